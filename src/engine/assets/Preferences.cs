@@ -1,0 +1,134 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Keep.Engine;
+
+/// <summary>The player's key-value store: one flat JSON object that a crash in mid-write cannot destroy.</summary>
+public sealed class Preferences
+{
+    private static readonly JsonSerializerOptions s_Format = new()
+    {
+        WriteIndented = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly string? m_Path;
+    private readonly JsonObject m_Values;
+    private bool m_FileIsSound;
+    private bool m_Changed;
+
+    private Preferences(string? path, JsonObject values)
+    {
+        m_Path = path;
+        m_Values = values;
+    }
+
+    public static Preferences Current => World.Current.Preferences;
+
+    public IEnumerable<string> Keys => m_Values.Select(pair => pair.Key);
+
+    public static Preferences InMemory() => new(null, []);
+
+    /// <summary>Reads the file, or its backup when the file is missing or damaged; with neither, starts empty.</summary>
+    public static Preferences Open(string path)
+    {
+        if (Read(path) is { } values)
+            return new Preferences(path, values) { m_FileIsSound = true };
+
+        JsonObject? backup = Read(BackupOf(path));
+        if (backup is not null)
+            Log.Warning($"Preferences restored from '{BackupOf(path)}'.");
+        return new Preferences(path, backup ?? []) { m_Changed = backup is not null };
+    }
+
+    public bool Has(string key) => m_Values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") =>
+        m_Values[key]?.GetValueKind() == JsonValueKind.String ? (string)m_Values[key]! : fallback;
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(NumberAt(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(NumberAt(key), CultureInfo.InvariantCulture, out float value) ? value : fallback;
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+
+    public void Remove(string key) => m_Changed |= m_Values.Remove(key);
+
+    public void Clear()
+    {
+        m_Values.Clear();
+        m_Changed = true;
+    }
+
+    /// <summary>Writes what has changed. A failure is logged, leaves the old file whole and is tried again next time.</summary>
+    public bool Save()
+    {
+        if (m_Path is null || !m_Changed)
+            return true;
+        try
+        {
+            Write(m_Path);
+            m_FileIsSound = true;
+            m_Changed = false;
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(exception, $"Can not save '{m_Path}'");
+            return false;
+        }
+    }
+
+    private static string BackupOf(string path) => path + ".bak";
+
+    private static JsonObject? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It is not an object.");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Can not read '{path}': {exception.Message}");
+            return null;
+        }
+    }
+
+    private void Write(string path)
+    {
+        string temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var file = new FileStream(temporary, FileMode.Create))
+        {
+            JsonSerializer.Serialize(file, m_Values, s_Format);
+            file.Flush(flushToDisk: true);
+        }
+
+        // A damaged file must not push out the backup that we started from.
+        if (m_FileIsSound && File.Exists(path))
+            File.Move(path, BackupOf(path), overwrite: true);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    private string? NumberAt(string key) =>
+        m_Values[key]?.GetValueKind() == JsonValueKind.Number ? m_Values[key]!.ToJsonString() : null;
+
+    private void Set(string key, JsonNode value)
+    {
+        if (JsonNode.DeepEquals(m_Values[key], value))
+            return;
+        m_Values[key] = value;
+        m_Changed = true;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Keep.Engine;
+
+/// <summary>The ways in which the renderer can colour a surface.</summary>
+public enum Shading
+{
+    /// <summary>Opaque, lit by the sun and the sky, and shadowed.</summary>
+    Lit,
+
+    /// <summary>Its own colours, blended by alpha.</summary>
+    Unlit,
+
+    /// <summary>Its own colours added to what is behind, for light and sparks.</summary>
+    Additive,
+
+    /// <summary>As <see cref="Unlit"/>, with the colour drained.</summary>
+    Grey,
+}

@@ -1,0 +1,24 @@
+namespace Keep.Engine;
+
+/// <summary>The keys that the game or a text field can react to.</summary>
+public enum Key
+{
+    None,
+    W,
+    A,
+    S,
+    D,
+    Q,
+    E,
+    Up,
+    Down,
+    Left,
+    Right,
+    Escape,
+    Enter,
+    Space,
+    Backspace,
+    Delete,
+    Home,
+    End,
+}

@@ -1,0 +1,22 @@
+namespace Keep.Engine;
+
+/// <summary>The world's seeded generator, for draws that decide something. Pure show keeps a generator of its own.</summary>
+public static class Rng
+{
+    private static Random Source => World.Current.Random;
+
+    /// <summary>A number from 0 to 1, both included.</summary>
+    public static float Value => Source.Next((1 << 24) + 1) / (float)(1 << 24);
+
+    /// <summary>A number between two others, both included.</summary>
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>A whole number from <paramref name="min"/> up to but excluding the limit; min when there is none.</summary>
+    public static int Range(int min, int limit) => limit <= min ? min : Source.Next(min, limit);
+
+    public static Vector2 InCircle()
+    {
+        float angle = Range(0f, 360f);
+        return new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * MathF.Sqrt(Value);
+    }
+}

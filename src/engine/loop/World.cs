@@ -1,0 +1,85 @@
+namespace Keep.Engine;
+
+/// <summary>
+/// One running simulation: its scenes, its clocks and the systems that serve them. There is one at a time, and the
+/// engine's static fronts (<see cref="Time"/>, <see cref="Scheduler"/> and the rest) all speak to it.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private bool m_Disposed;
+
+    public World(WorldSetup setup)
+    {
+        Culture.Install();
+        Current = this;
+        Clock = new FrameClock(setup.Clock);
+        Random = new Random(setup.Seed);
+        Assets = setup.Assets;
+        Preferences = setup.Preferences;
+        Routines = new RoutineRunner(Clock);
+    }
+
+    public static World Current { get; private set; } = null!;
+
+    public App App { get; } = new();
+
+    public AssetLibrary Assets { get; }
+
+    public Preferences Preferences { get; }
+
+    public BackgroundWork Background { get; } = new();
+
+    public Input Input { get; } = new();
+
+    public Screen Screen { get; } = new();
+
+    internal FrameClock Clock { get; }
+
+    internal Random Random { get; }
+
+    internal SceneList Scenes { get; } = new();
+
+    internal HookRunner Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; }
+
+    internal DrawSystem Drawing { get; } = new();
+
+    /// <summary>Runs one frame, covering the time that the clock has advanced since the last.</summary>
+    public void Frame()
+    {
+        Clock.BeginFrame();
+
+        Input.BeginFrame();
+
+        Background.Deliver();
+
+        while (Clock.NextStep())
+        {
+            Hooks.Run(Hook.Step);
+            Routines.Resume(RoutinePhase.Step);
+        }
+
+        Hooks.Run(Hook.Frame);
+        Routines.Resume(RoutinePhase.Frame);
+
+        Hooks.Run(Hook.LateFrame);
+        Routines.Resume(RoutinePhase.EndOfFrame);
+
+        Scenes.FinishDestruction();
+    }
+
+    /// <summary>Describes the frame just run for a renderer. A headless run never needs to ask.</summary>
+    public DrawList Draw() => Drawing.Collect();
+
+    /// <summary>Ends the run: tells the game that it is quitting, takes every scene down and saves the preferences.</summary>
+    public void Dispose()
+    {
+        if (m_Disposed)
+            return;
+        m_Disposed = true;
+        App.NotifyQuitting();
+        Scenes.UnloadAll();
+        Preferences.Save();
+    }
+}

@@ -1,0 +1,83 @@
+using System.Reflection;
+
+namespace Keep.Engine;
+
+/// <summary>Visits, for each repeating hook, the running components that override it, in the order they were enabled.</summary>
+internal sealed class HookRunner
+{
+    private static readonly Dictionary<Type, Hook[]> s_Overridden = [];
+
+    private readonly List<Component?>[] m_Listeners =
+    [
+        [],
+        [],
+        [],
+    ];
+    private readonly Queue<Component> m_Starting = new();
+
+    public void Add(Component component)
+    {
+        if (!component.HasStarted)
+            m_Starting.Enqueue(component);
+
+        foreach (Hook hook in OverriddenBy(component.GetType()))
+        {
+            List<Component?> listeners = m_Listeners[(int)hook];
+            component.HookSlots[(int)hook] = listeners.Count;
+            listeners.Add(component);
+        }
+    }
+
+    /// <summary>Leaves gaps, which the next pass closes, so that it is safe in the middle of a pass.</summary>
+    public void Remove(Component component)
+    {
+        foreach (Hook hook in OverriddenBy(component.GetType()))
+            m_Listeners[(int)hook][component.HookSlots[(int)hook]] = null;
+    }
+
+    public void Run(Hook hook)
+    {
+        while (m_Starting.TryDequeue(out Component? starting))
+            starting.StartIfRunning();
+
+        List<Component?> listeners = m_Listeners[(int)hook];
+        CloseGaps(listeners, hook);
+
+        // Those enabled during the pass wait for the next, which starts them first.
+        for (int i = 0, count = listeners.Count; i < count; i++)
+            listeners[i]?.Run(hook);
+    }
+
+    private static void CloseGaps(List<Component?> listeners, Hook hook)
+    {
+        int kept = 0;
+        for (int i = 0; i < listeners.Count; i++)
+        {
+            if (listeners[i] is not { } listener)
+                continue;
+            if (kept != i)
+            {
+                listener.HookSlots[(int)hook] = kept;
+                listeners[kept] = listener;
+            }
+            kept++;
+        }
+        listeners.RemoveRange(kept, listeners.Count - kept);
+    }
+
+    private static Hook[] OverriddenBy(Type type)
+    {
+        if (!s_Overridden.TryGetValue(type, out Hook[]? hooks))
+            s_Overridden[type] = hooks = FindOverrides(type);
+        return hooks;
+    }
+
+    private static Hook[] FindOverrides(Type type) =>
+        [
+            .. Enum.GetValues<Hook>()
+                .Where(hook =>
+                    type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+                    != typeof(Component)
+                ),
+        ];
+}

@@ -1,0 +1,162 @@
+namespace Keep.Engine;
+
+/// <summary>Where a scene object is: relative to its parent, and from that in the world.</summary>
+public partial class Transform : Component
+{
+    private Vector3 m_LocalPosition;
+    private Quaternion m_LocalRotation = Quaternion.Identity;
+    private Vector3 m_LocalScale = Vector3.One;
+
+    [NotCopied]
+    private Matrix4x4 m_WorldMatrix;
+
+    [NotCopied]
+    private bool m_Stale = true;
+
+    [NotCopied]
+    private int m_Version;
+
+    public Vector3 LocalPosition
+    {
+        get => m_LocalPosition;
+        set
+        {
+            if (m_LocalPosition == value)
+                return;
+            m_PositionTrail.Leave(m_LocalPosition);
+            m_LocalPosition = value;
+            Moved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => m_LocalRotation;
+        set
+        {
+            if (m_LocalRotation == value)
+                return;
+            m_RotationTrail.Leave(m_LocalRotation);
+            m_LocalRotation = value;
+            Moved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => m_LocalScale;
+        set
+        {
+            if (m_LocalScale == value)
+                return;
+            m_LocalScale = value;
+            Moved();
+        }
+    }
+
+    public Vector3 LocalEuler
+    {
+        get => LocalRotation.Euler;
+        set => LocalRotation = Quaternion.FromEuler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? m_LocalPosition : WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? m_LocalRotation : Parent.Rotation * m_LocalRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    public Vector3 Euler
+    {
+        get => Rotation.Euler;
+        set => Rotation = Quaternion.FromEuler(value);
+    }
+
+    /// <summary>The product of the scales down to here; exact unless a turned child lies under an uneven scale.</summary>
+    public Vector3 WorldScale => Parent is null ? m_LocalScale : Parent.WorldScale * m_LocalScale;
+
+    public Vector3 Forward => Rotation * Vector3.Forward;
+    public Vector3 Right => Rotation * Vector3.Right;
+    public Vector3 Up => Rotation * Vector3.Up;
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (m_Stale)
+                Recompute();
+            return ref m_WorldMatrix;
+        }
+    }
+
+    /// <summary>Changes whenever the world matrix may have; keep it to learn later whether the object has moved.</summary>
+    public int Version
+    {
+        get
+        {
+            if (m_Stale)
+                Recompute();
+            return m_Version;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A world point in this transform's space; zero when a scale of 0 has flattened that space.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>Turns +z toward a world point; stays as it is when already there.</summary>
+    public void LookAt(Vector3 target)
+    {
+        if (target != Position)
+            Rotation = Quaternion.Facing(target - Position);
+    }
+
+    /// <summary>Turns by Euler angles about the transform's own axes.</summary>
+    public void Turn(Vector3 euler) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromEuler(euler));
+
+    /// <summary>After this transform's own position, rotation or scale has changed.</summary>
+    private protected virtual void OnMoved() { }
+
+    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var matrix = Matrix4x4.CreateFromQuaternion(rotation);
+        matrix.X *= scale.X;
+        matrix.Y *= scale.Y;
+        matrix.Z *= scale.Z;
+        matrix.Translation = position;
+        return matrix;
+    }
+
+    private void Moved()
+    {
+        MarkStale();
+        OnMoved();
+    }
+
+    private void MarkStale()
+    {
+        // Below a stale transform everything is stale already.
+        if (m_Stale)
+            return;
+        m_Stale = true;
+        foreach (Transform child in Children)
+            child.MarkStale();
+    }
+
+    private void Recompute()
+    {
+        Matrix4x4 local = Compose(m_LocalPosition, m_LocalRotation, m_LocalScale);
+        m_WorldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        m_Stale = false;
+        m_Version++;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Keep.Engine.Tests;
+
+public class RoutineTests : TestWorld
+{
+    private int m_Steps;
+
+    [Fact]
+    public void The_first_step_runs_in_the_call_and_a_true_condition_costs_no_frame()
+    {
+        Scheduler.Run(Count(Wait.Until(() => true), Wait.For(Count()), Wait.NextFrame));
+        Assert.Equal(4, m_Steps);
+        Frames();
+        Assert.Equal(5, m_Steps);
+    }
+
+    [Fact]
+    public void Game_time_waits_stand_still_at_scale_zero_and_real_ones_do_not()
+    {
+        Routine game = Scheduler.Run(Count(Wait.Seconds(1)));
+        Routine real = Scheduler.Run(Count(Wait.RealSeconds(1)));
+        Time.Scale = 0;
+        Seconds(1);
+        Assert.Equal((true, false), (game.IsRunning, real.IsRunning));
+
+        Time.Scale = 1;
+        Frames(59);
+        Assert.True(game.IsRunning);
+        Frames();
+        Assert.False(game.IsRunning);
+    }
+
+    [Fact]
+    public void A_components_routines_end_with_its_object_and_the_schedulers_go_on()
+    {
+        var owner = new SceneObject("owner").Spawn();
+        Routine own = owner.Transform.StartRoutine(Count(Wait.Seconds(1)));
+        Routine scheduled = Scheduler.Run(Count(Wait.Seconds(1)));
+
+        owner.Active = false;
+        owner.Active = true;
+
+        Assert.Equal((false, true), (own.IsRunning, scheduled.IsRunning));
+    }
+
+    [Fact]
+    public void A_tag_can_refuse_a_newcomer_or_be_taken_over_even_from_the_routines_own_step()
+    {
+        Routine first = Scheduler.Run(ReplaceSelf(), "save");
+        Assert.Same(first, Scheduler.RunUnlessRunning(Count(), "save"));
+
+        Frames(3);
+
+        Assert.Equal((false, true, 1), (first.IsRunning, Scheduler.IsRunning("save"), m_Steps));
+
+        IEnumerator<Wait> ReplaceSelf()
+        {
+            yield return Wait.NextFrame;
+            Scheduler.Replace(Count(Wait.Seconds(9)), "save");
+            yield return Wait.NextFrame;
+            m_Steps = -100;
+        }
+    }
+
+    [Fact]
+    public void A_throwing_routine_is_logged_and_frees_its_tag()
+    {
+        Scheduler.Run(Count(Wait.NextFrame, Wait.Until(() => throw new InvalidOperationException("boom"))), "poll");
+        Frames(2);
+        Assert.False(Scheduler.IsRunning("poll"));
+        Assert.Contains("boom", Assert.Single(TakeErrors()));
+    }
+
+    private IEnumerator<Wait> Count(params Wait[] waits)
+    {
+        m_Steps++;
+        foreach (Wait wait in waits)
+        {
+            yield return wait;
+            m_Steps++;
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Keep.Engine.Tests;
+
+public class CopyTests : TestWorld
+{
+    [Fact]
+    public void An_instance_has_its_own_records_points_at_its_own_parts_and_shares_the_rest()
+    {
+        var outside = new SceneObject("outside").Spawn();
+        World.Assets.Register("Tower", () => BuildTower(outside));
+        Tower template = World.Assets.Load<Tower>("Tower")!;
+
+        Tower tower = template.Instantiate(new Vector3(1, 2, 3), Quaternion.Identity);
+        tower.Levels[0].Costs.Add(99);
+
+        Transform muzzle = tower.Transform.Find("Muzzle")!;
+        Assert.Same(template, World.Assets.Load<Tower>("Tower"));
+        Assert.Equal([10], template.Levels[0].Costs);
+        Assert.Same(muzzle, tower.Levels[0].Aim.Muzzle);
+        Assert.Same(tower.Levels[0], tower.ByMuzzle[muzzle]);
+        Assert.Same(template.Look, tower.Look);
+        Assert.Same(outside, tower.Outside);
+        Assert.Equal((null, new Vector3(1, 2, 3)), (template.CreatedAt, tower.CreatedAt));
+    }
+
+    [Fact]
+    public void A_copy_of_a_live_object_leaves_listeners_and_run_time_state_behind()
+    {
+        Tower live = BuildTower(null).Spawn().Require<Tower>();
+        live.Fired = () => { };
+        live.Shots = 7;
+        live.Transform.LocalScale = new Vector3(2);
+
+        Tower copy = live.Instantiate();
+
+        Assert.Equal((null, 1, true), (copy.Fired, copy.Shots, copy.IsRunning));
+        Assert.Equal(new Vector3(2), copy.Transform.Find("Muzzle")!.WorldScale);
+    }
+
+    [Fact]
+    public void A_template_refuses_to_enter_a_scene()
+    {
+        World.Assets.Register("Tower", () => BuildTower(null));
+        Assert.Throws<InvalidOperationException>(() => World.Assets.Load<SceneObject>("Tower")!.Spawn());
+    }
+
+    private static SceneObject BuildTower(SceneObject? outside)
+    {
+        var muzzle = new SceneObject("Muzzle");
+        var tower = new Tower { Outside = outside, Look = new Material(Shading.Lit) };
+        tower.Levels.Add(new Level([10], (muzzle.Transform, 1)));
+        tower.ByMuzzle[muzzle.Transform] = tower.Levels[0];
+        return new SceneObject("Tower").With(tower).With(muzzle);
+    }
+
+    private sealed record Level(List<int> Costs, (Transform Muzzle, float Spread) Aim);
+
+    private sealed class Tower : Component
+    {
+        public readonly List<Level> Levels = [];
+        public readonly Dictionary<Transform, Level> ByMuzzle = [];
+        public Material? Look;
+        public SceneObject? Outside;
+        public Vector3? CreatedAt;
+        public Action? Fired;
+
+        [NotCopied]
+        public int Shots = 1;
+
+        protected override void OnCreate() => CreatedAt = Transform.Position;
+    }
+}

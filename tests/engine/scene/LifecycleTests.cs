@@ -1,0 +1,154 @@
+namespace Keep.Engine.Tests;
+
+public class LifecycleTests : TestWorld
+{
+    private readonly List<string> m_Calls = [];
+
+    [Fact]
+    public void A_scene_is_whole_before_any_hook_and_hooks_run_in_authored_order()
+    {
+        SceneObject first = Probed("a").With(Probed("b"));
+        SceneObject last = Probed("c");
+        first.Require<Probe>().Created = () => m_Calls.Add($"sees {Scenes.FindAll<Probe>().Count}");
+        Assert.Empty(m_Calls);
+
+        Scenes.Load("Level", first, last);
+        Assert.Equal("a create, sees 3, a enable, b create, b enable, c create, c enable", TakeCalls());
+
+        Frames(seconds: Time.Step + 0.001);
+        Assert.Equal(
+            "a start, b start, c start, a step, b step, c step, a frame, b frame, c frame, a late, b late, c late",
+            TakeCalls()
+        );
+    }
+
+    [Fact]
+    public void An_inactive_child_is_created_only_when_switched_on_and_is_created_once()
+    {
+        SceneObject child = Probed("child");
+        child.Active = false;
+        SceneObject parent = new SceneObject("parent").With(child).Spawn();
+        Assert.Empty(m_Calls);
+
+        child.Active = true;
+        parent.Active = false;
+        parent.Active = true;
+        Assert.Equal("child create, child enable, child disable, child enable", TakeCalls());
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_children()
+    {
+        SceneObject child = Probed("child");
+        SceneObject parent = Probed("parent").With(child).Spawn();
+        Probe probe = child.Require<Probe>();
+
+        parent.Destroy();
+        parent.Destroy();
+        Assert.True(probe.IsAlive());
+        Frames();
+
+        Assert.False(parent.IsAlive() || child.IsAlive() || probe.IsAlive());
+        Assert.EndsWith("parent disable, parent destroy, child disable, child destroy", TakeCalls());
+        Assert.Empty(Scenes.Active.Roots);
+    }
+
+    [Fact]
+    public void What_is_spawned_during_a_level_dies_with_it()
+    {
+        SceneObject before = new SceneObject("before").Spawn();
+        Scene level = Scenes.Load("Level");
+        SceneObject during = new SceneObject("during").Spawn();
+
+        Scenes.Unload(level);
+
+        Assert.Equal((true, false), (before.IsAlive(), during.IsAlive()));
+        Assert.Same(Scenes.Persistent, Scenes.Active);
+    }
+
+    [Fact]
+    public void A_throwing_hook_is_logged_and_the_others_still_run()
+    {
+        Probed("bad").Spawn().Require<Probe>().Framed = () => throw new InvalidOperationException("boom");
+        Probed("good").Spawn();
+
+        Frames();
+
+        Assert.Contains("good frame", TakeCalls());
+        Assert.Contains("boom", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void Switching_off_and_on_in_mid_frame_never_runs_a_hook_twice_or_on_a_stopped_component()
+    {
+        SceneObject a = Probed("a").Spawn();
+        SceneObject b = Probed("b").Spawn();
+        a.Require<Probe>().Framed = () => (b.Active, a.Active, a.Active) = (false, false, true);
+
+        Frames();
+
+        Assert.Equal(["a frame"], m_Calls.Where(call => call.EndsWith("frame")));
+    }
+
+    [Fact]
+    public void Messages_reach_private_and_inherited_methods_and_may_go_unheard()
+    {
+        var form = new SceneObject("form").With(new Derived { Calls = m_Calls }).Spawn();
+
+        form.Send("OnClick_Play");
+        form.Send("OnToggle_Music", true);
+        form.Send("OnClick_Play", form);
+        form.Send("Nobody");
+
+        Assert.Equal("play, music True, play", TakeCalls());
+    }
+
+    private SceneObject Probed(string name) => new SceneObject(name).With(new Probe { Calls = m_Calls });
+
+    private string TakeCalls()
+    {
+        string calls = string.Join(", ", m_Calls);
+        m_Calls.Clear();
+        return calls;
+    }
+
+    private class Base : Component
+    {
+        public List<string> Calls = [];
+
+        private void OnClick_Play() => Calls.Add("play");
+    }
+
+    private sealed class Derived : Base
+    {
+        private void OnToggle_Music(bool on) => Calls.Add($"music {on}");
+    }
+
+    private sealed class Probe : Base
+    {
+        public Action? Created;
+        public Action? Framed;
+
+        protected override void OnCreate() => Note("create", Created);
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnStep() => Note("step");
+
+        protected override void OnFrame() => Note("frame", Framed);
+
+        protected override void OnLateFrame() => Note("late");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        private void Note(string hook, Action? then = null)
+        {
+            Calls.Add($"{SceneObject.Name} {hook}");
+            then?.Invoke();
+        }
+    }
+}

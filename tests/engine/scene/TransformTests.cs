@@ -1,0 +1,69 @@
+namespace Keep.Engine.Tests;
+
+public class TransformTests : TestWorld
+{
+    [Theory]
+    [InlineData(0, 90, 0, 1, 0, 0)]
+    [InlineData(90, 0, 0, 0, -1, 0)]
+    [InlineData(45, 90, 30, 0.7071f, -0.7071f, 0)]
+    public void Space_is_left_handed_and_turns_about_z_then_x_then_y(
+        float x,
+        float y,
+        float z,
+        float fx,
+        float fy,
+        float fz
+    )
+    {
+        var forward = new Vector3(fx, fy, fz);
+        AssertNear(forward, Quaternion.FromEuler(x, y, z) * Vector3.Forward);
+        AssertNear(forward, Quaternion.Facing(forward * 3) * Vector3.Forward);
+    }
+
+    [Theory]
+    [InlineData(-10, -90, 370, 350, 270, 10)]
+    [InlineData(90, 135, 0, 90, 135, 0)]
+    [InlineData(0, 360, 0, 0, 0, 0)]
+    public void Euler_angles_read_back_in_0_to_360(float x, float y, float z, float rx, float ry, float rz) =>
+        AssertNear(new Vector3(rx, ry, rz), Quaternion.FromEuler(x, y, z).Euler, 0.01f);
+
+    [Fact]
+    public void A_child_follows_its_parent_and_can_change_parent_without_moving()
+    {
+        Transform parent = new SceneObject("parent").Spawn().Transform;
+        Transform child = new SceneObject("child").Spawn(parent).Transform;
+        child.LocalPosition = Vector3.Forward;
+        AssertNear(Vector3.Forward, child.Position);
+
+        (parent.Position, parent.Euler, parent.LocalScale) = (Vector3.Up, new Vector3(0, 90, 0), new Vector3(2));
+        AssertNear(new Vector3(2, 1, 0), child.Position);
+
+        child.SetParent(null, keepWorldPose: true);
+        AssertNear(new Vector3(2, 1, 0), child.LocalPosition);
+        AssertNear(Vector3.Right, child.Forward);
+        AssertNear(new Vector3(2), child.LocalScale);
+    }
+
+    [Fact]
+    public void What_moves_in_steps_is_drawn_at_an_even_pace_and_a_move_outside_them_is_drawn_at_once()
+    {
+        var hat = new SceneObject("hat");
+        Transform walker = new SceneObject("walker").With(new Walker()).With(hat).Spawn().Transform;
+        Frames(3);
+
+        for (int frame = 0; frame < 12; frame++)
+        {
+            float before = hat.Transform.DrawPosition.X;
+            Frames();
+            Assert.Equal(FrameTime, hat.Transform.DrawPosition.X - before, 1e-4f);
+        }
+
+        walker.Position = new Vector3(50, 0, 0);
+        AssertNear(walker.Position, hat.Transform.DrawPosition);
+    }
+
+    private sealed class Walker : Component
+    {
+        protected override void OnStep() => Transform.Position += Vector3.Right * Time.Delta;
+    }
+}
