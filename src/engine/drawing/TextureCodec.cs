@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Keep.Engine;
+
+/// <summary>Turns picture files into textures and back.</summary>
+public static class TextureCodec
+{
+    // A downloaded file of a few bytes can claim any size.
+    private const int MaxSide = 8192;
+
+    /// <summary>Reads a PNG or a JPEG.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
+    public static Texture Decode(ReadOnlySpan<byte> file, bool repeats = false) =>
+        TryDecode(file, repeats) ?? throw new InvalidDataException("The data is not a readable picture.");
+
+    /// <summary>Reads a PNG or a JPEG; null if the bytes are not a whole picture.</summary>
+    public static Texture? TryDecode(ReadOnlySpan<byte> file, bool repeats = false)
+    {
+        if (file.IsEmpty)
+            return null;
+        using var data = SKData.CreateCopy(file);
+        using SKCodec? codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: <= MaxSide and var width, Height: <= MaxSide and var height } })
+            return null;
+
+        var texture = new Texture(width, height) { Repeats = repeats };
+        if (codec.GetPixels(LayoutOf(texture), texture.Pixels) != SKCodecResult.Success)
+            return null;
+        FlipRows(texture.Pixels, height);
+        return texture;
+    }
+
+    public static byte[] EncodePng(Texture texture)
+    {
+        byte[] pixels = [.. texture.Pixels];
+        FlipRows(pixels, texture.Height);
+        using var image = SKImage.FromPixelCopy(LayoutOf(texture), pixels);
+        using SKData file = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return file.ToArray();
+    }
+
+    private static SKImageInfo LayoutOf(Texture texture) =>
+        texture.Format == TextureFormat.Color
+            ? new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+            : new(texture.Width, texture.Height, SKColorType.Gray8, SKAlphaType.Opaque);
+
+    // Files start with the top row, textures with the bottom one.
+    private static void FlipRows(Span<byte> pixels, int height)
+    {
+        int stride = pixels.Length / height;
+        Span<byte> spare = new byte[stride];
+        for (int row = 0; row < height / 2; row++)
+        {
+            Span<byte> low = pixels.Slice(row * stride, stride);
+            Span<byte> high = pixels.Slice((height - 1 - row) * stride, stride);
+            low.CopyTo(spare);
+            high.CopyTo(low);
+            spare.CopyTo(high);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Keep.Engine.Tests;
+
+public class TextureCodecTests
+{
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    public void The_bottom_of_a_picture_is_the_first_row_of_its_texture(SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(16, 32);
+        bitmap.Erase(SKColors.Black);
+        bitmap.Erase(SKColors.White, new SKRectI(0, 16, 16, 32));
+
+        Texture texture = TextureCodec.Decode(bitmap.Encode(format, 100).ToArray());
+
+        Assert.Equal((16, 32, 255, 0), (texture.Width, texture.Height, texture.Pixels[0], texture.Pixels[^4]));
+    }
+
+    [Fact]
+    public void A_texture_survives_a_png_and_a_cut_file_is_refused()
+    {
+        var texture = new Texture(1, 2, pixels: [255, 0, 0, 255, 0, 0, 128, 128]);
+        byte[] file = TextureCodec.EncodePng(texture);
+
+        Assert.Equal(texture.Pixels, TextureCodec.Decode(file).Pixels);
+        Assert.Null(TextureCodec.TryDecode(file.AsSpan(0, file.Length / 2)));
+        Assert.Null(TextureCodec.TryDecode([]));
+    }
+}
