@@ -1,7 +1,5 @@
 using Keep.Engine;
 
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Keep.Tests;
 
 /// <summary>A base for tests that need a bare world on a stepped clock. An error line that no test takes fails it.</summary>
@@ -10,11 +8,12 @@ public abstract class TestWorld : IDisposable
     public const float FrameTime = 1 / 60f;
 
     private readonly List<LogEntry> m_Errors = [];
+    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("ridas-keep-");
 
     protected TestWorld()
     {
         Log.Written += Note;
-        World = new World(new WorldSetup { Clock = Clock });
+        World = new World(new WorldSetup { Clock = Clock, DataFolder = m_Folder.FullName });
     }
 
     protected SteppedClock Clock { get; } = new();
@@ -25,6 +24,7 @@ public abstract class TestWorld : IDisposable
     {
         World.Dispose();
         Log.Written -= Note;
+        m_Folder.Delete(recursive: true);
         Assert.True(m_Errors.Count == 0, string.Join('\n', m_Errors));
     }
 

@@ -1,7 +1,7 @@
 namespace Keep.Engine;
 
 /// <summary>What passes between the game and the program around it: focus, pause, quitting and the frame rate.</summary>
-public sealed class App
+public sealed class App(string? dataFolder)
 {
     public const int TopFrameRate = 60;
 
@@ -12,6 +12,12 @@ public sealed class App
 
     /// <summary>Raised once, while everything is still alive: the last chance to save.</summary>
     public event Action? Quitting;
+
+    /// <summary>Raised for the program around the game to show an address in the player's browser.</summary>
+    public event Action<string>? LinkRequested;
+
+    /// <summary>Where the game may keep files from one run to the next.</summary>
+    public string DataFolder => dataFolder ?? throw new InvalidOperationException("This world has no data folder.");
 
     public bool HasFocus { get; private set; } = true;
     public bool IsPaused { get; private set; }
@@ -26,6 +32,8 @@ public sealed class App
 
     /// <summary>Asks for the run to end after this frame.</summary>
     public void Quit() => QuitRequested = true;
+
+    public void OpenLink(string address) => LinkRequested?.Invoke(address);
 
     public void NotifyFocus(bool focused)
     {

@@ -12,6 +12,7 @@ public sealed class World : IDisposable
     {
         Culture.Install();
         Current = this;
+        App = new App(setup.DataFolder);
         Clock = new FrameClock(setup.Clock);
         Random = new Random(setup.Seed);
         Assets = setup.Assets;
@@ -21,7 +22,7 @@ public sealed class World : IDisposable
 
     public static World Current { get; private set; } = null!;
 
-    public App App { get; } = new();
+    public App App { get; }
 
     public AssetLibrary Assets { get; }
 

@@ -7,6 +7,9 @@ public sealed record WorldSetup
 
     public int Seed { get; init; } = 1;
 
+    /// <inheritdoc cref="App.DataFolder"/>
+    public string? DataFolder { get; init; }
+
     public AssetLibrary Assets { get; init; } = new();
 
     public Preferences Preferences { get; init; } = Preferences.InMemory();

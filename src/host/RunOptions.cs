@@ -1,0 +1,13 @@
+namespace Keep.Host;
+
+/// <summary>What differs from one run to another. The defaults are those of a player's run.</summary>
+/// <param name="DataPath">The data folder; it is made if it is missing.</param>
+public sealed record RunOptions(string DataPath)
+{
+    /// <summary>A game server to use in place of the one built in.</summary>
+    public Uri? Server { get; init; }
+
+    public IClock Clock { get; init; } = new SystemClock();
+
+    public int Seed { get; init; } = Random.Shared.Next();
+}

@@ -1,0 +1,1 @@
+[assembly: CollectionBehavior("Keep.Tests.IsolationCollections", IsolatedTestCase.Assembly)]

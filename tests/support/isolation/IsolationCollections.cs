@@ -1,0 +1,26 @@
+using System.Collections.Concurrent;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+namespace Keep.Tests;
+
+/// <summary>Lets classes whose tests are all isolated run side by side. The others share statics, so they take turns.</summary>
+public sealed class IsolationCollections(ITestAssembly assembly) : IXunitTestCollectionFactory
+{
+    private readonly ConcurrentDictionary<string, ITestCollection> m_Collections = new();
+
+    public string DisplayName => "collection-per-isolated-class";
+
+    public ITestCollection Get(ITypeInfo testClass)
+    {
+        bool isolated = testClass
+            .ToRuntimeType()
+            .GetMethods()
+            .SelectMany(method => method.GetCustomAttributes(inherit: true).OfType<FactAttribute>())
+            .All(fact => fact is IsolatedFactAttribute or IsolatedTheoryAttribute);
+        return m_Collections.GetOrAdd(
+            isolated ? testClass.Name : "Shared image",
+            name => new TestCollection(assembly, null, name)
+        );
+    }
+}
