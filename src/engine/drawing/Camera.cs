@@ -3,6 +3,9 @@ namespace Keep.Engine;
 /// <summary>A view of the world along its object's +z. Cameras draw in rising <see cref="Order"/>.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The camera that shows the world and not the interface: the first running one with perspective.</summary>
+    public static Camera? Main => World.Current.Drawing.MainCamera;
+
     public bool Orthographic { get; set; }
 
     /// <summary>The vertical angle of a perspective view.</summary>

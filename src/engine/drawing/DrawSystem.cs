@@ -7,6 +7,8 @@ internal sealed class DrawSystem
     private readonly List<IDrawSource> m_Sources = [];
     private readonly DrawList m_List = new();
 
+    public Camera? MainCamera => m_Cameras.Find(static camera => !camera.Orthographic);
+
     public void Add(Camera camera) => m_Cameras.Add(camera);
 
     public void Remove(Camera camera) => m_Cameras.Remove(camera);

@@ -34,6 +34,8 @@ public sealed class World : IDisposable
 
     public Screen Screen { get; } = new();
 
+    public AudioMixer Audio { get; } = new();
+
     internal FrameClock Clock { get; }
 
     internal Random Random { get; }
@@ -68,6 +70,8 @@ public sealed class World : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
 
         Scenes.FinishDestruction();
+
+        Audio.Advance(Clock.UnscaledDelta);
     }
 
     /// <summary>Describes the frame just run for a renderer. A headless run never needs to ask.</summary>

@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+
+namespace Keep.Engine;
+
+/// <summary>Reads and writes sound clips as WAV files of 16-bit samples.</summary>
+public static class Wav
+{
+    private const short PlainSamples = 1;
+    private const short BitsPerSample = 16;
+    private const int FormatSize = 16;
+
+    public static byte[] Encode(SoundClip clip)
+    {
+        int dataSize = clip.Samples.Length * sizeof(short);
+        using var stream = new MemoryStream();
+        using var file = new BinaryWriter(stream);
+
+        file.Write("RIFF"u8);
+        file.Write(20 + FormatSize + dataSize);
+        file.Write("WAVEfmt "u8);
+        file.Write(FormatSize);
+        file.Write(PlainSamples);
+        file.Write((short)clip.Channels);
+        file.Write(clip.SampleRate);
+        file.Write(clip.SampleRate * clip.Channels * sizeof(short));
+        file.Write((short)(clip.Channels * sizeof(short)));
+        file.Write(BitsPerSample);
+        file.Write("data"u8);
+        file.Write(dataSize);
+        foreach (float sample in clip.Samples)
+            file.Write((short)Maths.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        return stream.ToArray();
+    }
+
+    /// <exception cref="InvalidDataException">The file is cut short or holds another kind of sound.</exception>
+    public static SoundClip Decode(ReadOnlySpan<byte> file)
+    {
+        if (file.Length < 12 || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
+            throw new InvalidDataException("Not a WAV file.");
+
+        ReadOnlySpan<byte> format = Chunk(file[12..], "fmt "u8);
+        ReadOnlySpan<byte> data = Chunk(file[12..], "data"u8);
+        if (format.Length < FormatSize || Short(format) != PlainSamples || Short(format[14..]) != BitsPerSample)
+            throw new InvalidDataException("Only WAV files of plain 16-bit samples can be read.");
+
+        int channels = Short(format[2..]);
+        int sampleRate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
+        if (channels is not (1 or 2) || sampleRate <= 0 || data.Length % (channels * sizeof(short)) != 0)
+            throw new InvalidDataException("The WAV file does not hold whole mono or stereo frames.");
+
+        float[] samples = new float[data.Length / sizeof(short)];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = Short(data[(i * sizeof(short))..]) / (float)short.MaxValue;
+        return new SoundClip(samples, sampleRate, channels);
+    }
+
+    private static short Short(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadInt16LittleEndian(bytes);
+
+    private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> chunks, ReadOnlySpan<byte> name)
+    {
+        while (chunks.Length >= 8)
+        {
+            int size = BinaryPrimitives.ReadInt32LittleEndian(chunks[4..]);
+            if (size < 0 || size > chunks.Length - 8)
+                break;
+            if (chunks.StartsWith(name))
+                return chunks.Slice(8, size);
+            chunks = chunks[Math.Min(chunks.Length, 8 + size + size % 2)..];
+        }
+        throw new InvalidDataException("The WAV file is cut short.");
+    }
+}
