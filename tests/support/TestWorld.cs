@@ -10,10 +10,17 @@ public abstract class TestWorld : IDisposable
     private readonly List<LogEntry> m_Errors = [];
     private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("ridas-keep-");
 
-    protected TestWorld()
+    protected TestWorld(HttpMessageHandler? network = null)
     {
         Log.Written += Note;
-        World = new World(new WorldSetup { Clock = Clock, DataFolder = m_Folder.FullName });
+        World = new World(
+            new WorldSetup
+            {
+                Clock = Clock,
+                Network = network,
+                DataFolder = m_Folder.FullName,
+            }
+        );
     }
 
     protected SteppedClock Clock { get; } = new();

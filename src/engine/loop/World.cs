@@ -17,6 +17,7 @@ public sealed class World : IDisposable
         Random = new Random(setup.Seed);
         Assets = setup.Assets;
         Preferences = setup.Preferences;
+        Web = new Web(setup.Network);
         Routines = new RoutineRunner(Clock);
     }
 
@@ -29,6 +30,8 @@ public sealed class World : IDisposable
     public Preferences Preferences { get; }
 
     public BackgroundWork Background { get; } = new();
+
+    public Web Web { get; }
 
     public Input Input { get; } = new();
 
@@ -56,6 +59,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
 
         Background.Deliver();
+        Web.Frame();
 
         while (Clock.NextStep())
         {
@@ -86,5 +90,6 @@ public sealed class World : IDisposable
         App.NotifyQuitting();
         Scenes.UnloadAll();
         Preferences.Save();
+        Web.Dispose();
     }
 }

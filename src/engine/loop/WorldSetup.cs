@@ -7,6 +7,9 @@ public sealed record WorldSetup
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>What carries the world's HTTP requests; without it there is no network.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
     /// <inheritdoc cref="App.DataFolder"/>
     public string? DataFolder { get; init; }
 
