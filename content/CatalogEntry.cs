@@ -1,0 +1,18 @@
+using DIRida;
+
+namespace Keep.Content;
+
+/// <summary>One asset that is made by code.</summary>
+/// <param name="ProjectPath">The path by which the game asks for it.</param>
+/// <param name="SourceFile">The file that registered it, for the content check's messages.</param>
+public sealed record CatalogEntry(string ProjectPath, Func<object> Build, string SourceFile)
+{
+    /// <summary>Its id in the asset table; -1 for an asset that is loaded by path only.</summary>
+    public int AssetId => AssetTable.GetAssetId(ProjectPath);
+
+    /// <summary>Its key in the asset library.</summary>
+    public string ResourcePath => AssetTable.GetResourcePath(ProjectPath);
+
+    /// <summary>Whether the build runs the builder and ships the result, because it is too slow for a running game.</summary>
+    public bool IsBaked => ProjectPath.EndsWith(".wav", StringComparison.Ordinal);
+}

@@ -1,0 +1,31 @@
+using System.IO.Compression;
+
+namespace Keep.Content;
+
+/// <summary>The files that the build made, by name. A file is read when it is asked for, and not kept.</summary>
+public sealed class ContentPack(IReadOnlyCollection<string> names, Func<string, byte[]> read)
+{
+    public const string FileName = "content.pack";
+
+    public IReadOnlyCollection<string> Names => names;
+
+    /// <summary>Opens the archive that the build wrote.</summary>
+    public static ContentPack Open(string path)
+    {
+        using ZipArchive archive = ZipFile.OpenRead(path);
+        return new ContentPack([.. archive.Entries.Select(entry => entry.FullName)], name => Read(path, name));
+    }
+
+    public byte[] Read(string name) => read(name);
+
+    // Reopening costs microseconds, and spares every run from owning a handle.
+    private static byte[] Read(string path, string name)
+    {
+        using ZipArchive archive = ZipFile.OpenRead(path);
+        ZipArchiveEntry entry = archive.GetEntry(name) ?? throw new FileNotFoundException($"'{path}' lacks '{name}'.");
+        using Stream stream = entry.Open();
+        byte[] bytes = new byte[entry.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+}

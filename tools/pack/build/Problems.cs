@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+
+namespace Keep.Pack;
+
+/// <summary>Collects everything that is wrong, from any thread, so that one build reports it all.</summary>
+public sealed class Problems
+{
+    private readonly ConcurrentQueue<Problem> m_Found = [];
+
+    public bool Any => !m_Found.IsEmpty;
+
+    public IEnumerable<Problem> All =>
+        m_Found
+            .Distinct()
+            .OrderBy(problem => problem.Where.File, StringComparer.Ordinal)
+            .ThenBy(problem => problem.Where.Number);
+
+    public void Add(SourceLine where, string message) => m_Found.Enqueue(new Problem(where, message));
+
+    /// <summary>Runs work on authored content; whatever it throws becomes a problem of that source.</summary>
+    public bool Try(SourceLine where, string what, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Add(where, $"{what}: {exception.GetBaseException().Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The first item of each key. Every later one is reported, with the place of the first.</summary>
+    public List<T> Unique<T>(IEnumerable<T> items, Func<T, string> key, Func<T, SourceLine> where)
+    {
+        var firsts = new OrderedDictionary<string, T>();
+        foreach (T item in items)
+        {
+            if (!firsts.TryAdd(key(item), item))
+                Add(where(item), $"{key(item)} is already used in {where(firsts[key(item)]).Short}.");
+        }
+        return [.. firsts.Values];
+    }
+}
