@@ -46,6 +46,10 @@ public sealed class Catalog(IEnumerable<string> dataFiles)
     public void Template(string folder, string name, int id, Func<object> build, [CallerFilePath] string source = "") =>
         Add($"{Art}Prefabs/{folder}/{name}#{id}.prefab", build, source);
 
+    /// <summary>A sound whose recipe, kept in the "sounds" folder, the build plays into a file on any thread.</summary>
+    public void Sound(string name, int id, Func<SoundClip> recipe, [CallerFilePath] string source = "") =>
+        Add($"{Art}Sounds/{name}#{id}.wav", recipe, source);
+
     /// <summary>A scene, whose roots are built afresh at every load.</summary>
     public void Scene(string name, Func<IEnumerable<SceneObject>> build, [CallerFilePath] string source = "") =>
         Add($"{Art}Scenes/{name}/{name}.scene", () => new SceneAsset(build), source);

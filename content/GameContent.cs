@@ -50,6 +50,7 @@ public static class GameContent
                 bytes,
                 repeats: name.EndsWith(PackedSprite.RepeatingPageEnding, StringComparison.Ordinal)
             ),
+            ".wav" => Wav.Decode(bytes),
             _ => new TextAsset(bytes),
         };
 

@@ -8,10 +8,17 @@ public sealed class ContentBuild(ContentFolder sources, Catalog catalog, BuildCa
     public Problems Problems { get; } = new();
     public PackOutput Output { get; } = new();
 
+    /// <summary>The catalog's assets, without those whose path was taken.</summary>
+    public IReadOnlyList<CatalogEntry> Entries { get; private set; } = [];
+
     public void Run()
     {
-        _ = catalog;
-        new SpriteStep(this).Run();
+        Entries = Problems.Unique(
+            catalog.Entries,
+            entry => $"The path '{entry.ResourcePath}'",
+            entry => entry.SourceFile
+        );
+        Parallel.Invoke(new SpriteStep(this).Run, new SoundStep(this).Run);
         foreach (string file in sources.DataFiles)
             Output.Add(DataFiles.PackFolder + file, File.ReadAllBytes(sources.PathOf(file)));
     }

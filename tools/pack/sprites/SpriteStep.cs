@@ -50,7 +50,8 @@ internal sealed class SpriteStep(ContentBuild build)
 
     private void AddAlone(SpriteSource sprite)
     {
-        string name = $"Atlas/{sprite.Folder}/{sprite.Name}{(sprite.Repeats ? PackedSprite.RepeatingPageEnding : ".png")}";
+        string name =
+            $"Atlas/{sprite.Folder}/{sprite.Name}{(sprite.Repeats ? PackedSprite.RepeatingPageEnding : ".png")}";
         build.Output.Add(name, m_Pictures[sprite]);
         AddToIndex(sprite, name, new Rect(0, 0, 1, 1));
     }
