@@ -45,6 +45,8 @@ public sealed class World : IDisposable
 
     internal SceneList Scenes { get; } = new();
 
+    internal LoadQueue Loads { get; } = new();
+
     internal HookRunner Hooks { get; } = new();
 
     internal RoutineRunner Routines { get; }
@@ -59,6 +61,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
 
         Background.Deliver();
+        Loads.Serve();
         Web.Frame();
 
         while (Clock.NextStep())

@@ -1,0 +1,24 @@
+namespace Keep.Engine;
+
+/// <summary>Loads assets and scenes by their path in the <see cref="AssetLibrary"/>, never inside the call.</summary>
+public static class Loading
+{
+    public static LoadRequest Asset(string path, Type? type = null) =>
+        World.Current.Loads.Add(() => AssetLibrary.Current.Load(path, type));
+
+    /// <summary>Adds a scene to those loaded. If its builder throws, nothing of it is left behind.</summary>
+    public static LoadRequest Scene(string path) =>
+        World.Current.Loads.Add(() =>
+            AssetLibrary.Current.Load<SceneAsset>(path) is { } scene ? Scenes.Load(scene) : null
+        );
+
+    /// <summary>Unloads, inside the call, the scene that is named like the path's last element, if there is one.</summary>
+    public static bool UnloadScene(string path)
+    {
+        string name = path[(path.LastIndexOf('/') + 1)..];
+        if (Scenes.Loaded.Skip(1).LastOrDefault(scene => scene.Name == name) is not { } loaded)
+            return false;
+        Scenes.Unload(loaded);
+        return true;
+    }
+}
