@@ -39,6 +39,8 @@ public sealed class World : IDisposable
 
     public AudioMixer Audio { get; } = new();
 
+    internal TextSettings TextSettings { get; set; } = new();
+
     internal FrameClock Clock { get; }
 
     internal Random Random { get; }

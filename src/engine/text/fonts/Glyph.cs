@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Keep.Engine;
+
+/// <summary>The shape of one character in one font, measured in ems from the pen on the baseline.</summary>
+internal sealed class Glyph
+{
+    public Glyph(SKFont source, int codePoint)
+    {
+        Source = source;
+        CodePoint = codePoint;
+        Id = source.GetGlyph(codePoint);
+        Advance = source.GetGlyphWidths([Id])[0] / GlyphAtlas.Em;
+
+        using SKPath? path = source.GetGlyphPath(Id);
+        if (path is null || path.IsEmpty)
+            return;
+        SKRect ink = path.TightBounds;
+        Texels = Rect.Between(
+            new Vector2(MathF.Floor(ink.Left), MathF.Floor(-ink.Bottom)) - new Vector2(GlyphAtlas.Spread),
+            new Vector2(MathF.Ceiling(ink.Right), MathF.Ceiling(-ink.Top)) + new Vector2(GlyphAtlas.Spread)
+        );
+    }
+
+    public SKFont Source { get; }
+    public int CodePoint { get; }
+    public ushort Id { get; }
+    public float Advance { get; }
+
+    /// <summary>No font has the character, and an empty box stands for it.</summary>
+    public bool IsMissing => Id == 0;
+
+    /// <summary>The whole texels that the ink and the room for its outline cover; empty for a space.</summary>
+    public Rect Texels { get; }
+
+    public Rect Box => new(Texels.Min / GlyphAtlas.Em, Texels.Size / GlyphAtlas.Em);
+
+    /// <summary>A typeface at the size of the atlas, unhinted so that it scales evenly.</summary>
+    public static SKFont OutlinesOf(SKTypeface typeface) =>
+        new(typeface, GlyphAtlas.Em)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+}
