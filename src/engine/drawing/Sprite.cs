@@ -15,6 +15,13 @@ public sealed class Sprite(Texture texture, Rect uv, Vector2 size) : Asset
     /// <summary>The margins, in canvas units, that keep their size when the sprite is drawn sliced or tiled.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>The place in the texture of what lies inside the border.</summary>
+    public Rect InnerUv =>
+        Rect.Between(
+            uv.At(new Vector2(Border.Left, Border.Bottom) / size),
+            uv.At(Vector2.One - new Vector2(Border.Right, Border.Top) / size)
+        );
+
     public Vector2 Pivot { get; init; } = new(0.5f);
 
     /// <summary>How many canvas units make one world unit when the sprite stands in a scene.</summary>

@@ -19,6 +19,7 @@ public sealed class World : IDisposable
         Preferences = setup.Preferences;
         Web = new Web(setup.Network);
         Routines = new RoutineRunner(Clock);
+        Drawing.Add(Canvases);
     }
 
     public static World Current { get; private set; } = null!;
@@ -55,12 +56,17 @@ public sealed class World : IDisposable
 
     internal DrawSystem Drawing { get; } = new();
 
+    internal CanvasSystem Canvases { get; } = new();
+
+    internal CanvasPointer Pointer { get; } = new();
+
     /// <summary>Runs one frame, covering the time that the clock has advanced since the last.</summary>
     public void Frame()
     {
         Clock.BeginFrame();
 
         Input.BeginFrame();
+        Pointer.Dispatch(Input.Events);
 
         Background.Deliver();
         Loads.Serve();
@@ -79,6 +85,8 @@ public sealed class World : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
 
         Scenes.FinishDestruction();
+
+        Canvases.Update();
 
         Audio.Advance(Clock.UnscaledDelta);
     }

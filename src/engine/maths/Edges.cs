@@ -8,6 +8,7 @@ public readonly record struct Edges(float Left, float Bottom, float Right, float
 
     public float Horizontal => Left + Right;
     public float Vertical => Bottom + Top;
+    public Vector2 Size => new(Horizontal, Vertical);
 
     public Rect Shrink(Rect rect) =>
         new(rect.X + Left, rect.Y + Bottom, rect.Width - Horizontal, rect.Height - Vertical);

@@ -85,6 +85,9 @@ public partial class Transform : Component
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
 
+    /// <summary>From this transform's space to its parent's.</summary>
+    public Matrix4x4 LocalMatrix => Compose(m_LocalPosition, m_LocalRotation, m_LocalScale);
+
     public ref readonly Matrix4x4 WorldMatrix
     {
         get

@@ -1,0 +1,67 @@
+namespace Keep.Engine;
+
+/// <summary>Knows the running canvases, rebuilds the layouts and meshes that are dirty, and hands cameras the result.</summary>
+internal sealed class CanvasSystem : IDrawSource
+{
+    public const float CameraDistance = 1000;
+
+    private readonly List<Canvas> m_Canvases = [];
+    private readonly List<Canvas> m_Sorted = [];
+    private List<Graphic> m_Dirty = [];
+    private List<Graphic> m_Building = [];
+    private bool m_Updating;
+
+    public LayoutQueue Layouts { get; } = new();
+
+    public void Add(Canvas canvas) => m_Canvases.Add(canvas);
+
+    public void Remove(Canvas canvas) => m_Canvases.Remove(canvas);
+
+    public void Enqueue(Graphic graphic) => m_Dirty.Add(graphic);
+
+    public void Update()
+    {
+        // A layout or a graphic may ask for an update in the middle of one.
+        if (m_Updating)
+            return;
+        m_Updating = true;
+        foreach (Canvas canvas in m_Canvases)
+            canvas.FitToScreen();
+        Layouts.Flush();
+
+        (m_Building, m_Dirty) = (m_Dirty, m_Building);
+        foreach (Graphic graphic in m_Building)
+            Guarded.Run(static dirty => dirty.RebuildIfDirty(), graphic, graphic.SceneObject.Name);
+        m_Building.Clear();
+        m_Updating = false;
+    }
+
+    /// <summary>The canvases that draw themselves, from back to front. Drawing and hit tests share this order.</summary>
+    public List<Canvas> BackToFront()
+    {
+        m_Sorted.Clear();
+        foreach (Canvas canvas in m_Canvases)
+        {
+            if (!canvas.DrawsItself)
+                continue;
+            int place = m_Sorted.Count;
+            while (place > 0 && m_Sorted[place - 1].SortingOrder > canvas.SortingOrder)
+                place--;
+            m_Sorted.Insert(place, canvas);
+        }
+        return m_Sorted;
+    }
+
+    public void Submit(DrawPass pass)
+    {
+        foreach (Canvas canvas in BackToFront())
+        {
+            if (IsSeen(canvas.Root, pass) && canvas.Geometry is { Batches.Count: > 0 } geometry)
+                pass.AddFlat(geometry, canvas.Transform.DrawMatrix, canvas.SortingOrder);
+        }
+    }
+
+    private static bool IsSeen(Canvas root, DrawPass pass) =>
+        root.IsRunning
+        && (root.Space == CanvasSpace.Screen ? root.Camera == pass.Camera : pass.Sees(root.SceneObject.Layer));
+}
