@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace DIRida;
+
+/// <summary>Lists of texts kept in the preferences, joined by commas. An item must hold no comma or double quote.</summary>
+public static class UserPrefs
+{
+    /// <summary>Stands for an empty list, which an empty text cannot: that is a list of one empty item.</summary>
+    public const string EmptyCollectionValue = "<empty list>";
+
+    public static bool HasKey(string key) => Preferences.Current.Has(key);
+
+    [return: NotNullIfNotNull(nameof(fallback))]
+    public static List<string>? GetCollectionAsList(string key, List<string>? fallback) =>
+        HasKey(key) ? Read(key) : fallback;
+
+    [return: NotNullIfNotNull(nameof(fallback))]
+    public static LinkedList<string>? GetCollectionAsLinkedList(string key, LinkedList<string>? fallback) =>
+        HasKey(key) ? new LinkedList<string>(Read(key)) : fallback;
+
+    public static void SetCollection(string key, IReadOnlyCollection<string>? collection) =>
+        Preferences.Current.SetString(
+            key,
+            collection is { Count: > 0 }
+                ? StringUtils.CollectionToCommaDelimitedString(collection)
+                : EmptyCollectionValue
+        );
+
+    private static List<string> Read(string key)
+    {
+        string stored = Preferences.Current.GetString(key, EmptyCollectionValue);
+        return stored == EmptyCollectionValue ? [] : StringUtils.CommaDelimitedListToStringList(stored);
+    }
+}
