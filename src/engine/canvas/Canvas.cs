@@ -73,12 +73,10 @@ public sealed class Canvas : CanvasComponent
     /// <summary>Brings sizes, layouts and meshes up to date at once, without waiting for the end of the frame.</summary>
     public static void UpdateNow() => World.Current.Canvases.Update();
 
-    /// <summary>The canvas that draws what lies at a transform, if that is live.</summary>
+    /// <summary>The canvas that draws what lies at a transform, if that is in a scene.</summary>
     internal static Canvas? Drawing(Transform? transform)
     {
-        Canvas? canvas = transform is { SceneObject.IsActiveInScene: true }
-            ? transform.SceneObject.GetAbove<Canvas>()
-            : null;
+        Canvas? canvas = transform is { SceneObject.Scene: not null } ? transform.SceneObject.GetAbove<Canvas>() : null;
         while (canvas is { OverrideSorting: false, Outer: { } outer })
             canvas = outer;
         return canvas;

@@ -9,6 +9,7 @@ public partial class ScrollView
     private const float WheelRate = 20;
     private const float SpeedSmoothing = 25;
 
+    private const float TopSpeed = 6000;
     private const float RestSpeed = 8;
     private const float RestDistance = 0.1f;
     private const float CatchSpeed = 300;
@@ -65,12 +66,12 @@ public partial class ScrollView
         m_WheelLeft += notches * Freedom * WheelStep;
     }
 
-    /// <summary>Stops the content under a finger, and says whether it was moving too fast to have been aimed at.</summary>
+    /// <summary>Stops this view and those around it, and says whether any moved too fast to have been aimed at.</summary>
     internal bool Catch()
     {
         bool fast = Velocity.Length() > CatchSpeed;
         Stop();
-        return fast;
+        return fast | Transform.Parent?.SceneObject.GetAbove<ScrollView>()?.Catch() == true;
     }
 
     private static float Decay(float rate, float seconds) => MathF.Exp(-rate * seconds);
@@ -91,7 +92,8 @@ public partial class ScrollView
             return;
         if (IsDragging || m_DraggedInFrame != Vector2.Zero)
         {
-            Velocity = (m_DraggedInFrame / seconds).Mix(Velocity, Decay(SpeedSmoothing, seconds));
+            Vector2 speed = Vector2.Clamp(m_DraggedInFrame / seconds, new Vector2(-TopSpeed), new Vector2(TopSpeed));
+            Velocity = speed.Mix(Velocity, Decay(SpeedSmoothing, seconds));
             m_DraggedInFrame = Vector2.Zero;
             return;
         }

@@ -8,7 +8,8 @@ public class Slider : Control, IDrag
 {
     private float m_Value;
 
-    public Slider() => DarkensWhenPressed = false;
+    // A locked slider is usually a progress bar, which should keep its colours.
+    public Slider() => DarkensWhenPressed = GreysWhenLocked = false;
 
     public event Action<float>? Changed;
 

@@ -49,7 +49,7 @@ public sealed partial class CanvasPointer
         pointer = pointer with { PressPosition = m_PressPosition };
 
         // A touch stops a gliding list, and is not meant for whatever happened to be passing under the finger.
-        if (m_Touched?.SceneObject.GetAbove<ScrollView>() is { IsRunning: true } list && list.Catch())
+        if (m_Touched?.SceneObject.GetAbove<ScrollView>()?.Catch() == true)
             m_Pressed = m_Clickable = null;
         Handlers.Call<IPointerDown>(m_Pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
     }
