@@ -6,6 +6,9 @@ public enum Shading
     /// <summary>Opaque, lit by the sun and the sky, and shadowed.</summary>
     Lit,
 
+    /// <summary>Lit and shadowed, but blended by alpha: the soft edge of a road, a fading body.</summary>
+    Translucent,
+
     /// <summary>Its own colours, blended by alpha.</summary>
     Unlit,
 

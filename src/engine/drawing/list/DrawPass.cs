@@ -1,0 +1,109 @@
+namespace Keep.Engine;
+
+/// <summary>All that one camera draws in a frame: shadows, then solid meshes, then whatever is blended.</summary>
+public sealed class DrawPass
+{
+    private static readonly Vector3 s_OverTheShoulder = new Vector3(0.45f, -0.6f, 0.66f).Normalized();
+
+    private readonly InstanceGroups m_Casters = new();
+    private readonly InstanceGroups m_Solids = new();
+    private readonly BlendQueue m_Blended = new();
+    private Frustum m_Frustum;
+    private Frustum m_ShadowFrustum;
+
+    public Camera Camera { get; private set; } = null!;
+
+    /// <summary>The camera's world matrix as it is drawn, for things that turn to face it.</summary>
+    public Matrix4x4 Eye { get; private set; }
+
+    public Matrix4x4 ViewProjection { get; private set; }
+    public Lighting Lighting { get; private set; }
+
+    /// <summary>Null when the pass has no shadows.</summary>
+    public ShadowView? Shadows { get; private set; }
+
+    public List<MeshInstance> Instances { get; } = [];
+    public List<DrawCall> ShadowCalls { get; } = [];
+    public List<DrawCall> SolidCalls { get; } = [];
+    public List<DrawCall> BlendedCalls { get; } = [];
+
+    public bool Sees(int layer) => Camera.Sees.Has(layer);
+
+    /// <summary>Adds a mesh. Only lit ones cast shadows, and only blended ones heed the order.</summary>
+    public void AddMesh(Mesh mesh, Material material, in MeshInstance instance, bool castsShadow = false, int order = 0)
+    {
+        if (mesh.TriangleCount == 0)
+            return;
+
+        Bounds bounds = mesh.Bounds.Transformed(instance.Matrix);
+        bool solid = material.Shading == Shading.Lit;
+        if (solid && castsShadow && Shadows is not null && m_ShadowFrustum.Touches(bounds))
+            m_Casters.Add(mesh, Material.Lit, instance, bounds);
+
+        if (!m_Frustum.Touches(bounds))
+            return;
+        if (solid)
+            m_Solids.Add(mesh, material, instance, bounds);
+        else
+            m_Blended.Add(mesh, material, instance, Place(bounds, bounds.Center, order));
+    }
+
+    /// <summary>Adds blended geometry, drawn after the opaque meshes: by order, then far to near, then as added.</summary>
+    public void AddFlat(FlatGeometry geometry, in Matrix4x4 matrix, int order)
+    {
+        if (geometry.Indices.Count == 0)
+            return;
+
+        // The pieces of one canvas share a matrix and so a distance; geometry in world space has only its middle.
+        Bounds bounds = geometry.Bounds.Transformed(matrix);
+        if (m_Frustum.Touches(bounds))
+            m_Blended.Add(geometry, matrix, Place(bounds, matrix.IsIdentity ? bounds.Center : matrix.Translation, order));
+    }
+
+    internal void Begin(Camera camera, Sun? sun)
+    {
+        Camera = camera;
+        Matrix4x4 view = camera.View;
+        Matrix4x4.Invert(view, out Matrix4x4 eye);
+        Eye = eye;
+        ViewProjection = view * camera.Projection;
+        m_Frustum = new Frustum(ViewProjection);
+
+        Lighting = sun?.Lighting ?? Lighting.Daylight with { Direction = Vector3.TransformNormal(s_OverTheShoulder, eye) };
+        Shadows = null;
+        if (sun is { CastsShadows: true } && DrawQuality.HasShadows)
+        {
+            Shadows = ShadowView.Fit(camera, Lighting.Direction, sun.ShadowDistance);
+            m_ShadowFrustum = new Frustum(Shadows.Value.Matrix);
+        }
+    }
+
+    internal void Finish()
+    {
+        Instances.Clear();
+        m_Casters.Drain(ShadowCalls, Instances);
+        m_Solids.Drain(SolidCalls, Instances);
+        m_Blended.Drain(BlendedCalls, Instances);
+        if (ShadowCalls.Count == 0)
+            Shadows = null;
+    }
+
+    private BlendQueue.Placement Place(in Bounds bounds, Vector3 anchor, int order) =>
+        new(order, Vector3.Dot(anchor - Eye.Translation, Eye.Z.AsVector3()), AreaOnScreen(bounds));
+
+    private Rect AreaOnScreen(in Bounds bounds)
+    {
+        Vector2 min = Vector2.One;
+        Vector2 max = -Vector2.One;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 point = bounds.Min + bounds.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
+            var seen = Vector4.Transform(point, ViewProjection);
+            if (seen.W <= 0)
+                return new Rect(-1, -1, 2, 2);
+            min = Vector2.Min(min, seen.AsVector2() / seen.W);
+            max = Vector2.Max(max, seen.AsVector2() / seen.W);
+        }
+        return Rect.Between(min, max);
+    }
+}
