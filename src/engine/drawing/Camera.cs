@@ -3,7 +3,7 @@ namespace Keep.Engine;
 /// <summary>A view of the world along its object's +z. Cameras draw in rising <see cref="Order"/>.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The camera that shows the world and not the interface: the first running one with perspective.</summary>
+    /// <summary>The camera that shows the world on the screen: the first running one with perspective.</summary>
     public static Camera? Main => World.Current.Drawing.MainCamera;
 
     public bool Orthographic { get; set; }
@@ -22,7 +22,10 @@ public sealed class Camera : Component
     /// <summary>What the view is cleared to; null draws over the cameras before it.</summary>
     public Color? Background { get; set; }
 
-    public Vector2 PixelSize => Screen.Current.Size;
+    /// <summary>A texture to draw into instead of the screen. Such cameras draw before all others.</summary>
+    public CameraTexture? Target { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Screen.Current.Size : new(Target.Width, Target.Height);
 
     public Matrix4x4 View =>
         Matrix4x4.CreateLookToLeftHanded(Transform.DrawPosition, DrawAxis(Vector3.Forward), DrawAxis(Vector3.Up));

@@ -17,6 +17,11 @@ public sealed class DrawPass
     public Matrix4x4 Eye { get; private set; }
 
     public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>The size of the view in the units of <see cref="Screen.Reference"/>, in which outlines are measured.</summary>
+    public Vector2 ReferenceSize =>
+        Camera.PixelSize * (Camera.Target is null ? Screen.Current.Reference.Y / Screen.Current.Height : 1);
+
     public Lighting Lighting { get; private set; }
 
     /// <summary>Null when the pass has no shadows.</summary>

@@ -14,7 +14,7 @@ internal sealed class DrawSystem
 
     public int Quality { get; set; } = DrawQuality.Highest;
 
-    public Camera? MainCamera => m_Cameras.Find(static camera => camera.SceneObject.Tag == Camera.MainTag);
+    public Camera? MainCamera => m_Cameras.Find(static camera => camera is { Orthographic: false, Target: null });
 
     public void Add(Camera camera) => m_Cameras.Add(camera);
 

@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+using Texture = Keep.Engine.Texture;
+
+namespace Keep.Desktop;
+
+/// <summary>A texture on the device, uploaded again when its pixels have changed.</summary>
+internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
+{
+    // In smaller mipmaps than this the sprites of an atlas would run into each other.
+    private const int SmallestAtlasMipmap = 3;
+
+    private uint m_Texture;
+    private int m_Version = -1;
+
+    private bool IsColor => source.Format == TextureFormat.Color;
+    private PixelFormat Channels => IsColor ? PixelFormat.Rgba : PixelFormat.Red;
+
+    public void Bind(TextureSlot slot)
+    {
+        if (m_Texture == 0)
+            Create(slot);
+        device.Bind(slot, m_Texture);
+        if (m_Version == source.Version)
+            return;
+
+        m_Version = source.Version;
+        (uint width, uint height) = ((uint)source.Width, (uint)source.Height);
+        device.Gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, width, height, Channels, PixelType.UnsignedByte, source.Pixels);
+        if (IsColor)
+            device.Gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public void Dispose() => device.Gl.DeleteTexture(m_Texture);
+
+    private void Create(TextureSlot slot)
+    {
+        InternalFormat format = IsColor ? InternalFormat.Rgba8 : InternalFormat.R8;
+        m_Texture = device.NewTexture(slot, source.Width, source.Height, format, Channels);
+        if (IsColor)
+            device.SetSampling(GLEnum.TextureMinFilter, device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        if (source.Repeats)
+        {
+            device.SetSampling(GLEnum.TextureWrapS, GLEnum.Repeat);
+            device.SetSampling(GLEnum.TextureWrapT, GLEnum.Repeat);
+        }
+        else
+        {
+            device.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, SmallestAtlasMipmap);
+        }
+    }
+}

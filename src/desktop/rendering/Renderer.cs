@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Keep.Engine.Texture;
+
+namespace Keep.Desktop;
+
+/// <summary>Carries out draw lists with OpenGL 3.3. What it holds on the device goes with its context.</summary>
+internal sealed partial class Renderer
+{
+    // The engine's depth runs 0..1 and GL's -1..1.
+    private static readonly Matrix4x4 s_ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly Device m_Device;
+    private readonly GL m_Gl;
+    private readonly ShadowMap m_ShadowMap;
+    private readonly DeviceCache<Mesh, DeviceMesh> m_Meshes;
+    private readonly DeviceCache<FlatGeometry, DeviceFlat> m_Flats;
+    private readonly DeviceCache<Texture, DeviceTexture> m_Textures;
+    private readonly DeviceCache<CameraTexture, Surface> m_Targets;
+    private readonly uint m_Instances;
+    private Surface? m_Screen;
+
+    public Renderer(GL gl)
+    {
+        m_Gl = gl;
+        m_Device = new Device(gl);
+        m_ShadowMap = new ShadowMap(m_Device);
+        m_Meshes = new(mesh => new DeviceMesh(m_Device, mesh));
+        m_Flats = new(geometry => new DeviceFlat(m_Device, geometry));
+        m_Textures = new(texture => new DeviceTexture(m_Device, texture));
+        m_Targets = new(target => new Surface(m_Device, target.Width, target.Height, smooth: true));
+        m_Instances = gl.GenBuffer();
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Draws a frame. The surface is good until the next one.</summary>
+    public Surface Draw(DrawList list, int width, int height)
+    {
+        if (m_Screen is null || (m_Screen.Width, m_Screen.Height, m_Screen.IsSmooth) != (width, height, list.SmoothEdges))
+        {
+            m_Screen?.Dispose();
+            m_Screen = new Surface(m_Device, width, height, list.SmoothEdges);
+        }
+
+        m_Screen.Begin();
+        Clear(Color.Black);
+        foreach (DrawPass pass in list.Passes)
+        {
+            if (pass.Camera.Target is { } target)
+            {
+                Draw(pass, m_Targets[target], pass.Camera.Background ?? Color.Clear);
+                m_Targets[target].End();
+            }
+            else
+            {
+                Draw(pass, m_Screen, pass.Camera.Background?.WithAlpha(1));
+            }
+        }
+        m_Screen.End();
+
+        m_Meshes.EndFrame();
+        m_Flats.EndFrame();
+        m_Textures.EndFrame();
+        m_Targets.EndFrame();
+        return m_Screen;
+    }
+
+    private void Draw(DrawPass pass, Surface surface, Color? background)
+    {
+        MakeShownTargets(pass.SolidCalls);
+        MakeShownTargets(pass.BlendedCalls);
+        if (pass.Instances.Count > 0)
+            m_Device.Upload<MeshInstance>(BufferTargetARB.ArrayBuffer, m_Instances, CollectionsMarshal.AsSpan(pass.Instances), BufferUsageARB.StreamDraw);
+
+        m_Gl.DepthMask(true);
+        m_Gl.Disable(EnableCap.Blend);
+        m_Gl.Enable(EnableCap.DepthTest);
+        if (pass.Shadows is { } shadows)
+            DrawShadows(pass, shadows);
+
+        surface.Begin();
+        if (background is { } color)
+            Clear(color);
+
+        bool hasDepth = pass.SolidCalls.Count > 0;
+        if (hasDepth)
+        {
+            m_Gl.Clear(ClearBufferMask.DepthBufferBit);
+            foreach (DrawCall call in pass.SolidCalls)
+                DrawMesh(pass, call);
+            surface.SmoothEdges();
+        }
+        DrawBlended(pass, hasDepth);
+    }
+
+    // Making a surface switches what is drawn into, which must not happen in the middle of a pass.
+    private void MakeShownTargets(List<DrawCall> calls)
+    {
+        foreach (DrawCall call in calls)
+        {
+            if (call.Picture is CameraTexture target)
+                _ = m_Targets[target];
+        }
+    }
+
+    private void DrawShadows(DrawPass pass, ShadowView shadows)
+    {
+        m_ShadowMap.Begin();
+        m_Device.Use("shadow").Set("u_ViewProjection", shadows.Matrix * s_ToGlDepth);
+        m_Gl.Enable(EnableCap.PolygonOffsetFill);
+        m_Gl.PolygonOffset(1, 2);
+        foreach (DrawCall call in pass.ShadowCalls)
+            DrawInstances(call);
+        m_Gl.Disable(EnableCap.PolygonOffsetFill);
+        m_ShadowMap.End();
+    }
+
+    private void DrawBlended(DrawPass pass, bool hasDepth)
+    {
+        m_Gl.DepthMask(false);
+        m_Gl.Enable(EnableCap.Blend);
+        m_Device.Switch(EnableCap.DepthTest, hasDepth);
+
+        // Roads and rings may lie exactly on the ground.
+        m_Device.Switch(EnableCap.PolygonOffsetFill, hasDepth);
+        m_Gl.PolygonOffset(-1, -4);
+        foreach (DrawCall call in pass.BlendedCalls)
+        {
+            if (call.Material.Shading == Shading.Additive)
+                m_Gl.BlendFuncSeparate(GLEnum.One, GLEnum.One, GLEnum.Zero, GLEnum.One);
+            else
+                m_Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+
+            if (call.Mesh is null)
+                DrawFlat(pass, call);
+            else
+                DrawMesh(pass, call);
+        }
+        m_Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void Clear(Color color)
+    {
+        m_Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        m_Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}
