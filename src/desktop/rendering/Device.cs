@@ -5,7 +5,14 @@ namespace Keep.Desktop;
 /// <summary>A GL context with its shaders, and the small operations that the renderer's parts share.</summary>
 internal sealed unsafe class Device(GL gl)
 {
-    private static readonly string[] s_SoftwareNames = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] s_SoftwareNames =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
 
     private readonly Dictionary<(string Name, ShaderFeatures Features), Shader> m_Shaders = [];
 
@@ -41,7 +48,17 @@ internal sealed unsafe class Device(GL gl)
     {
         uint texture = gl.GenTexture();
         Bind(slot, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, channels, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            format,
+            (uint)width,
+            (uint)height,
+            0,
+            channels,
+            PixelType.UnsignedByte,
+            null
+        );
         SetSampling(GLEnum.TextureMinFilter, GLEnum.Linear);
         SetSampling(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         SetSampling(GLEnum.TextureWrapT, GLEnum.ClampToEdge);

@@ -8,8 +8,17 @@ internal sealed unsafe class DeviceFlat(Device device, FlatGeometry source) : De
 {
     public void Draw(int first, int count)
     {
-        Bind<FlatVertex>(source.Version, CollectionsMarshal.AsSpan(source.Vertices), CollectionsMarshal.AsSpan(source.Indices));
-        Device.Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        Bind<FlatVertex>(
+            source.Version,
+            CollectionsMarshal.AsSpan(source.Vertices),
+            CollectionsMarshal.AsSpan(source.Indices)
+        );
+        Device.Gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int))
+        );
     }
 
     protected override void DescribeVertex()

@@ -21,7 +21,13 @@ internal sealed unsafe class DeviceMesh(Device device, Mesh source) : DeviceTria
         Device.Color(TintInput, sizeof(MeshInstance), ref offset);
         Device.Color(FlashInput, sizeof(MeshInstance), ref offset);
 
-        Device.Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)source.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+        Device.Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)source.Indices.Length,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)count
+        );
     }
 
     protected override void DescribeVertex()

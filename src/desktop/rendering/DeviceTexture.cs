@@ -25,7 +25,17 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
 
         m_Version = source.Version;
         (uint width, uint height) = ((uint)source.Width, (uint)source.Height);
-        device.Gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, width, height, Channels, PixelType.UnsignedByte, source.Pixels);
+        device.Gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            0,
+            0,
+            width,
+            height,
+            Channels,
+            PixelType.UnsignedByte,
+            source.Pixels
+        );
         if (IsColor)
             device.Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
@@ -37,7 +47,10 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
         InternalFormat format = IsColor ? InternalFormat.Rgba8 : InternalFormat.R8;
         m_Texture = device.NewTexture(slot, source.Width, source.Height, format, Channels);
         if (IsColor)
-            device.SetSampling(GLEnum.TextureMinFilter, device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+            device.SetSampling(
+                GLEnum.TextureMinFilter,
+                device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear
+            );
         if (source.Repeats)
         {
             device.SetSampling(GLEnum.TextureWrapS, GLEnum.Repeat);

@@ -8,7 +8,8 @@ namespace Keep.Desktop;
 internal sealed partial class Renderer
 {
     // The engine's depth runs 0..1 and GL's -1..1.
-    private static readonly Matrix4x4 s_ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 s_ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly Device m_Device;
     private readonly GL m_Gl;
@@ -37,7 +38,10 @@ internal sealed partial class Renderer
     /// <summary>Draws a frame. The surface is good until the next one.</summary>
     public Surface Draw(DrawList list, int width, int height)
     {
-        if (m_Screen is null || (m_Screen.Width, m_Screen.Height, m_Screen.IsSmooth) != (width, height, list.SmoothEdges))
+        if (
+            m_Screen is null
+            || (m_Screen.Width, m_Screen.Height, m_Screen.IsSmooth) != (width, height, list.SmoothEdges)
+        )
         {
             m_Screen?.Dispose();
             m_Screen = new Surface(m_Device, width, height, list.SmoothEdges);
@@ -71,7 +75,12 @@ internal sealed partial class Renderer
         MakeShownTargets(pass.SolidCalls);
         MakeShownTargets(pass.BlendedCalls);
         if (pass.Instances.Count > 0)
-            m_Device.Upload<MeshInstance>(BufferTargetARB.ArrayBuffer, m_Instances, CollectionsMarshal.AsSpan(pass.Instances), BufferUsageARB.StreamDraw);
+            m_Device.Upload<MeshInstance>(
+                BufferTargetARB.ArrayBuffer,
+                m_Instances,
+                CollectionsMarshal.AsSpan(pass.Instances),
+                BufferUsageARB.StreamDraw
+            );
 
         m_Gl.DepthMask(true);
         m_Gl.Disable(EnableCap.Blend);

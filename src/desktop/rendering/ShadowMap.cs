@@ -13,7 +13,13 @@ internal sealed class ShadowMap
     {
         m_Gl = device.Gl;
         m_Side = ShadowView.Texels * (device.IsSoftware ? 1 : 2);
-        uint depth = device.NewTexture(TextureSlot.ShadowMap, m_Side, m_Side, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+        uint depth = device.NewTexture(
+            TextureSlot.ShadowMap,
+            m_Side,
+            m_Side,
+            InternalFormat.DepthComponent32f,
+            PixelFormat.DepthComponent
+        );
         device.SetSampling(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
 
         m_Frame = m_Gl.GenFramebuffer();

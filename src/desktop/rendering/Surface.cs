@@ -81,7 +81,15 @@ internal sealed class Surface : IDisposable
     {
         var texture = new Texture(Width, Height);
         m_Gl.BindFramebuffer(GLEnum.Framebuffer, m_Final.Frame);
-        m_Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels.AsSpan());
+        m_Gl.ReadPixels(
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            texture.Pixels.AsSpan()
+        );
         return texture;
     }
 
@@ -97,7 +105,18 @@ internal sealed class Surface : IDisposable
     {
         m_Gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
         m_Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
-        m_Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        m_Gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            x,
+            y,
+            x + Width,
+            y + Height,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Nearest
+        );
     }
 
     private Sheet NewSheet(bool multisampled, uint depth)
@@ -108,7 +127,12 @@ internal sealed class Surface : IDisposable
         m_Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
         if (multisampled)
         {
-            m_Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, NewBuffer(InternalFormat.Rgba8));
+            m_Gl.FramebufferRenderbuffer(
+                GLEnum.Framebuffer,
+                GLEnum.ColorAttachment0,
+                GLEnum.Renderbuffer,
+                NewBuffer(InternalFormat.Rgba8)
+            );
         }
         else
         {
@@ -125,7 +149,13 @@ internal sealed class Surface : IDisposable
         uint buffer = m_Gl.GenRenderbuffer();
         m_Buffers.Add(buffer);
         m_Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        m_Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, IsMultisampled ? Samples : 0, format, (uint)Width, (uint)Height);
+        m_Gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer,
+            IsMultisampled ? Samples : 0,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
         return buffer;
     }
 

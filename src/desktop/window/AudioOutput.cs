@@ -27,7 +27,12 @@ internal sealed unsafe class AudioOutput : IDisposable
             freq = mixer.Configuration.SampleRate,
         };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            m_Stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle<AudioMixer>.ToIntPtr(m_Handle));
+            m_Stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Pull,
+                GCHandle<AudioMixer>.ToIntPtr(m_Handle)
+            );
 
         if (m_Stream is null)
             Log.Info($"No sound device, so the game is silent ({SDL_GetError()}).");

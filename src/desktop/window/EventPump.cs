@@ -56,12 +56,16 @@ internal sealed unsafe class EventPump(SDL_Window* window, World world)
         next.Type switch
         {
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => InputEvent.PointerMove(MouseAt(next.motion.x, next.motion.y)),
-            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => Translate(next.button),
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => Translate(
+                next.button
+            ),
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Scroll(
                 MouseAt(next.wheel.mouse_x, next.wheel.mouse_y),
                 new Vector2(next.wheel.x, next.wheel.y)
             ),
-            >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED => Translate(next.tfinger),
+            >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED => Translate(
+                next.tfinger
+            ),
             SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP => Translate(next.key),
             SDL_EventType.SDL_EVENT_TEXT_INPUT => InputEvent.Typed(next.text.GetText() ?? ""),
             _ => null,
@@ -71,7 +75,8 @@ internal sealed unsafe class EventPump(SDL_Window* window, World world)
     {
         if (mouse.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT))
             return null;
-        PointerButton button = mouse.Button == SDLButton.SDL_BUTTON_LEFT ? PointerButton.Primary : PointerButton.Secondary;
+        PointerButton button =
+            mouse.Button == SDLButton.SDL_BUTTON_LEFT ? PointerButton.Primary : PointerButton.Secondary;
         Vector2 position = MouseAt(mouse.x, mouse.y);
         return mouse.down ? InputEvent.PointerDown(position, button) : InputEvent.PointerUp(position, button);
     }

@@ -11,11 +11,18 @@ internal readonly record struct Letterbox(int X, int Y, int Width, int Height, V
         float scale = MathF.Min(windowWidth / reference.X, windowHeight / reference.Y);
         int width = Side(reference.X * scale, windowWidth);
         int height = Side(reference.Y * scale, windowHeight);
-        return new((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, new(windowWidth, windowHeight));
+        return new(
+            (windowWidth - width) / 2,
+            (windowHeight - height) / 2,
+            width,
+            height,
+            new(windowWidth, windowHeight)
+        );
     }
 
     /// <summary>The screen pixel at a fraction of the window, counted from its top-left corner as the system does.</summary>
-    public Vector2 ToScreen(Vector2 fraction) => new Vector2(fraction.X, 1 - fraction.Y) * WindowPixels - new Vector2(X, Y);
+    public Vector2 ToScreen(Vector2 fraction) =>
+        new Vector2(fraction.X, 1 - fraction.Y) * WindowPixels - new Vector2(X, Y);
 
     // A bar of a single pixel looks like a fault, so the game fills it.
     private static int Side(float exact, int window) => window - exact < 2 ? window : Math.Max(1, Maths.Round(exact));

@@ -38,6 +38,9 @@ public sealed class Mesh : Asset
             .DistinctBy(vertex => (Place(vertex), vertex.Normal))
             .AggregateBy(Place, Vector3.Zero, (sum, vertex) => sum + vertex.Normal)
             .ToDictionary();
-        return new([.. Vertices.Select(vertex => vertex with { Normal = normals[Place(vertex)].Normalized() })], Indices);
+        return new(
+            [.. Vertices.Select(vertex => vertex with { Normal = normals[Place(vertex)].Normalized() })],
+            Indices
+        );
     }
 }

@@ -13,7 +13,8 @@ void main()
 {
     vec4 texel = vec4(1.0);
 #ifdef PICTURE
-    texel = texture(u_Picture, v_Uv, Sharpening);
+    vec4 picture = texture(u_Picture, v_Uv, Sharpening);
+    texel = v_GlyphEdge < 0.0 ? texel : picture;
 #endif
 #ifdef GLYPHS
     // The ink fades out over one pixel, however large or small the glyph is drawn.

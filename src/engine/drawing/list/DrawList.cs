@@ -8,7 +8,8 @@ public sealed class DrawList
     public bool SmoothEdges { get; internal set; }
 
     /// <summary>The draw calls of the frame, those for shadows included.</summary>
-    public int CallCount => Passes.Sum(pass => pass.ShadowCalls.Count + pass.SolidCalls.Count + pass.BlendedCalls.Count);
+    public int CallCount =>
+        Passes.Sum(pass => pass.ShadowCalls.Count + pass.SolidCalls.Count + pass.BlendedCalls.Count);
 
     /// <summary>The triangles in view; what casts a shadow is not counted a second time.</summary>
     public int TriangleCount =>

@@ -62,7 +62,11 @@ public sealed class DrawPass
         // The pieces of one canvas share a matrix and so a distance; geometry in world space has only its middle.
         Bounds bounds = geometry.Bounds.Transformed(matrix);
         if (m_Frustum.Touches(bounds))
-            m_Blended.Add(geometry, matrix, Place(bounds, matrix.IsIdentity ? bounds.Center : matrix.Translation, order));
+            m_Blended.Add(
+                geometry,
+                matrix,
+                Place(bounds, matrix.IsIdentity ? bounds.Center : matrix.Translation, order)
+            );
     }
 
     internal void Begin(Camera camera, Sun? sun)
@@ -74,7 +78,8 @@ public sealed class DrawPass
         ViewProjection = view * camera.Projection;
         m_Frustum = new Frustum(ViewProjection);
 
-        Lighting = sun?.Lighting ?? Lighting.Daylight with { Direction = Vector3.TransformNormal(s_OverTheShoulder, eye) };
+        Lighting =
+            sun?.Lighting ?? Lighting.Daylight with { Direction = Vector3.TransformNormal(s_OverTheShoulder, eye) };
         Shadows = null;
         if (sun is { CastsShadows: true } && DrawQuality.HasShadows)
         {

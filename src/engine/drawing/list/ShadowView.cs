@@ -35,7 +35,12 @@ public readonly record struct ShadowView(Matrix4x4 Matrix, float Width)
         return new(
             toLight
                 * Matrix4x4.CreateTranslation(-center.WithZ())
-                * Matrix4x4.CreateOrthographicLeftHanded(width, width, box.Min.Z - CasterReach, box.Max.Z + CasterReach),
+                * Matrix4x4.CreateOrthographicLeftHanded(
+                    width,
+                    width,
+                    box.Min.Z - CasterReach,
+                    box.Max.Z + CasterReach
+                ),
             width
         );
     }

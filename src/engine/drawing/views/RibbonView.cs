@@ -71,8 +71,16 @@ public abstract class RibbonView : Drawable
         int last = points.Length - 1;
         bool closed = Vector3.DistanceSquared(points[0], points[last]) < 1e-6f;
         Vector3 here = points[index];
-        Vector3 before = points[index > 0 ? index - 1 : closed ? last - 1 : 0];
-        Vector3 after = points[index < last ? index + 1 : closed ? 1 : last];
+        Vector3 before = points[
+            index > 0 ? index - 1
+            : closed ? last - 1
+            : 0
+        ];
+        Vector3 after = points[
+            index < last ? index + 1
+            : closed ? 1
+            : last
+        ];
         Vector3 away =
             LiesFlat ? Vector3.Down
             : pass.Camera.Orthographic ? pass.Eye.Z.AsVector3()
