@@ -10,6 +10,8 @@ public delegate void LoadFailedCallback(string name, LoadStatus status, string m
 
 public delegate void LoadProgressCallback(string name, float progress, object? userData);
 
+public delegate void DependencyCallback(string name, string dependency, int loaded, int total, object? userData);
+
 public delegate void SceneUnloadCallback(string name, object? userData);
 
 /// <summary>Who hears how an asset load ends. Either may be called before the request returns.</summary>
@@ -22,7 +24,8 @@ public sealed record BinaryCallbacks(BinaryLoadedCallback? Loaded, LoadFailedCal
 public sealed record SceneCallbacks(
     SceneLoadedCallback? Loaded,
     LoadFailedCallback? Failed = null,
-    LoadProgressCallback? Progress = null
+    LoadProgressCallback? Progress = null,
+    DependencyCallback? Dependency = null
 );
 
 /// <summary>Who hears how a scene unload ends.</summary>
