@@ -12,5 +12,5 @@ public static class BuiltinData
     public static BuiltinDataComponent Build() =>
         new() { BuildInfoTextAsset = Load(BuildInfoPath), DefaultDictionaryTextAsset = Load(DictionaryPath) };
 
-    private static TextAsset? Load(string path) => AssetLibrary.Current.Load<TextAsset>(AssetTable.GetResourcePath(path));
+    private static TextAsset? Load(string path) => AssetLibrary.Current.Load<TextAsset>(AssetNames.ResourcePath(path));
 }

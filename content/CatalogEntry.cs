@@ -11,7 +11,7 @@ public sealed record CatalogEntry(string ProjectPath, Func<object> Build, string
     public int AssetId => AssetTable.GetAssetId(ProjectPath);
 
     /// <summary>Its key in the asset library.</summary>
-    public string ResourcePath => AssetTable.GetResourcePath(ProjectPath);
+    public string ResourcePath => AssetNames.ResourcePath(ProjectPath);
 
     /// <summary>Whether the build runs the builder and ships the result, because it is too slow for a running game.</summary>
     public bool IsBaked => ProjectPath.EndsWith(".wav", StringComparison.Ordinal);

@@ -38,7 +38,7 @@ public static class GameContent
         }
 
         string key = name.StartsWith(AssetTable.RESOURCE_PATH, StringComparison.Ordinal)
-            ? AssetTable.GetResourcePath(name)
+            ? AssetNames.ResourcePath(name)
             : name;
         library.Register(key, () => Decode(name, pack.Read(name)));
     }

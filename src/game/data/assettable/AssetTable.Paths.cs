@@ -10,14 +10,6 @@ public sealed partial class AssetTable
     /// <summary>The asset id that follows the first '#' of a file's name; -1 when there is none.</summary>
     public static int GetAssetId(string filePath) => IdInName(Path.GetFileNameWithoutExtension(filePath));
 
-    /// <summary>The key under which the asset library keeps the asset at a project path.</summary>
-    public static string GetResourcePath(string projectPath)
-    {
-        string path = projectPath.Replace(RESOURCE_ASSETS_PATH, "");
-        int dot = path.LastIndexOf('.');
-        return dot < 0 ? path : path[..dot];
-    }
-
     internal static int IdInName(string name) =>
         name.Split('#', 2) is [_, var digits] && int.TryParse(digits, out int id) ? id : -1;
 }
