@@ -1,0 +1,191 @@
+namespace Keep.Engine.Tests;
+
+public sealed class BatchingTests : TestCanvas
+{
+    [Fact]
+    public void Pictures_glyphs_and_plain_colours_share_a_batch_until_a_texture_or_material_differs()
+    {
+        Sprite atlas = NewSprite();
+        Show(new Image());
+        Show(new Image { Sprite = atlas });
+        Show(new Letter());
+        Show(new Image());
+        Show(new Image { Sprite = atlas });
+        Show(new Image { Sprite = atlas, Material = Material.Grey });
+        Show(new Image { Sprite = NewSprite(), Material = Material.Grey });
+        Frames();
+
+        Assert.Equal([30, 6, 6], Canvas.Geometry.Batches.Select(batch => batch.IndexCount));
+        Assert.Equal(
+            (atlas.Texture, Letter.Atlas),
+            (Canvas.Geometry.Batches[0].Picture, Canvas.Geometry.Batches[0].Glyphs)
+        );
+        Assert.Equal(
+            [FlatVertex.Plain, 0, 0.5f, FlatVertex.Plain, 0],
+            Canvas.Geometry.Vertices.Chunk(4).Take(5).Select(quad => quad[0].GlyphEdge)
+        );
+    }
+
+    [Fact]
+    public void An_idle_canvas_rebuilds_nothing_and_allocates_nothing()
+    {
+        ScrollView list = Show(new ScrollView(), 300, 300);
+        list.SceneObject.With(new RectClip(), new Image());
+        list.Content = Box(list, Centered(300, 0), new ColumnLayout(), new SizeFitter { FitsHeight = true });
+        for (int i = 0; i < 20; i++)
+            Box(list.Content, Centered(100, 50), new Letter(), new Button());
+        Show(new CutOutMask { Target = list.CanvasRect }, 750, 1334);
+        for (int i = 0; i < 5; i++)
+            Step();
+
+        (int version, long allocated) = (Canvas.Geometry.Version, GC.GetAllocatedBytesForCurrentThread());
+        for (int i = 0; i < 50; i++)
+            Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(version, Canvas.Geometry.Version);
+
+        void Step()
+        {
+            Clock.Advance(FrameTime);
+            World.Frame();
+            World.Draw();
+        }
+    }
+
+    [Fact]
+    public void Moving_and_fading_fill_no_mesh_again_and_resizing_only_its_own()
+    {
+        (Letter bar, Letter neighbour) = (Show(new Letter()), Show(new Letter()));
+        CanvasGroup group = bar.SceneObject.Add<CanvasGroup>();
+        Frames();
+        _ = Canvas.Geometry;
+
+        bar.CanvasRect.AnchoredPosition = new Vector2(7, 0);
+        group.Alpha = 0.5f;
+        Frames();
+        Assert.Equal((1, 1), (bar.Fills, neighbour.Fills));
+        Assert.Equal((-43f, 128), (Canvas.Geometry.Vertices[0].Position.X, (int)Canvas.Geometry.Vertices[0].Color.A));
+
+        bar.CanvasRect.Size = new Vector2(20, 10);
+        bar.Color = Color.Black;
+        Frames();
+        Assert.Equal((2, 1), (bar.Fills, neighbour.Fills));
+    }
+
+    [Theory]
+    [InlineData("hide", "-50")]
+    [InlineData("disable", "-50")]
+    [InlineData("destroy", "-50")]
+    [InlineData("clear", "-50")]
+    [InlineData("own order", "-50")]
+    [InlineData("reorder", "-50 -5")]
+    [InlineData("move plain parent", "3 -50")]
+    [InlineData("copy", "-5 -5 -50")]
+    public void Every_kind_of_change_reaches_the_geometry(string change, string leftEdges)
+    {
+        SceneObject holder = new SceneObject("Holder").Spawn(Canvas.Transform);
+        var image = new Image();
+        Box(holder.Transform, Centered(10, 10), image);
+        Show(new Image());
+        Assert.Equal("-5 -50", Drawn());
+
+        Action apply = change switch
+        {
+            "hide" => () => holder.Active = false,
+            "disable" => () => image.Enabled = false,
+            "destroy" => image.SceneObject.Destroy,
+            "clear" => () => image.Alpha = 0,
+            "own order" => () => image.SceneObject.Add<Canvas>().OverrideSorting = true,
+            "reorder" => holder.Transform.MoveToLast,
+            "move plain parent" => () => holder.Transform.LocalPosition = new Vector3(8, 0, 0),
+            _ => () => image.Instantiate(holder.Transform),
+        };
+        apply();
+        Assert.Equal(leftEdges, Drawn());
+
+        string Drawn()
+        {
+            Frames();
+            return string.Join(' ', Canvas.Geometry.Vertices.Chunk(4).Select(quad => quad[0].Position.X));
+        }
+    }
+
+    [Fact]
+    public void A_canvas_with_its_own_order_fades_with_the_groups_above_and_moves_without_batching_again()
+    {
+        CanvasGroup group = Show(new CanvasGroup());
+        var nested = new Canvas { OverrideSorting = true };
+        Box(group, Centered(10, 10), nested, new Image());
+        Frames();
+        (int outer, int inner) = (Canvas.Geometry.Version, nested.Geometry.Version);
+
+        nested.CanvasRect.AnchoredPosition = new Vector2(50, 0);
+        Frames();
+        Assert.Equal((outer, inner), (Canvas.Geometry.Version, nested.Geometry.Version));
+
+        group.Alpha = 0.2f;
+        Assert.Equal(51, nested.Geometry.Vertices[0].Color.A);
+    }
+
+    [Fact]
+    public void Nested_clips_intersect_for_drawing_and_for_the_pointer()
+    {
+        CanvasRect outer = Box(Canvas, Centered(200, 200), new RectClip());
+        CanvasRect inner = Box(outer, new Rect(50, -20, 200, 40), new RectClip());
+        CanvasRect image = Box(inner, Centered(900, 900), new Image());
+        Box(inner, new Rect(0, 0, 10, 10), new Image());
+        Frames();
+
+        FlatBatch batch = Assert.Single(Canvas.Geometry.Batches);
+        Assert.Equal((new Rect(50, -20, 50, 40), 6), (batch.Clip, batch.IndexCount));
+        Assert.Equal(
+            [null, image, null, null],
+            new[] { HitAt(45, 0), HitAt(55, 0), HitAt(105, 0), HitAt(55, 25) }.Select(hit => hit?.Transform)
+        );
+    }
+
+    [Fact]
+    public void Modifiers_run_in_order_while_they_are_enabled()
+    {
+        Image image = Show(new Image());
+        Shift first = image.SceneObject.Add(new Shift { Factor = 2 });
+        image.SceneObject.Add(new Shift { Offset = 1 });
+        Frames();
+        Assert.Equal((6, -99f), (image.Mesh.VertexCount, image.Mesh.Vertices[0].Position.X));
+
+        first.Enabled = false;
+        Frames();
+        Assert.Equal(-49, image.Mesh.Vertices[0].Position.X);
+    }
+
+    private sealed class Letter : Graphic
+    {
+        public static Texture Atlas { get; } = new(4, 4, TextureFormat.Distance);
+
+        public int Fills { get; private set; }
+
+        public override Texture Glyphs => Atlas;
+
+        protected override void Fill(VertexBuilder mesh)
+        {
+            Fills++;
+            mesh.AddQuad(CanvasRect.Rect, Color, glyphEdge: 0.5f);
+        }
+    }
+
+    private sealed class Shift : MeshModifier
+    {
+        public float Factor { get; init; } = 1;
+        public float Offset { get; init; }
+
+        public override void Modify(VertexBuilder mesh)
+        {
+            List<FlatVertex> triangles = [];
+            mesh.GetTriangles(triangles);
+            mesh.SetTriangles(
+                triangles.ConvertAll(v => v with { Position = v.Position * Factor + new Vector3(Offset) })
+            );
+        }
+    }
+}
