@@ -54,6 +54,10 @@ public sealed class World : IDisposable
 
     internal RoutineRunner Routines { get; }
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal ColliderSet Colliders { get; } = new();
+
     internal DrawSystem Drawing { get; } = new();
 
     internal CanvasSystem Canvases { get; } = new();
@@ -75,11 +79,13 @@ public sealed class World : IDisposable
         while (Clock.NextStep())
         {
             Hooks.Run(Hook.Step);
+            Colliders.Contacts.Step();
             Routines.Resume(RoutinePhase.Step);
         }
 
         Hooks.Run(Hook.Frame);
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.Advance(Clock);
 
         Hooks.Run(Hook.LateFrame);
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -29,6 +29,9 @@ public readonly struct Wait
     /// <summary>Until another routine has ended or been stopped.</summary>
     public static Wait For(Routine other) => Until(() => !other.IsRunning);
 
+    /// <summary>Until a tween has ended or been killed.</summary>
+    public static Wait For(Tween tween) => Until(() => !tween.IsActive);
+
     /// <summary>Runs other steps as part of this routine, so that stopping it stops them too.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }

@@ -79,6 +79,8 @@ public abstract partial class Component
     /// <summary>Once, and only if <see cref="OnCreate"/> has run.</summary>
     protected virtual void OnDestroy() { }
 
+    internal virtual void OnLayerChanged() { }
+
     /// <summary>Runs the hooks that bring the component into line with its switch and its object.</summary>
     internal void Refresh()
     {

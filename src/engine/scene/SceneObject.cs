@@ -17,7 +17,20 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (Component component in m_Components)
+                component.OnLayerChanged();
+        }
+    }
+
     public Transform Transform { get; }
 
     /// <summary>Null while the object is inert.</summary>

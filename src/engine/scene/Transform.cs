@@ -16,6 +16,9 @@ public partial class Transform : Component
     [NotCopied]
     private int m_Version;
 
+    /// <summary>Raised at the first change of the world matrix after it was last read. Take note and read it later.</summary>
+    internal event Action? Displaced;
+
     public Vector3 LocalPosition
     {
         get => m_LocalPosition;
@@ -151,6 +154,7 @@ public partial class Transform : Component
         if (m_Stale)
             return;
         m_Stale = true;
+        Displaced?.Invoke();
         foreach (Transform child in Children)
             child.MarkStale();
     }

@@ -1,0 +1,34 @@
+namespace Keep.Engine;
+
+/// <summary>Moves every tween that no sequence holds, in the order they were made.</summary>
+internal sealed class TweenRunner
+{
+    private readonly List<Tween> m_Tweens = [];
+
+    public int Count => m_Tweens.Count;
+
+    public void Add(Tween tween) => m_Tweens.Add(tween);
+
+    public void Advance(FrameClock clock)
+    {
+        // One made by a callback waits for the next frame, or a chain of short tweens could never end.
+        for (int i = 0, count = m_Tweens.Count; i < count; i++)
+        {
+            Tween tween = m_Tweens[i];
+            if (tween.Target is { IsGone: true })
+                tween.Kill();
+            else if (!tween.IsNested && !tween.IsPaused)
+                tween.Advance(tween.UsesRealTime ? clock.UnscaledDelta : clock.Delta);
+        }
+        m_Tweens.RemoveAll(static tween => tween.IsOver || tween.IsNested);
+    }
+
+    public void KillAllOf(Component target)
+    {
+        foreach (Tween tween in m_Tweens)
+        {
+            if (!tween.IsNested)
+                tween.KillPartsOf(target);
+        }
+    }
+}

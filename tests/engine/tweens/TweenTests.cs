@@ -1,0 +1,150 @@
+namespace Keep.Engine.Tests;
+
+public class TweenTests : TestWorld
+{
+    private readonly Transform m_Body = new SceneObject("Body").Spawn().Transform;
+    private readonly List<string> m_Calls = [];
+
+    private float X => m_Body.LocalPosition.X;
+
+    [Fact]
+    public void A_tween_reads_its_start_after_its_delay_and_ends_exactly_and_on_time()
+    {
+        Tween tween = m_Body.TweenLocalX(0.1f, 1).Delayed(0.5f).OnComplete(Call("done"));
+        Seconds(0.25);
+        m_Body.LocalPosition = new(4.1f, 7, 0);
+        Seconds(0.75);
+        Assert.Equal(1.1f, X, 1e-3f);
+        Seconds(0.5);
+        Assert.Equal((new Vector3(0.1f, 7, 0), false), (m_Body.LocalPosition, tween.IsActive));
+
+        tween.Complete();
+        Frames();
+        Assert.Equal(["done"], m_Calls);
+        Assert.Equal(0, World.Tweens.Count);
+    }
+
+    [Theory]
+    [InlineData(Tween.Endless, false, 5.25, 2.5f)]
+    [InlineData(Tween.Endless, true, 5.25, 7.5f)]
+    [InlineData(2, true, 3, 0)]
+    [InlineData(3, true, 4, 10)]
+    public void Loops_restart_or_swing_back(int loops, bool yoyo, double seconds, float expected)
+    {
+        Transform other = new SceneObject("Other").Spawn().Transform;
+        other.TweenLocalX(10, 1).Eased(Ease.Linear).Looped(loops, yoyo);
+        new Sequence().Append(Slide(5, 0.5f)).Append(Slide(10, 0.5f)).Looped(loops, yoyo);
+        Seconds(seconds);
+        Assert.Equal(expected, other.LocalPosition.X, 1e-3f);
+        Assert.Equal(expected, X, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sequence_keeps_its_order_whether_played_or_completed(bool played)
+    {
+        Sequence inner = new Sequence().Append(Slide(2, 0.2f)).AppendCallback(() => m_Calls.Add($"inner {X}"));
+        Sequence sequence = new Sequence()
+            .AppendInterval(0.1f)
+            .Append(Slide(1, 0.2f).OnComplete(Call("first")))
+            .Join(m_Body.TweenScale(2, 0.4f).OnComplete(Call("joined")))
+            .Append(inner.Looped(2))
+            .InsertCallback(0, Call("start"))
+            .OnComplete(Call("end"));
+        Assert.Equal(0.9, sequence.Duration, 1e-5);
+
+        if (played)
+            Seconds(0.9);
+        else
+            sequence.Complete();
+        Assert.Equal(["start", "first", "joined", "inner 2", "inner 2", "end"], m_Calls);
+    }
+
+    [Theory]
+    [InlineData(false, 1, "")]
+    [InlineData(true, 9, "end")]
+    public void A_callback_may_end_its_own_sequence(bool complete, float x, string calls)
+    {
+        var sequence = new Sequence();
+        sequence.Append(Slide(1, 0.11f)).AppendCallback(complete ? sequence.Complete : sequence.Kill);
+        sequence.Append(Slide(9, 1)).OnComplete(Call("end"));
+        Seconds(0.5);
+        Assert.Equal((x, calls), (X, string.Concat(m_Calls)));
+    }
+
+    [Fact]
+    public void Killing_by_target_reaches_into_sequences_and_ends_those_left_empty()
+    {
+        Transform other = new SceneObject("Other").Spawn().Transform;
+        new Sequence().Append(Slide(1, 1)).AppendCallback(Call("arrived")).OnComplete(Call("own"));
+        new Sequence().Append(m_Body.TweenScale(3, 1)).Join(other.TweenScale(3, 1)).OnComplete(Call("shared"));
+        Seconds(0.5);
+        m_Body.KillTweens();
+        Seconds(1);
+        Assert.Equal(["shared"], m_Calls);
+        AssertNear(new(0.5f, 2.5f, 3), new(X, m_Body.LocalScale.X, other.LocalScale.X));
+    }
+
+    [Fact]
+    public void A_destroyed_target_or_a_fault_ends_that_tween_alone_and_frees_a_waiting_routine()
+    {
+        Scheduler.Run(WaitFor(Slide(1, 9).OnComplete(Call("never"))));
+        new Sequence().AppendInterval(1).OnComplete(Call("never")).OwnedBy(m_Body);
+        new Sequence().Append(m_Body.TweenScale(2, 1)).OnComplete(Call("sequence"));
+        Tween.Number(0, 1, 1, _ => throw new InvalidOperationException()).OnComplete(Call("never"));
+        m_Body.SceneObject.Destroy();
+        Seconds(1);
+        Assert.Equal(["waited", "sequence"], m_Calls);
+        Assert.Single(TakeErrors());
+
+        IEnumerator<Wait> WaitFor(Tween tween)
+        {
+            yield return Wait.For(tween);
+            m_Calls.Add("waited");
+        }
+    }
+
+    [Fact]
+    public void Only_real_time_tweens_run_while_time_stands_still()
+    {
+        int count = 0;
+        Time.Scale = 0;
+        Slide(1, 1);
+        Tween.Count(0, 2_000_000_001, 1, value => count = value).InRealTime();
+        Seconds(1);
+        Assert.Equal((0, 2_000_000_001), (X, count));
+    }
+
+    [Fact]
+    public void Jumps_arc_and_turns_go_the_long_way_round()
+    {
+        new Sequence()
+            .Append(m_Body.TweenJump(new(4, 2, 0), height: 3, 1))
+            .Join(m_Body.TweenEuler(new(0, 0, -900), 1).Eased(Ease.Linear))
+            .Append(m_Body.TweenTurn(new(0, 0, -360), 1).Eased(Ease.Linear));
+        Seconds(0.5);
+        AssertNear(new(2, 4, 0), m_Body.Position);
+        AssertNear(new(0, 0, 270), m_Body.Euler, 0.01f);
+        Seconds(0.75);
+        AssertNear(new(0, 0, 90), m_Body.Euler, 0.01f);
+    }
+
+    [Fact]
+    public void A_copy_does_not_take_over_a_tween_handle()
+    {
+        Holder holder = m_Body.SceneObject.Add(new Holder { Slide = Slide(1, 1), Sequence = new Sequence() });
+        Holder copy = holder.SceneObject.Instantiate().Require<Holder>();
+        Assert.Equal((null, null), (copy.Slide, copy.Sequence));
+    }
+
+    private Tween<float> Slide(float to, float duration) => m_Body.TweenLocalX(to, duration).Eased(Ease.Linear);
+
+    private Action Call(string name) => () => m_Calls.Add(name);
+
+    private sealed class Holder : Component
+    {
+        public Tween? Slide;
+        public Sequence? Sequence;
+    }
+}
