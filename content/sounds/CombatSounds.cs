@@ -26,7 +26,8 @@ internal sealed class CombatSounds : IContentSource
         catalog.Effect(SoundId.AbilityCast, AbilityCast);
     }
 
-    private static Signal ArrowShot() => Sweep(Waveform.Triangle, 330, 210, 0.11f).Struck() + Whoosh(2600, 1200, 0.14f) * 0.45f;
+    private static Signal ArrowShot() =>
+        Sweep(Waveform.Triangle, 330, 210, 0.11f).Struck() + Whoosh(2600, 1200, 0.14f) * 0.45f;
 
     private static Signal ArrowHit() => Thump(230, 0.07f) + Burst(3000, 700, 0.05f) * 0.8f;
 
@@ -34,23 +35,34 @@ internal sealed class CombatSounds : IContentSource
 
     private static Signal Explosion() => (Thump(58, 0.45f) + Burst(2800, 130, 0.65f, seed: 3) * 2).Driven(1.5f);
 
-    private static Signal MagicShot() => (Sweep(Waveform.Sine, 520, 1250, 0.2f) + Sweep(Waveform.Sine, 780, 1870, 0.2f) * 0.35f).Tremolo(35, 0.5f).Struck(0.015f).Echo(0.06f);
+    private static Signal MagicShot() =>
+        (Sweep(Waveform.Sine, 520, 1250, 0.2f) + Sweep(Waveform.Sine, 780, 1870, 0.2f) * 0.35f)
+            .Tremolo(35, 0.5f)
+            .Struck(0.015f)
+            .Echo(0.06f);
 
-    private static Signal MagicHit() => Sweep(Waveform.Triangle, 900, 280, 0.14f).Struck() + Ring(1400, 0.16f, (1.5f, 0.5f)) * 0.25f;
+    private static Signal MagicHit() =>
+        Sweep(Waveform.Triangle, 900, 280, 0.14f).Struck() + Ring(1400, 0.16f, (1.5f, 0.5f)) * 0.25f;
 
     private static Signal FrostShot() => Whoosh(1500, 3800, 0.22f) * 0.6f + Ring(1760, 0.2f, (1.34f, 0.5f)) * 0.5f;
 
-    private static Signal FrostHit() => Burst(5000, 1500, 0.09f) + Ring(2350, 0.08f, (1.19f, 0.7f)).Repeat(3, 0.035f, 0.6f) * 0.4f;
+    private static Signal FrostHit() =>
+        Burst(5000, 1500, 0.09f) + Ring(2350, 0.08f, (1.19f, 0.7f)).Repeat(3, 0.035f, 0.6f) * 0.4f;
 
-    private static Signal FireShot() => Noise(0.35f).LowPass(500, 1600).Tremolo(27, 0.4f).Faded(0.05f, 0.28f) * 2 + Thump(110, 0.15f) * 0.4f;
+    private static Signal FireShot() =>
+        Noise(0.35f).LowPass(500, 1600).Tremolo(27, 0.4f).Faded(0.05f, 0.28f) * 2 + Thump(110, 0.15f) * 0.4f;
 
-    private static Signal LightningShot() => (Sweep(Waveform.Square, 700, 110, 0.2f) * 0.5f + Noise(0.2f)).LowPass(4000, 1500).Tremolo(55, 0.8f).Struck();
+    private static Signal LightningShot() =>
+        (Sweep(Waveform.Square, 700, 110, 0.2f) * 0.5f + Noise(0.2f)).LowPass(4000, 1500).Tremolo(55, 0.8f).Struck();
 
     private static Signal SwordSwing() => Whoosh(600, 2200, 0.17f);
 
-    private static Signal SwordHit() => Thump(150, 0.1f) + Burst(3500, 900, 0.07f) + Ring(1180, 0.14f, (1.62f, 0.6f), (2.3f, 0.3f)) * 0.25f;
+    private static Signal SwordHit() =>
+        Thump(150, 0.1f) + Burst(3500, 900, 0.07f) + Ring(1180, 0.14f, (1.62f, 0.6f), (2.3f, 0.3f)) * 0.25f;
 
-    private static Signal CreepDied() => Sweep(Waveform.Triangle, 520, 140, 0.17f).Struck(0.006f) + Burst(1600, 300, 0.22f) * 0.9f;
+    private static Signal CreepDied() =>
+        Sweep(Waveform.Triangle, 520, 140, 0.17f).Struck(0.006f) + Burst(1600, 300, 0.22f) * 0.9f;
 
-    private static Signal AbilityCast() => (Whoosh(300, 2800, 0.45f) * 0.7f + Play(Bell, 0.05f, "r:2 D5 A5 D6:3") * 0.6f).InHall();
+    private static Signal AbilityCast() =>
+        (Whoosh(300, 2800, 0.45f) * 0.7f + Play(Bell, 0.05f, "r:2 D5 A5 D6:3") * 0.6f).InHall();
 }

@@ -8,7 +8,8 @@ public static class Instruments
     public static Signal Flute(float hertz, float seconds)
     {
         float length = seconds + 0.06f;
-        Signal body = Tone(Waveform.Sine, hertz, length, 0.005f) + Tone(Waveform.Sine, hertz * 2, length, 0.005f) * 0.18f;
+        Signal body =
+            Tone(Waveform.Sine, hertz, length, 0.005f) + Tone(Waveform.Sine, hertz * 2, length, 0.005f) * 0.18f;
         Signal reed = Tone(Waveform.Triangle, hertz, length, 0.005f).LowPass(4000) * 0.5f;
         Signal breath = Noise(length).BandPass(hertz * 2, sharpness: 4).LowPass(4000).Struck() * 0.12f;
         return (body + reed + breath).Faded(0.035f, 0.11f) * 0.6f;
@@ -29,10 +30,9 @@ public static class Instruments
     }
 
     public static Signal Bass(float hertz, float seconds) =>
-        (Tone(Waveform.Sine, hertz, seconds) * 0.6f + Tone(Waveform.Saw, hertz, seconds).LowPass(900, 250) * -0.5f).Faded(
-            0.008f,
-            seconds * 0.6f
-        );
+        (
+            Tone(Waveform.Sine, hertz, seconds) * 0.6f + Tone(Waveform.Saw, hertz, seconds).LowPass(900, 250) * -0.5f
+        ).Faded(0.008f, seconds * 0.6f);
 
     public static Signal Harp(float hertz, float seconds) =>
         Ring(hertz, seconds + 0.8f, (2, 0.5f), (3, 0.28f), (4, 0.12f), (5, 0.07f), (7, 0.03f)) * 0.7f;

@@ -25,10 +25,8 @@ public abstract partial class Tween
         World.Current.Tweens.Add(this);
     }
 
-    /// <summary>Whether it is still to play or is playing, paused or not.</summary>
+    /// <summary>Whether it is still to play or is playing.</summary>
     public bool IsActive => !IsOver && m_Played < AllLoops;
-
-    public bool IsPaused { get; set; }
 
     /// <summary>The seconds that one loop takes.</summary>
     public abstract double Duration { get; }

@@ -17,7 +17,7 @@ internal sealed class TweenRunner
             Tween tween = m_Tweens[i];
             if (tween.Target is { IsGone: true })
                 tween.Kill();
-            else if (!tween.IsNested && !tween.IsPaused)
+            else if (!tween.IsNested)
                 tween.Advance(tween.UsesRealTime ? clock.UnscaledDelta : clock.Delta);
         }
         m_Tweens.RemoveAll(static tween => tween.IsOver || tween.IsNested);

@@ -2,8 +2,10 @@ namespace Keep.Engine.Tests;
 
 public class TweenTests : TestWorld
 {
-    private readonly Transform m_Body = new SceneObject("Body").Spawn().Transform;
+    private readonly Transform m_Body;
     private readonly List<string> m_Calls = [];
+
+    public TweenTests() => m_Body = new SceneObject("Body").Spawn().Transform;
 
     private float X => m_Body.LocalPosition.X;
 
@@ -136,6 +138,28 @@ public class TweenTests : TestWorld
         Holder holder = m_Body.SceneObject.Add(new Holder { Slide = Slide(1, 1), Sequence = new Sequence() });
         Holder copy = holder.SceneObject.Instantiate().Require<Holder>();
         Assert.Equal((null, null), (copy.Slide, copy.Sequence));
+    }
+
+    [Fact]
+    public void An_authored_motion_starts_over_whenever_it_is_shown_and_can_be_held()
+    {
+        var motion = new TweenPlayer
+        {
+            Property = TweenedProperty.AnchoredPosition,
+            To = new(500, 0, 0),
+            Ease = Ease.Linear,
+        };
+        SceneObject cursor = new SceneObject("Cursor", new CanvasRect()).With(motion).Instantiate();
+        var rect = (CanvasRect)cursor.Transform;
+        Seconds(1.2);
+        Assert.Equal(400, rect.AnchoredPosition.X, 0.1f);
+
+        cursor.Active = false;
+        cursor.Active = true;
+        Seconds(0.2);
+        cursor.Require<TweenPlayer>().Pause();
+        Seconds(0.5);
+        Assert.Equal(100, rect.AnchoredPosition.X, 0.1f);
     }
 
     private Tween<float> Slide(float to, float duration) => m_Body.TweenLocalX(to, duration).Eased(Ease.Linear);
