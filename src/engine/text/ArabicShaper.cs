@@ -26,19 +26,23 @@ public static partial class ArabicShaper
 
     public static string Shape(string text) => string.Join('\n', text.Split('\n').Select(ShapeLine));
 
-    private static string ShapeLine(string line)
-    {
-        if (!line.Any(letter => FormCount(letter) > 0))
-            return line;
-        return string.Concat(Pieces().Matches(Join(line)).Select(piece => Mirror(piece.Value)).Reverse());
-    }
+    private static string ShapeLine(string line) => line.Any(letter => FormCount(letter) > 0) ? Turn(Join(line)) : line;
 
-    /// <summary>What keeps its own order: a run of Latin, digits and placeholders, or one letter with its marks.</summary>
-    [GeneratedRegex(@"(?:[A-Za-z\d]|\{[^{}]*\}|<sprite=\d+>)(?:[ .,:/+-]*(?:[A-Za-z\d%]|\{[^{}]*\}))*|.\p{Mn}*")]
+    private static string Turn(string line) => string.Concat(Pieces().Matches(line).Select(TurnPiece).Reverse());
+
+    /// <summary>What moves as one: a pair of tags, a sprite, a run of Latin and numbers, or a letter with its marks.</summary>
+    [GeneratedRegex(
+        @"(?<open><(?<tag>\w+)[^<>]*>)(?<inside>.*?)(?<close></\k<tag>>)|<sprite=[^<>]+>"
+            + @"|(?:[A-Za-z\d]|\{[^{}]*\})(?:[ .,:/+-]*(?:[A-Za-z\d%]|\{[^{}]*\}))*|.\p{Mn}*"
+    )]
     private static partial Regex Pieces();
 
-    private static string Mirror(string piece)
+    private static string TurnPiece(Match match)
     {
+        if (match.Groups["inside"] is { Success: true } inside)
+            return match.Groups["open"].Value + Turn(inside.Value) + match.Groups["close"].Value;
+
+        string piece = match.Value;
         if (piece.Length == 1 && Brackets.IndexOf(piece[0]) is >= 0 and int bracket)
             return Brackets[bracket ^ 1].ToString();
 

@@ -10,6 +10,6 @@ public sealed class TextSettings : Asset
         set => World.Current.TextSettings = value;
     }
 
-    /// <summary>The pictures of the sprite tag, by number. Those of one label must lie on one texture.</summary>
+    /// <summary>The pictures of the sprite tag, by number.</summary>
     public IReadOnlyList<Sprite?> InlineSprites { get; init; } = [];
 }

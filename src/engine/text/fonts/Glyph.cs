@@ -8,7 +8,6 @@ internal sealed class Glyph
     public Glyph(SKFont source, int codePoint)
     {
         Source = source;
-        CodePoint = codePoint;
         Id = source.GetGlyph(codePoint);
         Advance = source.GetGlyphWidths([Id])[0] / GlyphAtlas.Em;
 
@@ -23,7 +22,6 @@ internal sealed class Glyph
     }
 
     public SKFont Source { get; }
-    public int CodePoint { get; }
     public ushort Id { get; }
     public float Advance { get; }
 

@@ -4,7 +4,7 @@ namespace Keep.Engine;
 
 /// <summary>
 /// The one texture that all text is drawn from. A glyph enters it when it is first shown, as distances to its edge, so
-/// the same texels serve every size and every outline. It holds nothing of a world and outlives them all.
+/// the same texels serve every size and every outline. Like the fonts, it outlives any world.
 /// </summary>
 internal sealed class GlyphAtlas(int side)
 {
@@ -17,12 +17,10 @@ internal sealed class GlyphAtlas(int side)
     public const float FaceEdge = 0.5f;
 
     private readonly Dictionary<Glyph, Rect> m_Places = [];
+    private readonly HashSet<Graphic> m_Users = [];
     private int m_X;
     private int m_Y;
     private int m_RowHeight;
-
-    /// <summary>The atlas was full and has started afresh, so all text on show must be built again.</summary>
-    public event Action? Emptied;
 
     public static GlyphAtlas Shared { get; } = new(2048);
 
@@ -30,6 +28,11 @@ internal sealed class GlyphAtlas(int side)
 
     /// <summary>The distance value that lies some ems outside a glyph, short of where its quad would cut the ink.</summary>
     public static float EdgeOutside(float ems) => MathF.Max(0.1f, FaceEdge - ems * Em / (2 * Spread));
+
+    /// <summary>Has a graphic built again whenever the atlas is full and starts afresh.</summary>
+    public void Add(Graphic user) => m_Users.Add(user);
+
+    public void Remove(Graphic user) => m_Users.Remove(user);
 
     public Rect UvOf(Glyph glyph)
     {
@@ -63,6 +66,7 @@ internal sealed class GlyphAtlas(int side)
         m_Places.Clear();
         Array.Clear(Texture.Pixels);
         (m_X, m_Y, m_RowHeight) = (0, 0, 0);
-        Emptied?.Invoke();
+        foreach (Graphic user in m_Users)
+            user.MarkMeshDirty();
     }
 }

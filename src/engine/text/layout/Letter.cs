@@ -7,7 +7,7 @@ internal record struct Letter(int CodePoint, float Size, bool Bold, Color? Color
     /// <summary>Null for a sprite and for a control character.</summary>
     public Glyph? Glyph { get; set; }
 
-    /// <summary>How far the pen moves, kerning included, before any shrinking.</summary>
+    /// <summary>How far the pen moves, before any shrinking.</summary>
     public float Advance { get; set; }
 
     /// <summary>The pen's place on the baseline, once the text is placed.</summary>

@@ -23,8 +23,6 @@ internal sealed class TextLayout
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(m_Letters);
 
-    public int LineCount => m_Lines.Count;
-
     /// <summary>How much the placed text was shrunk to fit; 1 if it was not.</summary>
     public float Scale { get; private set; } = 1;
 
@@ -34,10 +32,8 @@ internal sealed class TextLayout
         m_Letters.Clear();
         m_Markup.Read(text, size, rich, m_Letters);
 
-        Span<Letter> letters = Letters;
-        for (int i = 0; i < letters.Length; i++)
+        foreach (ref Letter letter in Letters)
         {
-            ref Letter letter = ref letters[i];
             if (letter.Sprite is { } sprite)
                 letter.Advance = SpriteBox(sprite).Width * letter.Size;
             if (letter.Sprite is not null || letter.CodePoint is < ' ' and not '\t')
@@ -46,8 +42,6 @@ internal sealed class TextLayout
             Font face = letter.Bold ? Font.Heavy : font;
             letter.Glyph = face.GlyphOf(letter.IsSpace ? ' ' : letter.CodePoint);
             letter.Advance = letter.Glyph.Advance * letter.Size;
-            if (i > 0 && letters[i - 1].Glyph is { } before)
-                letters[i - 1].Advance += face.Kerning(before, letter.Glyph) * letters[i - 1].Size;
         }
     }
 

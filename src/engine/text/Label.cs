@@ -1,0 +1,107 @@
+namespace Keep.Engine;
+
+/// <summary>
+/// Shows plain or rich text. The tags are &lt;b&gt;, &lt;color=#RRGGBB&gt; with or without alpha, &lt;size=N&gt;,
+/// &lt;link="id"&gt; and &lt;sprite=N&gt;.
+/// </summary>
+public partial class Label : Graphic, ILayoutSize
+{
+    private readonly TextLayout m_Layout = new();
+    private string m_Text = "";
+
+    [NotCopied]
+    private (string, Font, float, float, bool, TextSettings) m_LastRead;
+
+    public Label() => TakesPointer = false;
+
+    /// <summary>Setting the text that is already shown costs nothing.</summary>
+    public virtual string Text
+    {
+        get => m_Text;
+        set => ChangeMeshAndLayout(ref m_Text, value ?? "");
+    }
+
+    public Font Font
+    {
+        get;
+        set => ChangeMeshAndLayout(ref field, value);
+    } = Font.Heavy;
+
+    /// <summary>The em, in canvas units.</summary>
+    public float FontSize
+    {
+        get;
+        set => ChangeMeshAndLayout(ref field, value);
+    } = 30;
+
+    /// <summary>Whether tags are obeyed. Switch it off for whatever a player has typed.</summary>
+    public bool IsRich
+    {
+        get;
+        set => ChangeMeshAndLayout(ref field, value);
+    } = true;
+
+    public bool Wraps
+    {
+        get;
+        set => ChangeMeshAndLayout(ref field, value);
+    } = true;
+
+    /// <summary>Multiplies the distance from line to line.</summary>
+    public float LineSpacing
+    {
+        get;
+        set => ChangeMeshAndLayout(ref field, value);
+    } = 1;
+
+    public Alignment Alignment
+    {
+        get;
+        set => ChangeMesh(ref field, value);
+    } = Alignment.MiddleCenter;
+
+    /// <summary>The share of its size down to which the text shrinks to stay in its rectangle; 1 never shrinks.</summary>
+    public float ShrinksTo
+    {
+        get;
+        set => ChangeMesh(ref field, Math.Clamp(value, 0.05f, 1));
+    } = 1;
+
+    /// <summary>The width of the longest line if none were wrapped.</summary>
+    public float PreferredWidth => Read().Measure(float.PositiveInfinity).X;
+
+    /// <summary>The height of the text at the rectangle's present width.</summary>
+    public float PreferredHeight => Read().Measure(Wraps ? CanvasRect.Size.X : float.PositiveInfinity).Y;
+
+    public LayoutSize Measure(Axis axis) => new(Preferred: axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
+
+    /// <summary>The id of the link at a screen pixel, or null. To hear of clicks, the label must take the pointer.</summary>
+    /// <param name="camera">The camera to look through; by default that of the canvas.</param>
+    public string? LinkAt(Vector2 pixel, Camera? camera = null)
+    {
+        if (!CanvasRect.ScreenToLocal(pixel, out Vector2 point, camera))
+            return null;
+        foreach (ref Letter letter in Place())
+        {
+            if (letter.Link is not null && m_Layout.CellOf(letter).Contains(point))
+                return letter.Link;
+        }
+        return null;
+    }
+
+    /// <summary>The letters where they stand in the rectangle now.</summary>
+    internal Span<Letter> Place()
+    {
+        Read().Place(CanvasRect.Rect, Alignment.Point, Wraps, ShrinksTo);
+        return m_Layout.Letters;
+    }
+
+    // A subclass may answer with another text at any time, so what was read is compared and not flagged.
+    private TextLayout Read()
+    {
+        string text = Text;
+        if (Change(ref m_LastRead, (text, Font, FontSize, LineSpacing, IsRich, TextSettings.Current)))
+            m_Layout.Read(text, Font, FontSize, LineSpacing, IsRich);
+        return m_Layout;
+    }
+}
