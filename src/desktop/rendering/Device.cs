@@ -82,6 +82,14 @@ internal sealed unsafe class Device(GL gl)
         offset += count * sizeof(float);
     }
 
+    /// <summary>Points a shader input at an integer in the bound buffer and moves the offset past it.</summary>
+    public void Integer(uint input, int stride, ref int offset)
+    {
+        gl.VertexAttribIPointer(input, 1, VertexAttribIType.Int, (uint)stride, (void*)offset);
+        gl.EnableVertexAttribArray(input);
+        offset += sizeof(int);
+    }
+
     /// <summary>Points a shader input at a packed colour in the bound buffer and moves the offset past it.</summary>
     public void Color(uint input, int stride, ref int offset)
     {

@@ -8,6 +8,8 @@ internal sealed unsafe class DeviceMesh(Device device, Mesh source) : DeviceTria
     private const uint MatrixInput = 4;
     private const uint TintInput = 8;
     private const uint FlashInput = 9;
+    private const uint FirstBoneInput = 10;
+    private const uint BoneInput = 11;
 
     public void Draw(uint instances, int first, int count)
     {
@@ -20,6 +22,7 @@ internal sealed unsafe class DeviceMesh(Device device, Mesh source) : DeviceTria
             Device.Floats(input, 4, sizeof(MeshInstance), ref offset);
         Device.Color(TintInput, sizeof(MeshInstance), ref offset);
         Device.Color(FlashInput, sizeof(MeshInstance), ref offset);
+        Device.Integer(FirstBoneInput, sizeof(MeshInstance), ref offset);
 
         Device.Gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
@@ -37,7 +40,8 @@ internal sealed unsafe class DeviceMesh(Device device, Mesh source) : DeviceTria
         Device.Floats(1, 3, sizeof(MeshVertex), ref offset);
         Device.Color(2, sizeof(MeshVertex), ref offset);
         Device.Floats(3, 2, sizeof(MeshVertex), ref offset);
-        for (uint input = MatrixInput; input <= FlashInput; input++)
+        Device.Integer(BoneInput, sizeof(MeshVertex), ref offset);
+        for (uint input = MatrixInput; input <= FirstBoneInput; input++)
             Device.Gl.VertexAttribDivisor(input, 1);
     }
 }

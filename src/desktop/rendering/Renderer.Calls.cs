@@ -16,6 +16,7 @@ internal sealed partial class Renderer
         bool lit = !call.IsOutline && material.Shading is Shading.Lit or Shading.Translucent;
         ShaderFeatures features =
             (call.IsOutline ? ShaderFeatures.Outline : 0)
+            | (call.IsPosed ? ShaderFeatures.Posed : 0)
             | (lit ? ShaderFeatures.Lit : 0)
             | (lit && pass.Shadows is not null ? ShaderFeatures.Shadows : 0)
             | (material.Shading == Shading.Lit ? 0 : ShaderFeatures.Blended);

@@ -18,6 +18,7 @@ internal sealed partial class Renderer
     private readonly DeviceCache<FlatGeometry, DeviceFlat> m_Flats;
     private readonly DeviceCache<Texture, DeviceTexture> m_Textures;
     private readonly DeviceCache<CameraTexture, Surface> m_Targets;
+    private readonly DeviceBones m_Bones;
     private readonly uint m_Instances;
     private Surface? m_Screen;
 
@@ -30,6 +31,7 @@ internal sealed partial class Renderer
         m_Flats = new(geometry => new DeviceFlat(m_Device, geometry));
         m_Textures = new(texture => new DeviceTexture(m_Device, texture));
         m_Targets = new(target => new Surface(m_Device, target.Width, target.Height, smooth: true));
+        m_Bones = new DeviceBones(m_Device);
         m_Instances = gl.GenBuffer();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -74,6 +76,7 @@ internal sealed partial class Renderer
     {
         MakeShownTargets(pass.SolidCalls);
         MakeShownTargets(pass.BlendedCalls);
+        m_Bones.Upload(CollectionsMarshal.AsSpan(pass.Bones));
         if (pass.Instances.Count > 0)
             m_Device.Upload<MeshInstance>(
                 BufferTargetARB.ArrayBuffer,
@@ -116,11 +119,14 @@ internal sealed partial class Renderer
     private void DrawShadows(DrawPass pass, ShadowView shadows)
     {
         m_ShadowMap.Begin();
-        m_Device.Use("shadow").Set("u_ViewProjection", shadows.Matrix * s_ToGlDepth);
         m_Gl.Enable(EnableCap.PolygonOffsetFill);
         m_Gl.PolygonOffset(1, 2);
         foreach (DrawCall call in pass.ShadowCalls)
+        {
+            Shader shader = m_Device.Use("shadow", call.IsPosed ? ShaderFeatures.Posed : 0);
+            shader.Set("u_ViewProjection", shadows.Matrix * s_ToGlDepth);
             DrawInstances(call);
+        }
         m_Gl.Disable(EnableCap.PolygonOffsetFill);
         m_ShadowMap.End();
     }

@@ -17,7 +17,7 @@ internal sealed unsafe class Shader
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
         string header = "#version 330 core\n" + string.Concat(macros);
-        Attach(ShaderType.VertexShader, header, $"{name}.vert");
+        Attach(ShaderType.VertexShader, header + Read("bones.glsl"), $"{name}.vert");
         Attach(ShaderType.FragmentShader, header, $"{name}.frag");
         gl.LinkProgram(m_Program);
         if (gl.GetProgram(m_Program, ProgramPropertyARB.LinkStatus) == 0)
@@ -40,6 +40,12 @@ internal sealed unsafe class Shader
 
     public void Set(string name, Matrix4x4 value) => m_Gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
 
+    private static string Read(string file)
+    {
+        using var source = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
+        return source.ReadToEnd();
+    }
+
     private int Locate(string name)
     {
         if (!m_Locations.TryGetValue(name, out int location))
@@ -49,9 +55,8 @@ internal sealed unsafe class Shader
 
     private void Attach(ShaderType stage, string header, string file)
     {
-        using var source = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
         uint shader = m_Gl.CreateShader(stage);
-        m_Gl.ShaderSource(shader, header + source.ReadToEnd());
+        m_Gl.ShaderSource(shader, header + Read(file));
         m_Gl.CompileShader(shader);
         if (m_Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"Shader {file}: {m_Gl.GetShaderInfoLog(shader)}");

@@ -14,4 +14,5 @@ internal enum ShaderFeatures
     Blended = 1 << 6,
     Outline = 1 << 7,
     Software = 1 << 8,
+    Posed = 1 << 9,
 }

@@ -6,4 +6,5 @@ internal enum TextureSlot
     Picture,
     Glyphs,
     ShadowMap,
+    Bones,
 }

@@ -15,6 +15,7 @@ public sealed class World : IDisposable
         App = new App(setup.DataFolder);
         Clock = new FrameClock(setup.Clock);
         Random = new Random(setup.Seed);
+        CosmeticRandom = new Random(setup.Seed + 1);
         Assets = setup.Assets;
         Preferences = setup.Preferences;
         Web = new Web(setup.Network);
@@ -45,6 +46,9 @@ public sealed class World : IDisposable
     internal FrameClock Clock { get; }
 
     internal Random Random { get; }
+
+    /// <summary>For looks alone, so that an effect more or less never changes how a game goes.</summary>
+    internal Random CosmeticRandom { get; }
 
     internal SceneList Scenes { get; } = new();
 

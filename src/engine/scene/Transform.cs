@@ -132,7 +132,7 @@ public partial class Transform : Component
     /// <summary>After this transform's own position, rotation or scale has changed.</summary>
     private protected virtual void OnMoved() { }
 
-    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    internal static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         var matrix = Matrix4x4.CreateFromQuaternion(rotation);
         matrix.X *= scale.X;

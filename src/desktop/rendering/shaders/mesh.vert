@@ -31,31 +31,32 @@ out vec2 v_Uv;
 // An outline stands this far behind its mesh, so that it rims a whole figure and not each of its pieces.
 const float OutlineDepth = 0.3;
 
-vec3 worldNormal()
+vec3 worldNormal(mat4 matrix)
 {
-    mat3 axes = mat3(a_Matrix);
+    mat3 axes = mat3(matrix);
     vec3 squares = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
     return normalize(axes * (a_Normal / max(squares, 1e-12)));
 }
 
 void main()
 {
-    vec3 position = (a_Matrix * vec4(a_Position, 1.0)).xyz;
+    mat4 matrix = posed(a_Matrix);
+    vec3 position = (matrix * vec4(a_Position, 1.0)).xyz;
 
 #ifdef OUTLINE
     gl_Position = u_ViewProjection * vec4(position + normalize(position - u_Eye) * OutlineDepth, 1.0);
-    vec4 along = u_ViewProjection * vec4(worldNormal(), 0.0);
+    vec4 along = u_ViewProjection * vec4(worldNormal(matrix), 0.0);
     vec2 outward = (along.xy - gl_Position.xy * along.w / gl_Position.w) / u_Outline;
     gl_Position.xy += outward / max(length(outward), 1e-6) * u_Outline * gl_Position.w;
     v_Color = u_Color;
 #else
     gl_Position = u_ViewProjection * vec4(position, 1.0);
-    vec4 color = a_Color * a_Tint * u_Color;
+    vec4 color = a_Color * posed(a_Tint) * u_Color;
     vec3 sunlight = vec3(0.0);
     color.rgb *= 1.0 - a_Flash.a;
 
 #ifdef LIT
-    vec3 normal = worldNormal();
+    vec3 normal = worldNormal(matrix);
     float facing = max(dot(normal, u_ToSun), 0.0);
 
     // Colours are not linear, so light must rise quickly from the shade to look as if it were.

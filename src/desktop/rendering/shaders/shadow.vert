@@ -5,5 +5,5 @@ uniform mat4 u_ViewProjection;
 
 void main()
 {
-    gl_Position = u_ViewProjection * (a_Matrix * vec4(a_Position, 1.0));
+    gl_Position = u_ViewProjection * (posed(a_Matrix) * vec4(a_Position, 1.0));
 }

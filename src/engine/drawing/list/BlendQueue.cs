@@ -24,6 +24,7 @@ internal sealed class BlendQueue
             Mesh = mesh,
             Picture = material.Texture,
             Mirrored = instance.IsMirrored,
+            IsPosed = instance.IsPosed,
         };
         Add(new Piece { Call = call, Instance = instance }, placement);
     }

@@ -14,6 +14,9 @@ public readonly record struct DrawCall(Material Material)
     /// <summary>The instances are mirror images, so their triangles wind the other way.</summary>
     public bool Mirrored { get; init; }
 
+    /// <summary>Each instance is bent by bones of its own.</summary>
+    public bool IsPosed { get; init; }
+
     /// <summary>Draws the material's outline around the mesh instead of its surface.</summary>
     public bool IsOutline { get; init; }
 

@@ -28,6 +28,7 @@ public sealed class DrawPass
     public ShadowView? Shadows { get; private set; }
 
     public List<MeshInstance> Instances { get; } = [];
+    public List<PosedBone> Bones { get; } = [];
     public List<DrawCall> ShadowCalls { get; } = [];
     public List<DrawCall> SolidCalls { get; } = [];
     public List<DrawCall> BlendedCalls { get; } = [];
@@ -40,7 +41,7 @@ public sealed class DrawPass
         if (mesh.TriangleCount == 0)
             return;
 
-        Bounds bounds = mesh.Bounds.Transformed(instance.Matrix);
+        Bounds bounds = instance.IsPosed ? Reach(mesh, instance.Matrix) : mesh.Bounds.Transformed(instance.Matrix);
         bool solid = material.Shading == Shading.Lit;
         if (solid && castsShadow && Shadows is not null && m_ShadowFrustum.Touches(bounds))
             m_Casters.Add(mesh, Material.Lit, instance, bounds);
@@ -51,6 +52,20 @@ public sealed class DrawPass
             m_Solids.Add(mesh, material, instance, bounds);
         else
             m_Blended.Add(mesh, material, instance, Place(bounds, bounds.Center, order));
+    }
+
+    /// <summary>Whether a posed mesh or its shadow could show, so that what is out of sight need not be posed.</summary>
+    public bool MightShow(Mesh mesh, in Matrix4x4 matrix)
+    {
+        Bounds reach = Reach(mesh, matrix);
+        return m_Frustum.Touches(reach) || (Shadows is not null && m_ShadowFrustum.Touches(reach));
+    }
+
+    /// <returns>The <see cref="MeshInstance.FirstBone"/> of an instance in this pose.</returns>
+    public int AddBones(ReadOnlySpan<PosedBone> bones)
+    {
+        Bones.AddRange(bones);
+        return Bones.Count - bones.Length;
     }
 
     /// <summary>Adds blended geometry, drawn after the opaque meshes: by order, then far to near, then as added.</summary>
@@ -72,6 +87,7 @@ public sealed class DrawPass
     internal void Begin(Camera camera, Sun? sun)
     {
         Camera = camera;
+        Bones.Clear();
         Matrix4x4 view = camera.View;
         Matrix4x4.Invert(view, out Matrix4x4 eye);
         Eye = eye;
@@ -97,6 +113,10 @@ public sealed class DrawPass
         if (ShadowCalls.Count == 0)
             Shadows = null;
     }
+
+    // Room for limbs to swing out and for the whole figure to fall over.
+    private static Bounds Reach(Mesh mesh, in Matrix4x4 matrix) =>
+        Bounds.Around(mesh.Bounds.Center, new Vector3(1.5f * mesh.Bounds.Size.Length())).Transformed(matrix);
 
     private BlendQueue.Placement Place(in Bounds bounds, Vector3 anchor, int order) =>
         new(order, Vector3.Dot(anchor - Eye.Translation, Eye.Z.AsVector3()), AreaOnScreen(bounds));

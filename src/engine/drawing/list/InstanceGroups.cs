@@ -11,7 +11,7 @@ internal sealed class InstanceGroups
 
     public void Add(Mesh mesh, Material material, in MeshInstance instance, in Bounds bounds)
     {
-        var look = new Look(mesh, material, instance.IsMirrored);
+        var look = new Look(mesh, material, instance.IsMirrored, instance.IsPosed);
         ref Group? group = ref CollectionsMarshal.GetValueRefOrAddDefault(m_ByLook, look, out _);
         if (group is null)
         {
@@ -37,12 +37,13 @@ internal sealed class InstanceGroups
         calls.Clear();
         foreach (Group group in m_Groups)
         {
-            (Mesh mesh, Material material, bool mirrored) = group.Look;
+            (Mesh mesh, Material material, bool mirrored, bool posed) = group.Look;
             var call = new DrawCall(material)
             {
                 Mesh = mesh,
                 Picture = material.Texture,
                 Mirrored = mirrored,
+                IsPosed = posed,
                 First = instances.Count,
                 Count = group.Instances.Count,
             };
@@ -57,7 +58,7 @@ internal sealed class InstanceGroups
         m_ByLook.Clear();
     }
 
-    private readonly record struct Look(Mesh Mesh, Material Material, bool Mirrored);
+    private readonly record struct Look(Mesh Mesh, Material Material, bool Mirrored, bool IsPosed);
 
     private sealed class Group
     {

@@ -1,7 +1,7 @@
 namespace Keep.Engine;
 
 /// <summary>Draws a mesh at its object. Views of one mesh and material become instances of one draw call.</summary>
-public sealed class MeshView : Drawable
+public class MeshView : Drawable
 {
     public Mesh? Mesh { get; set; }
     public Material Material { get; set; } = Material.Lit;

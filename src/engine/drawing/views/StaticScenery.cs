@@ -13,7 +13,7 @@ public static class StaticScenery
             return;
 
         var groups = root.GetAllBelow<MeshView>()
-            .Where(view => view is { Enabled: true, Mesh: not null })
+            .Where(view => view is { Enabled: true, Mesh: not null } and not RigView)
             .ToLookup(view =>
                 (
                     view.Material,
