@@ -19,5 +19,11 @@ public sealed class ContentFolder(string root)
                 .OrderBy(Relative, StringComparer.Ordinal)
             : [];
 
+    /// <summary>A file's lines, without the empty ones and the "#" comments.</summary>
+    public static IEnumerable<Sourced<string>> Lines(string path) =>
+        File.ReadLines(path)
+            .Select((line, index) => new Sourced<string>(line, new SourceLine(path, index + 1)))
+            .Where(line => line.Value is not ("" or ['#', ..]));
+
     public string Relative(string path) => Path.GetRelativePath(m_Root, path).Replace('\\', '/');
 }

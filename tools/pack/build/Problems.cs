@@ -17,18 +17,25 @@ public sealed class Problems
 
     public void Add(SourceLine where, string message) => m_Found.Enqueue(new Problem(where, message));
 
+    /// <summary>Whether a file that the game cannot do without is there.</summary>
+    public bool Require(string path, string what)
+    {
+        bool exists = File.Exists(path);
+        if (!exists)
+            Add(path, $"{what} is missing.");
+        return exists;
+    }
+
     /// <summary>Runs work on authored content; whatever it throws becomes a problem of that source.</summary>
-    public bool Try(SourceLine where, string what, Action work)
+    public void Try(SourceLine where, string what, Action work)
     {
         try
         {
             work();
-            return true;
         }
         catch (Exception exception)
         {
             Add(where, $"{what}: {exception.GetBaseException().Message}");
-            return false;
         }
     }
 

@@ -1,0 +1,17 @@
+namespace Keep.Pack;
+
+/// <summary>A form opens only if it has both a row and a template.</summary>
+internal sealed class FormRows : IContentRule
+{
+    public void Check(ContentCheck content)
+    {
+        foreach ((DRUIForm form, SourceLine where) in content.Rows<DRUIForm>())
+            content.NeedAsset(where, form.Id, AssetExtension.prefab);
+
+        foreach (CatalogEntry entry in content.Entries)
+        {
+            if (entry.AssetId > 0 && Enum.IsDefined((UIFormType)entry.AssetId))
+                content.NeedRow<DRUIForm>(entry.SourceFile, entry.AssetId);
+        }
+    }
+}
