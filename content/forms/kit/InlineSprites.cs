@@ -1,0 +1,21 @@
+namespace Keep.Content;
+
+/// <summary>The pictures that texts show by number with the sprite tag.</summary>
+public static class InlineSprites
+{
+    private static readonly Dictionary<int, string> s_Names = new()
+    {
+        [1] = "icon_energy",
+        [2] = "icon_gem",
+        [3] = "icon_coin",
+        [6] = "icon_chest",
+    };
+
+    public static TextSettings Settings()
+    {
+        var sprites = new Sprite?[s_Names.Keys.Max() + 1];
+        foreach ((int number, string name) in s_Names)
+            sprites[number] = Sprites.Get(name);
+        return new TextSettings { InlineSprites = sprites };
+    }
+}
