@@ -29,5 +29,10 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Draws the world's last frame into a PNG file.</summary>
     public void Save(World world, string path) => File.WriteAllBytes(path, TextureCodec.EncodePng(Render(world)));
 
-    public void Dispose() => m_Window.Dispose();
+    public void Dispose()
+    {
+        m_Window.Dispose();
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        SDL_ResetHint(SDL_HINT_NO_SIGNAL_HANDLERS);
+    }
 }

@@ -26,6 +26,8 @@ internal sealed partial class Renderer
     {
         m_Gl = gl;
         m_Device = new Device(gl);
+        if (m_Device.IsSoftware)
+            NativeHeap.KeepFreedMemory();
         m_ShadowMap = new ShadowMap(m_Device);
         m_Meshes = new(mesh => new DeviceMesh(m_Device, mesh));
         m_Flats = new(geometry => new DeviceFlat(m_Device, geometry));
@@ -95,15 +97,23 @@ internal sealed partial class Renderer
         if (background is { } color)
             Clear(color);
 
-        bool hasDepth = pass.SolidCalls.Count > 0;
-        if (hasDepth)
+        ReadOnlySpan<DrawCall> blended = CollectionsMarshal.AsSpan(pass.BlendedCalls);
+        if (pass.SolidCalls.Count == 0)
         {
-            m_Gl.Clear(ClearBufferMask.DepthBufferBit);
-            foreach (DrawCall call in pass.SolidCalls)
-                DrawMesh(pass, call);
-            surface.SmoothEdges();
+            DrawBlended(pass, blended, hasDepth: false);
+            return;
         }
-        DrawBlended(pass, hasDepth);
+
+        m_Gl.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (DrawCall call in pass.SolidCalls)
+            DrawMesh(pass, call);
+
+        // Smoothing would blur text, so it takes in only what is drawn before any.
+        int firstText = pass.BlendedCalls.FindIndex(static call => call.Glyphs is not null);
+        int smoothed = firstText < 0 ? blended.Length : firstText;
+        DrawBlended(pass, blended[..smoothed], hasDepth: true);
+        surface.SmoothEdges();
+        DrawBlended(pass, blended[smoothed..], hasDepth: true);
     }
 
     // Making a surface switches what is drawn into, which must not happen in the middle of a pass.
@@ -131,7 +141,7 @@ internal sealed partial class Renderer
         m_ShadowMap.End();
     }
 
-    private void DrawBlended(DrawPass pass, bool hasDepth)
+    private void DrawBlended(DrawPass pass, ReadOnlySpan<DrawCall> calls, bool hasDepth)
     {
         m_Gl.DepthMask(false);
         m_Gl.Enable(EnableCap.Blend);
@@ -140,7 +150,7 @@ internal sealed partial class Renderer
         // Roads and rings may lie exactly on the ground.
         m_Device.Switch(EnableCap.PolygonOffsetFill, hasDepth);
         m_Gl.PolygonOffset(-1, -4);
-        foreach (DrawCall call in pass.BlendedCalls)
+        foreach (DrawCall call in calls)
         {
             if (call.Material.Shading == Shading.Additive)
                 m_Gl.BlendFuncSeparate(GLEnum.One, GLEnum.One, GLEnum.Zero, GLEnum.One);

@@ -17,7 +17,7 @@ internal sealed class ShadowMap
             TextureSlot.ShadowMap,
             m_Side,
             m_Side,
-            InternalFormat.DepthComponent32f,
+            InternalFormat.DepthComponent16,
             PixelFormat.DepthComponent
         );
         device.SetSampling(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);

@@ -46,7 +46,7 @@ internal sealed class Surface : IDisposable
         m_Gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Call after solid meshes and before anything with text, which the filter would blur.</summary>
+    /// <summary>Filters what has been drawn so far, unless the draft is multisampled.</summary>
     public void SmoothEdges()
     {
         if (!IsSmooth || IsMultisampled)
@@ -55,6 +55,7 @@ internal sealed class Surface : IDisposable
         Begin();
         m_Device.Use("smooth");
         m_Device.Bind(TextureSlot.Picture, m_Draft.Picture);
+        m_Gl.Disable(EnableCap.Blend);
         m_Gl.Disable(EnableCap.DepthTest);
         m_Gl.Disable(EnableCap.CullFace);
         m_Gl.BindVertexArray(m_EmptyLayout);

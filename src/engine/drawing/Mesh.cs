@@ -3,6 +3,8 @@ namespace Keep.Engine;
 /// <summary>Triangles with vertex colours. A triangle's front is the side from which its corners run clockwise.</summary>
 public sealed class Mesh : Asset
 {
+    private const float WeldDistance = 1e-4f;
+
     private Mesh? m_Hull;
 
     public Mesh(MeshVertex[] vertices, int[] indices) => Set(vertices, indices);
@@ -13,7 +15,7 @@ public sealed class Mesh : Asset
     public int Version { get; private set; }
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>The shape with one normal at each place, so that it swells into an outline without cracking.</summary>
+    /// <summary>The shape with one vertex at each place: cheaper as a shadow, and an outline that does not crack.</summary>
     internal Mesh Hull => m_Hull ??= BuildHull();
 
     /// <summary>Replaces the shape for everyone who shares the mesh.</summary>
@@ -32,15 +34,21 @@ public sealed class Mesh : Asset
 
     private Mesh BuildHull()
     {
-        static Vector3 Place(MeshVertex vertex) => Vector3.Round(vertex.Position * 1000);
+        Dictionary<Vector3, int> places = [];
+        HashSet<(int, Vector3)> faces = [];
+        List<MeshVertex> corners = [];
+        int[] moved = new int[Vertices.Length];
+        foreach ((int i, MeshVertex vertex) in Vertices.Index())
+        {
+            Vector3 place = Vector3.Round(vertex.Position / WeldDistance);
+            if (places.TryAdd(place, corners.Count))
+                corners.Add(vertex with { Normal = Vector3.Zero });
+            int corner = moved[i] = places[place];
 
-        Dictionary<Vector3, Vector3> normals = Vertices
-            .DistinctBy(vertex => (Place(vertex), vertex.Normal))
-            .AggregateBy(Place, Vector3.Zero, (sum, vertex) => sum + vertex.Normal)
-            .ToDictionary();
-        return new(
-            [.. Vertices.Select(vertex => vertex with { Normal = normals[Place(vertex)].Normalized() })],
-            Indices
-        );
+            // A face counts once, however many of its triangles meet here.
+            if (faces.Add((corner, vertex.Normal)))
+                corners[corner] = vertex with { Normal = corners[corner].Normal + vertex.Normal };
+        }
+        return new([.. corners], Array.ConvertAll(Indices, index => moved[index]));
     }
 }

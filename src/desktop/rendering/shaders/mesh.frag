@@ -8,10 +8,14 @@ uniform sampler2DShadow u_ShadowMap;
 
 float sunlit()
 {
-#ifdef SOFTWARE
-    return textureLod(u_ShadowMap, v_InShadowMap, 0.0);
-#else
     vec3 texel = vec3(1.0 / vec2(textureSize(u_ShadowMap, 0)), 0.0);
+#ifdef SOFTWARE
+    // Pixels are shaded in blocks of four: each takes one sample of its own and borrows its neighbours'.
+    vec2 corner = mod(floor(gl_FragCoord.xy), 2.0) - 0.5;
+    float lit = textureLod(u_ShadowMap, v_InShadowMap + texel * vec3(corner, 0.0), 0.0);
+    lit -= dFdx(lit) * corner.x * 0.8;
+    return lit - dFdy(lit) * corner.y * 0.8;
+#else
     float sum = 0.0;
     for (int x = -1; x <= 1; x++)
         for (int y = -1; y <= 1; y++)

@@ -29,7 +29,7 @@ out vec2 v_Uv;
 #endif
 
 // An outline stands this far behind its mesh, so that it rims a whole figure and not each of its pieces.
-const float OutlineDepth = 0.3;
+const float OutlineDepth = 0.12;
 
 vec3 worldNormal(mat4 matrix)
 {

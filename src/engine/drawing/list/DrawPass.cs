@@ -44,7 +44,7 @@ public sealed class DrawPass
         Bounds bounds = instance.IsPosed ? Reach(mesh, instance.Matrix) : mesh.Bounds.Transformed(instance.Matrix);
         bool solid = material.Shading == Shading.Lit;
         if (solid && castsShadow && Shadows is not null && m_ShadowFrustum.Touches(bounds))
-            m_Casters.Add(mesh, Material.Lit, instance, bounds);
+            m_Casters.Add(mesh.Hull, Material.Lit, instance, bounds);
 
         if (!m_Frustum.Touches(bounds))
             return;

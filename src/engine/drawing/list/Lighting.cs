@@ -6,5 +6,5 @@ public readonly record struct Lighting(Vector3 Direction, Color Sun, Color Sky, 
 {
     /// <summary>A warm sun and cool shade that together show level ground in about its own colour.</summary>
     internal static Lighting Daylight { get; } =
-        new(Vector3.Down, new(0.56f, 0.44f, 0.20f), new(0.58f, 0.65f, 0.82f), new(0.50f, 0.47f, 0.54f));
+        new(Vector3.Down, new(0.48f, 0.42f, 0.20f), new(0.65f, 0.70f, 0.85f), new(0.57f, 0.54f, 0.61f));
 }

@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Keep.Desktop;
+
+/// <summary>Tunes the C library's allocator, where it can be tuned.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// A software rasteriser takes and frees megabytes in every frame. Handing them back to the system each time, only
+    /// to fault them in again, was measured to cost 10 ms a frame.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+            return;
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(TrimThreshold, 128 * Megabyte);
+        setOption(MapThreshold, 16 * Megabyte);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Keep.Engine.Tests;
+
+public class DrawListTests : DrawingWorld
+{
+    [Fact]
+    public void Two_thousand_moving_instances_take_two_calls_and_drawing_them_allocates_nothing()
+    {
+        Put(new Sun()).Transform.Euler = new(50, 30, 0);
+        MeshView[] crowd = [.. Enumerable.Range(0, 2000).Select(_ => Put(new MeshView { Mesh = Triangle }))];
+        long allocated = 0;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            foreach ((int i, MeshView view) in crowd.Index())
+                view.Transform.Position = new(i % 40 * 0.1f, i / 40 * 0.05f, frame);
+            Frames();
+            allocated = BytesToDraw();
+        }
+
+        DrawList list = World.Draw();
+        Assert.Equal((2, 2000, 0), (list.CallCount, list.TriangleCount, allocated));
+        Assert.All(list.Passes[0].Instances, instance => Assert.Equal(2, instance.Matrix.Translation.Z));
+    }
+
+    [Theory]
+    [InlineData(0, 0, DrawQuality.Highest, 1, 1)]
+    [InlineData(0, 12, DrawQuality.Highest, 0, 1)]
+    [InlineData(90, 0, DrawQuality.Highest, 0, 0)]
+    [InlineData(0, 0, 0, 1, 0)]
+    public void A_mesh_is_drawn_if_in_view_and_casts_if_its_shadow_may_be(
+        float x,
+        float y,
+        int quality,
+        int drawn,
+        int cast
+    )
+    {
+        DrawQuality.Level = quality;
+        Put(new Sun()).Transform.Euler = new(90, 0, 0);
+        Put(new MeshView { Mesh = Triangle }, new(x, y, 0));
+
+        DrawPass pass = Draw();
+
+        Assert.Equal((drawn, cast), (pass.SolidCalls.Count, pass.ShadowCalls.Count));
+    }
+
+    [Fact]
+    public void Blended_things_go_by_order_then_far_to_near_then_as_enabled()
+    {
+        SpriteView Add(int order, float z) =>
+            Put(new SpriteView { Sprite = NewSprite(), SortingOrder = order }, new(0, 0, z));
+        SpriteView[] gone = [.. Enumerable.Range(0, 20).Select(_ => Add(0, 0))];
+        (SpriteView top, SpriteView near) = (Add(1, 9), Add(0, 0));
+        Array.ForEach(gone, view => view.Enabled = false);
+        (SpriteView nearToo, SpriteView far, SpriteView hidden) = (Add(0, 0), Add(0, 5), Add(0, 0));
+        hidden.Enabled = false;
+
+        Assert.Equal(
+            new[] { far, near, nearToo, top }.Select(view => view.Sprite!.Texture),
+            Draw().BlendedCalls.Select(call => call.Picture)
+        );
+    }
+
+    [Theory]
+    [InlineData(0.1f, Shading.Unlit, 2)]
+    [InlineData(0, Shading.Unlit, 60)]
+    [InlineData(0, Shading.Additive, 2)]
+    public void Alternating_pictures_share_calls_unless_that_would_change_what_covers_what(
+        float spacing,
+        Shading shading,
+        int calls
+    )
+    {
+        Sprite[] sprites = [NewSprite(), NewSprite()];
+        for (int i = 0; i < 60; i++)
+        {
+            var view = new SpriteView
+            {
+                Sprite = sprites[i % 2],
+                Size = new(0.05f),
+                Material = new(shading),
+            };
+            Put(view, new(0, i * spacing, i * 0.01f));
+        }
+
+        DrawList list = World.Draw();
+
+        Assert.Equal((calls, 120, 0), (list.CallCount, list.TriangleCount, BytesToDraw()));
+    }
+
+    [Fact]
+    public void Merged_geometry_keeps_each_piece_s_place_colour_and_texture_offset()
+    {
+        Sprite sprite = NewSprite();
+        var red = new Material(Shading.Unlit) { Color = new(1, 0, 0), TextureOffset = new(0.25f, 0) };
+        Put(new SpriteView { Sprite = sprite });
+        Put(new SpriteView { Sprite = sprite, Material = red }, new(2, 0, 0));
+
+        DrawCall call = Assert.Single(Draw().BlendedCalls);
+
+        FlatVertex corner = call.Geometry!.Vertices[call.Geometry.Indices[6]];
+        Assert.Equal(new FlatVertex(new(1.5f, -0.5f, 0), red.Color, new(0.25f, 0)), corner);
+    }
+
+    [Fact]
+    public void A_camera_with_a_texture_draws_first_sees_its_own_layers_and_is_not_the_main_one()
+    {
+        Camera.Enabled = false;
+        Camera.Sees = ~LayerMask.Of(Layers.Effects);
+        var preview = new Camera
+        {
+            Target = new(64, 32),
+            Order = 5,
+            Sees = LayerMask.Of(Layers.Effects),
+        };
+        Put(preview, new(0, 0, -5));
+        Camera.Enabled = true;
+        Put(new MeshView { Mesh = Triangle }).SceneObject.Layer = Layers.Effects;
+
+        Assert.Equal(
+            [(preview, 1), (Camera, 0)],
+            World.Draw().Passes.Select(pass => (pass.Camera, pass.SolidCalls.Count))
+        );
+        Assert.Same(Camera, Camera.Main);
+    }
+
+    private long BytesToDraw()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        World.Draw();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Keep.Engine.Tests;
+
+public class ViewTests : DrawingWorld
+{
+    [Fact]
+    public void A_line_keeps_its_width_around_a_corner_and_a_single_point_draws_nothing()
+    {
+        LineView line = Put(new LineView { Width = 1, LiesFlat = true });
+        line.SetPoints(new(0, 0, 0), new(2, 0, 0), new(2, 0, 2));
+
+        List<FlatVertex> vertices = Assert.Single(Draw().BlendedCalls).Geometry!.Vertices;
+        AssertNear(new(2.5f, 0, -0.5f), vertices[2].Position);
+        AssertNear(new(1.5f, 0, 0.5f), vertices[3].Position);
+
+        line.SetPoints(Vector3.Zero);
+        Assert.Empty(Draw().BlendedCalls);
+    }
+
+    [Fact]
+    public void A_trail_is_as_long_as_its_lifetime_and_a_reused_object_starts_without_one()
+    {
+        TrailView trail = Put(new TrailView { Lifetime = 0.25f, Spacing = 0.35f });
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            trail.Transform.Position = new(frame * 0.1f, 0, 0);
+            Frames();
+        }
+
+        Bounds strip = Draw().BlendedCalls[0].Geometry!.Bounds;
+        Assert.Equal(1.5, strip.Min.X, 0.01);
+        Assert.Equal(3, strip.Max.X, 0.01);
+
+        trail.SceneObject.Active = false;
+        trail.Transform.Position = Vector3.Zero;
+        trail.SceneObject.Active = true;
+        Frames();
+        Assert.Empty(Draw().BlendedCalls);
+    }
+
+    [Fact]
+    public void Merged_scenery_stands_where_its_pieces_stood_and_mirrored_ones_still_face_out()
+    {
+        SceneObject root = new SceneObject("Scenery").Spawn();
+        root.Transform.Position = new(1, 0, 0);
+        foreach (int side in (int[])[1, -1])
+        {
+            MeshView piece = Put(new MeshView { Mesh = Triangle.Copy(), Tint = new(1, 0, 0) }, new(2 * side, 0, 0));
+            piece.Transform.LocalScale = new(side, 1, 1);
+            piece.Transform.SetParent(root.Transform, keepWorldPose: true);
+        }
+
+        StaticScenery.Merge(root);
+
+        DrawPass pass = Draw();
+        Mesh merged = Assert.Single(pass.SolidCalls).Mesh!;
+        Assert.Equal(Bounds.Around(default, new(5, 1, 0)), merged.Bounds.Transformed(pass.Instances[0].Matrix));
+        Assert.All(merged.Vertices, vertex => Assert.Equal(new PackedColor(255, 0, 0, 255), vertex.Color));
+        foreach (Vector3[] corners in merged.Indices.Select(index => merged.Vertices[index].Position).Chunk(3))
+            AssertNear(Vector3.Back, Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized());
+    }
+}
