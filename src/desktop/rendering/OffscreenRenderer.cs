@@ -15,7 +15,6 @@ public sealed class OffscreenRenderer : IDisposable
         // Elsewhere there is always a desktop to put a hidden window on.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         m_Window = new GlWindow("");
         m_Renderer = new Renderer(m_Window.Gl);
     }
@@ -33,6 +32,5 @@ public sealed class OffscreenRenderer : IDisposable
     {
         m_Window.Dispose();
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
-        SDL_ResetHint(SDL_HINT_NO_SIGNAL_HANDLERS);
     }
 }

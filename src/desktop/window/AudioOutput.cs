@@ -26,6 +26,10 @@ internal sealed unsafe class AudioOutput : IDisposable
             channels = Channels,
             freq = mixer.Configuration.SampleRate,
         };
+
+        // Asking ALSA for a card that is not there fills the terminal with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             m_Stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

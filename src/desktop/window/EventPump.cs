@@ -31,7 +31,6 @@ internal sealed unsafe class EventPump(SDL_Window* window, World world)
     {
         switch (type)
         {
-            // SDL reports an interrupt or a termination signal as a quit too.
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 world.App.Quit();
                 break;

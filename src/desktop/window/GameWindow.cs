@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Keep.Host;
 using SDL;
 using static SDL.SDL3;
@@ -12,12 +13,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly GlWindow m_Window;
     private readonly Renderer m_Renderer;
+    private readonly PosixSignalRegistration[] m_Signals;
 
     private GameWindow(string title)
     {
         m_Window = new GlWindow(title);
         m_Renderer = new Renderer(m_Window.Gl);
         SDL_GL_SetSwapInterval(1);
+        m_Signals = Array.ConvertAll(
+            [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
+            signal => PosixSignalRegistration.Create(signal, OnStopSignal)
+        );
     }
 
     /// <summary>Readies the window, which shows itself when it is given a world to run.</summary>
@@ -56,7 +62,19 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Dispose() => m_Window.Dispose();
+    public void Dispose()
+    {
+        foreach (PosixSignalRegistration signal in m_Signals)
+            signal.Dispose();
+        m_Window.Dispose();
+    }
+
+    // A signal quits as the close button does, so that the game is saved.
+    private static void OnStopSignal(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
 
     // Left to itself SDL falls back to a driver that shows nothing. One named in the environment still wins.
     private static void ChooseDisplay()

@@ -15,6 +15,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
     public GlWindow(string title)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"No display could be opened ({SDL_GetError()}).");
 

@@ -96,12 +96,12 @@ public sealed class DrawPass
 
         Lighting =
             sun?.Lighting ?? Lighting.Daylight with { Direction = Vector3.TransformNormal(s_OverTheShoulder, eye) };
-        Shadows = null;
-        if (sun is { CastsShadows: true } && DrawQuality.HasShadows)
-        {
-            Shadows = ShadowView.Fit(camera, Lighting.Direction, sun.ShadowDistance);
-            m_ShadowFrustum = new Frustum(Shadows.Value.Matrix);
-        }
+        Shadows =
+            sun is { CastsShadows: true } && DrawQuality.HasShadows
+                ? ShadowView.Fit(camera, Lighting.Direction, sun.ShadowDistance)
+                : null;
+        if (Shadows is { } shadows)
+            m_ShadowFrustum = new Frustum(shadows.Matrix);
     }
 
     internal void Finish()

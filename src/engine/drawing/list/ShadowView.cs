@@ -14,20 +14,12 @@ public readonly record struct ShadowView(Matrix4x4 Matrix, float Width)
     private const float CasterReach = 40;
     private const float WidthStep = 2;
 
-    internal static ShadowView Fit(Camera camera, Vector3 direction, float distance)
+    /// <summary>Null when the camera sees nothing of those heights.</summary>
+    internal static ShadowView? Fit(Camera camera, Vector3 direction, float distance)
     {
         var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(direction)));
-        var box = new Bounds(new(float.MaxValue), new(float.MinValue));
-        for (int corner = 0; corner < 4; corner++)
-        {
-            Vector2 pixel = camera.PixelSize * new Vector2(corner % 2, corner / 2);
-            Vector3 near = camera.ScreenToWorld(pixel.WithZ(camera.Near));
-            Vector3 far = camera.ScreenToWorld(pixel.WithZ(MathF.Min(distance, camera.Far)));
-            bool level = Maths.Near(near.Y, far.Y);
-            Vector3 low = level ? near : near.Mix(far, Maths.Fraction(near.Y, far.Y, Floor));
-            Vector3 high = level ? far : near.Mix(far, Maths.Fraction(near.Y, far.Y, Ceiling));
-            box = box.Including(Vector3.Transform(low, toLight)).Including(Vector3.Transform(high, toLight));
-        }
+        if (AroundView(camera, MathF.Min(distance, camera.Far), toLight) is not { } box)
+            return null;
 
         float width = MathF.Ceiling(MathF.Max(box.Size.X, box.Size.Y) / WidthStep + 0.25f) * WidthStep;
         float texel = width / Texels;
@@ -43,5 +35,32 @@ public readonly record struct ShadowView(Matrix4x4 Matrix, float Width)
                 ),
             width
         );
+    }
+
+    /// <summary>The box in the sun's space around the twelve edges of the view, each cut to the heights of play.</summary>
+    private static Bounds? AroundView(Camera camera, float distance, in Matrix4x4 toLight)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 pixel = camera.PixelSize * new Vector2(i & 1, i >> 1 & 1);
+            corners[i] = camera.ScreenToWorld(pixel.WithZ(i < 4 ? camera.Near : distance));
+        }
+
+        Bounds? box = null;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            for (int axis = 1; axis < corners.Length; axis *= 2)
+            {
+                // Each edge is met from both its ends, and each time yields the point nearest to that end.
+                (Vector3 from, Vector3 to) = (corners[i], corners[i ^ axis]);
+                if (MathF.Max(from.Y, to.Y) < Floor || MathF.Min(from.Y, to.Y) > Ceiling)
+                    continue;
+                float cut = Maths.Fraction(from.Y, to.Y, Math.Clamp(from.Y, Floor, Ceiling));
+                var point = Vector3.Transform(from.Mix(to, cut), toLight);
+                box = box?.Including(point) ?? new Bounds(point, point);
+            }
+        }
+        return box;
     }
 }
