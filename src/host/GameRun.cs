@@ -1,4 +1,5 @@
 using DIRida;
+using Keep.Content;
 
 namespace Keep.Host;
 
@@ -22,10 +23,13 @@ public sealed class GameRun : IDisposable
             {
                 Clock = options.Clock,
                 Seed = options.Seed,
+                Assets = GameContent.Load(),
                 DataFolder = Folder.Game,
                 Preferences = Preferences.Open(Folder.PreferencesFile),
             }
         );
+        if (options.Scene is { } scene)
+            Scenes.Load(scene());
     }
 
     public DataFolder Folder { get; }

@@ -7,6 +7,9 @@ public sealed record RunOptions(string DataPath)
     /// <summary>A game server to use in place of the one built in.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>A developer scene to start in, in place of the game.</summary>
+    public Func<SceneAsset>? Scene { get; init; }
+
     public IClock Clock { get; init; } = new SystemClock();
 
     public int Seed { get; init; } = Random.Shared.Next();

@@ -1,7 +1,6 @@
-namespace Keep.Dev;
+using System.CommandLine;
+using Keep.Dev;
 
-/// <summary>The developer commands.</summary>
-public static class Program
-{
-    public static int Main() => 0;
-}
+return new RootCommand("Developer commands for Rida's Keep.") { ShotsCommand.Create() }
+    .Parse(args)
+    .Invoke();

@@ -1,0 +1,50 @@
+using Keep.Host;
+
+namespace Keep.Desktop;
+
+/// <summary>Plays one run in a window, and tells the player in plain words if it can not start or does not end well.</summary>
+public static class Launcher
+{
+    public const string Title = "Rida's Keep";
+
+    /// <returns>The process's exit code.</returns>
+    public static int Play(Func<RunOptions> options)
+    {
+        try
+        {
+            using var window = GameWindow.Open(Title);
+            using var run = new GameRun(options());
+            return Play(window, run);
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(GameWindow window, GameRun run)
+    {
+        run.World.App.LinkRequested += link => DesktopSystem.OpenLink(link);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject, run);
+        try
+        {
+            window.Run(run.World);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            // Caught here so that the run is still disposed, which saves the player's progress.
+            Report(exception, run);
+            return 1;
+        }
+    }
+
+    private static void Report(Exception crash, GameRun run)
+    {
+        Log.Write(LogLevel.Fatal, $"Unhandled {crash.GetType().Name}: {crash.Message}", crash);
+        string message = $"{Title} met an error and has to close. The log is at {run.Folder.LogFile}";
+        Console.Error.WriteLine(message);
+        DesktopSystem.ShowError(Title, message);
+    }
+}

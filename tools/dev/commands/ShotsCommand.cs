@@ -1,0 +1,23 @@
+using System.CommandLine;
+
+namespace Keep.Dev;
+
+/// <summary>"shots DIR [NAME…]": pictures from the real renderer.</summary>
+public static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the PNG files go." };
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = "Shots such as form-10003, or families such as form. By default, all.",
+        };
+        var command = new Command("shots", "Play to each screen without a window and take its picture.")
+        {
+            folder,
+            names,
+        };
+        command.SetAction(given => Studio.Take(given.GetRequiredValue(folder), given.GetValue(names) ?? []));
+        return command;
+    }
+}
