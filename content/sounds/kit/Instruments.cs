@@ -29,10 +29,12 @@ public static class Instruments
         return bows.LowPass(1400).Faded(0.2f, 0.35f) * 0.55f;
     }
 
-    public static Signal Bass(float hertz, float seconds) =>
-        (
-            Tone(Waveform.Sine, hertz, seconds) * 0.6f + Tone(Waveform.Saw, hertz, seconds).LowPass(900, 250) * -0.5f
-        ).Faded(0.008f, seconds * 0.6f);
+    public static Signal Bass(float hertz, float seconds)
+    {
+        // Turned over, because a rising saw would cancel the sine and not add to it.
+        Signal growl = Tone(Waveform.Saw, hertz, seconds).LowPass(900, 250) * -0.5f;
+        return (Tone(Waveform.Sine, hertz, seconds) * 0.6f + growl).Faded(0.008f, seconds * 0.6f);
+    }
 
     public static Signal Harp(float hertz, float seconds) =>
         Ring(hertz, seconds + 0.8f, (2, 0.5f), (3, 0.28f), (4, 0.12f), (5, 0.07f), (7, 0.03f)) * 0.7f;
