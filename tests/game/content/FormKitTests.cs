@@ -3,11 +3,11 @@ using static Keep.Content.Kit;
 
 namespace DIRida.Tests;
 
-public sealed class KitTests : TestWorld
+public sealed class FormKitTests : TestWorld
 {
     private readonly Canvas m_Canvas = Canvas.ForScreen();
 
-    public KitTests()
+    public FormKitTests()
     {
         GameContent.AddTo(AssetLibrary.Current);
         m_Canvas.Transform.Root.SceneObject.Spawn();
