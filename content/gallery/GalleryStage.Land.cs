@@ -13,14 +13,14 @@ public static partial class GalleryStage
     private static Color GrassAt(Vector3 point) =>
         Paints.Grass.At(0.55f + 0.4f * Noise.Patches(point, 1.7f) + 0.2f * Noise.Patches(point, 0.6f, seed: 1));
 
-    private static Shape Ground() => Sheet(14, 20, 28, 40).Move(0, 0, 3.5f).Paint(GrassAt);
+    private static Shape Ground() => Sheet(14, 22, 24, 36).Move(0, 0, 4.5f).Paint(GrassAt);
 
     // The outermost corners take the colour of the grass under them, which makes the verge soft.
     private static Shape Road()
     {
         float[] lanes = [-1.12f, -0.95f, -0.5f, 0, 0.5f, 0.95f, 1.12f];
-        Shape bed = Sheet(6, 20, 6, 60)
-            .Move(3, 0.01f, 3.5f)
+        Shape bed = Sheet(6, 22, 6, 66)
+            .Move(3, 0.01f, 4.5f)
             .Paint(point => Paints.Earth.At(0.9f - 0.2f * MathF.Abs(point.X - 3) + 0.3f * Noise.Patches(point, 1.1f)));
         Vector3 Lay(Vector3 point)
         {
@@ -46,20 +46,21 @@ public static partial class GalleryStage
         static bool IsGrass(Vector3 point) =>
             FromRoad(point) > RoadHalfWidth + 0.05f && Vector3.Distance(point, Camp) > 0.5f;
         Paint[] petals = [Paints.Cream, Paints.Cream, Paints.Crystal, Paints.Red];
-        return Scatter(420, 2, IsGrass, Nature.Tuft)
-            + Scatter(90, 3, IsGrass, seed => Nature.Flower(petals[seed % petals.Length]));
+        return Scatter(380, 2, IsGrass, Nature.Tuft)
+            + Scatter(70, 3, IsGrass, seed => Nature.Flower(petals[seed % petals.Length]));
     }
 
     private static Shape Woods()
     {
-        static bool IsWild(Vector3 point) =>
-            FromRoad(point) > 1.7f && (point.Z > 5.2f || MathF.Abs(point.X) > 3.2f && point.Z > 0);
+        static Shape Tree(int seed) => (seed % 3 == 0 ? Nature.Oak(seed) : Nature.Pine(seed)).Scale(0.85f);
+        static bool IsWild(Vector3 point) => FromRoad(point) > 1.5f && point.Z > 6.5f;
         return Shape.Merge(
-            Scatter(90, 4, IsWild, seed => seed % 3 == 0 ? Nature.Oak(seed) : Nature.Pine(seed)),
-            Nature.Oak(1).Move(2.6f, 0, 3.3f),
-            Nature.Pine(2).Move(-2.8f, 0, 2.2f),
+            Scatter(60, 4, IsWild, Tree),
+            Shape.Merge(Enumerable.Range(0, 9).Select(i => Tree(i).Scale(1.5f).Move(1.4f * (i - 4), 0, 13 + i % 2))),
+            Nature.Oak(1).Scale(0.85f).Move(2.5f, 0, 4.2f),
+            Nature.Pine(2).Scale(0.8f).Move(-2.9f, 0, 3),
             Nature.Bush(1).Move(2.2f, 0, 1.9f),
-            Nature.Bush(2).Move(-2.1f, 0, 1.5f),
+            Nature.Bush(2).Move(-2.2f, 0, 1.7f),
             Nature.Bush(3).Move(1.2f, 0, -2.6f),
             Nature.Rock(1).Move(-1.75f, 0, 0.55f),
             Nature.Rock(2).Scale(0.5f).Move(-1.4f, 0, 0.15f),
@@ -75,7 +76,7 @@ public static partial class GalleryStage
         float Chance(int attempt, int use) => Noise.At(new Vector3(attempt, use, 0), seed);
         return Shape.Merge(
             from attempt in Enumerable.Range(0, tries)
-            let place = new Vector3(5 * Chance(attempt, 0), 0, 3 + 8.5f * Chance(attempt, 1))
+            let place = new Vector3(4 * Chance(attempt, 0), 0, 3 + 8.5f * Chance(attempt, 1))
             where suits(place)
             select make(attempt).Scale(1 + 0.25f * Chance(attempt, 2)).Turn(y: 180 * Chance(attempt, 3)).Move(place)
         );

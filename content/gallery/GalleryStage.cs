@@ -5,20 +5,16 @@ namespace Keep.Content;
 /// <summary>The gallery's diorama: Rida at her camp below a watchtower, framed for the upper part of the screen.</summary>
 public static partial class GalleryStage
 {
-    private static Vector3 Camp => new(1.4f, 0, 0.75f);
-    private static Vector3 Tower => new(-1.55f, 0, 3.7f);
+    private static Vector3 Camp => new(1.45f, 0, 0.9f);
+    private static Vector3 Tower => new(-1.65f, 0, 4.2f);
 
     /// <summary>The root objects of the stage.</summary>
     public static SceneObject[] Build() =>
         [
-            Placed(
-                new SceneObject("Stage camera").With(new Camera { Background = Paints.Needles.Dark }),
-                new(0, 4.7f, -7.4f),
-                new(40, 0, 0)
-            ),
-            Placed(new SceneObject("Sun").With(new Sun { ShadowDistance = 20 }), Vector3.Zero, new(48, 38, 0)),
+            Placed(Camera(), new(0, 3.4f, -8.2f), new(29, 0, 0)),
+            Placed(Sun(), Vector3.Zero, new(38, 28, 0)),
             (Ground() + Road() + Meadow()).ToObject("Ground", castsShadow: false),
-            (Woods() + Watchtower().Move(Tower) + Hearth().Move(Camp)).ToObject("Scenery"),
+            (Woods() + Watchtower().Scale(0.72f).Move(Tower) + Hearth().Move(Camp)).ToObject("Scenery"),
             Placed(Fire(), Camp + Vector3.Up * 0.12f),
             Placed(Fireflies(), new(0, 0.7f, 1)),
             Rida(),
@@ -31,12 +27,21 @@ public static partial class GalleryStage
         return placed;
     }
 
+    private static SceneObject Camera() =>
+        new SceneObject("Stage camera").With(
+            new Camera { Background = Paints.Needles.Dark, Sees = LayerMask.Of(Layers.Default) }
+        );
+
+    // Warm light off the road keeps the underside of a big head from going grey.
+    private static SceneObject Sun() =>
+        new SceneObject("Sun").With(new Sun { ShadowDistance = 24, Ground = new Color(0.76f, 0.62f, 0.58f) });
+
     private static SceneObject Rida()
     {
         SceneObject rida = RidaModel.Build().With(new GalleryPerformer());
         BowModel.Build().Transform.SetParent(rida.Require<Rig>().Anchor(RidaModel.WeaponBone));
         rida.Transform.FindBelow("Muzzle")!.SceneObject.With(Sparks());
-        return Placed(rida, Vector3.Zero, new(0, 195, 0));
+        return Placed(rida, Vector3.Zero, new(0, 200, 0));
     }
 
     private static Shape Watchtower()

@@ -15,7 +15,7 @@ public static class RidaClips
     public static Clip Idle { get; } =
         new Clip("Idle", 3.2f)
             .Y("Body", 0, -0.018f, 0, -0.018f, 0)
-            .Pitch("Head", -5, -2, -5, -2, -5)
+            .Pitch("Head", -9, -6, -9, -6, -9)
             .Roll("Head", -2.5f, 2.5f, -2.5f)
             .Track("Eyes", BoneChannel.ScaleY, (0.7f, 1), (0.725f, 0.1f), (0.76f, 1))
             .Roll("Ponytail", 12, -12, 12)
@@ -70,6 +70,8 @@ public static class RidaClips
             .Stretch("Body", (0, 1), (0.25f, 0.88f), (0.6f, 1.05f), (1, 1))
             .Pitch("Head", (0, 0), (0.35f, -16), (1, 0))
             .Track("Eyes", BoneChannel.ScaleY, 0.12f)
+            .Roll("Mouth", 180)
+            .Pitch("Mouth", 54)
             .Roll("ArmR", (0, 10), (0.3f, 65), (1, 10));
 
     public static Clip Destroyed { get; } =
@@ -78,6 +80,8 @@ public static class RidaClips
             .Y("Root", (0, 0), (0.25f, 0.3f, Ease.OutQuad), (0.5f, 0.1f, Ease.InQuad), (0.62f, 0.15f), (0.75f, 0.1f))
             .Z("Root", (0, 0), (0.5f, 0.2f))
             .Track("Eyes", BoneChannel.ScaleY, 0.12f)
+            .Roll("Mouth", 180)
+            .Pitch("Mouth", 54)
             .Yaw("Head", (0.55f, 0), (1, 28))
             .Pitch("Ponytail", (0.2f, 0), (0.5f, 110))
             .Pitch("Cape", (0, 0), (0.25f, 25), (0.5f, -14))

@@ -20,20 +20,20 @@ public static partial class RidaModel
 
     private static Shape Face()
     {
-        Shape brow = Tube(4, (-0.045f, -0.008f, 0, 0.012f), (0.01f, 0.01f, 0, 0.012f), (0.055f, 0.004f, 0, 0.005f));
-        Shape smile = Extrude(
-            0.008f,
-            0,
-            Outlines.Symmetric((0, 0.008f), (0.052f, 0.018f), (0.032f, -0.016f), (0, -0.028f))
-        );
+        Shape brow = Tube(4, (-0.045f, 0, 0, 0.011f), (0.005f, 0.012f, 0, 0.011f), (0.055f, -0.002f, 0, 0.005f));
         return Shape.Merge(
             Sphere(Skull, 18).Paint(Paints.Skin).Smooth(),
             OnSkull(Sphere(0.024f, 6), 0, -14, -0.006f).Paint(Paints.Skin.Dark).Smooth(80),
-            OnSkull(smile, 0, -27).Paint(Paints.Red.Dark),
             OnSkull(brow, 23, 15).Paint(Paints.Copper.Dark).Pair(),
             OnSkull(Spot(0.048f, 0.028f, new Paint(0xff9484, 0xffa08c)), 37, -21, -0.003f).Pair(),
             Ellipsoid(0.04f, 0.065f, 0.05f, 6).Move(Skull, -0.05f, 0.02f).Paint(Paints.Skin).Smooth(80).Pair()
         );
+    }
+
+    private static Shape Mouth()
+    {
+        (float, float)[] smile = Outlines.Symmetric((0, 0.004f), (0.05f, 0.016f), (0.03f, -0.012f), (0, -0.022f));
+        return OnSkull(Extrude(0.008f, 0, smile), 0, -27).Paint(Paints.Red.Dark);
     }
 
     // Not a mirrored pair: both glints must come from the same side.
@@ -41,10 +41,10 @@ public static partial class RidaModel
         OnSkull(
             Shape.Merge(
                 Spot(0.07f, 0.082f, Paints.Ink).Move(side * 0.004f, 0.008f, 0),
-                Spot(0.064f, 0.075f, new Paint(Color.White, Color.White)).Move(side * 0.003f, -0.004f, 0.003f),
-                Spot(0.05f, 0.068f, new Paint(Paints.Blue.Light, Paints.Ink.Dark)).Move(side * -0.006f, 0, 0.007f),
-                Spot(0.027f, 0.04f, Paints.Ink).Move(side * -0.006f, 0.006f, 0.011f),
-                Spot(0.018f, 0.02f, new Paint(Color.White, Color.White)).Move(0.016f, 0.028f, 0.016f)
+                Spot(0.064f, 0.075f, new Paint(Color.White, Color.White)).Move(side * 0.003f, -0.004f, 0.005f),
+                Spot(0.05f, 0.068f, new Paint(Paints.Blue.Light, Paints.Ink.Dark)).Move(side * -0.006f, 0, 0.01f),
+                Spot(0.027f, 0.04f, Paints.Ink).Move(side * -0.006f, 0.006f, 0.014f),
+                Spot(0.018f, 0.02f, new Paint(Color.White, Color.White)).Move(0.016f, 0.028f, 0.02f)
             ),
             side * 23,
             -5

@@ -37,6 +37,7 @@ public static partial class RidaModel
             .Pair("Hand", "Arm", new(0.3f, 0.45f, 0.02f), Hand())
             .Bone("Head", "Body", new(0, 0.8f, 0), OnNeck(Face() + Hair() + Circlet()))
             .Bone("Eyes", "Head", new(0, 1.03f, 0.3f), OnNeck(Eye(1) + Eye(-1)))
+            .Bone("Mouth", "Head", new(0, 0.94f, 0.3f), OnNeck(Mouth()))
             .Bone("Ponytail", "Head", new(0, 1.36f, -0.27f), Ponytail())
             .Build(RidaClips.Idle, RidaClips.Move, RidaClips.Attack, RidaClips.Hit, RidaClips.Destroyed);
 
@@ -85,8 +86,8 @@ public static partial class RidaModel
                 Cylinder(0.084f, 0.04f, 6).Move(0, 0.27f, 0).Paint(Paints.Gold),
                 arrow.Turn(x: 9).Move(0, 0.28f, 0.03f).Around(3)
             )
-            .Turn(-62, -25, 0)
-            .Move(0.17f, 0.34f, 0.02f)
+            .Turn(-38, -45, 0)
+            .Move(0.19f, 0.24f, 0.04f)
             .Turn(y: -8);
     }
 

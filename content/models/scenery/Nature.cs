@@ -42,7 +42,7 @@ public static class Nature
             .Move(0, -0.01f, 0.03f)
             .Around(3)
             .Jitter(0.025f, seed)
-            .Paint(Paints.Grass.Middle, Paints.Sickly.Light);
+            .Paint(Paints.Grass.Middle, Color.Hex(0xa8e65c));
 
     public static Shape Flower(Paint petals) =>
         Lathe(3, (0.012f, 0), (0.008f, 0.14f)).Paint(Paints.Leaves)
