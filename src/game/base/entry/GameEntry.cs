@@ -1,7 +1,7 @@
 namespace DIRida;
 
 /// <summary>Where the game finds the framework's components. Each is null until this component, beside them, has started.</summary>
-public sealed partial class GameEntry : Component
+public sealed class GameEntry : Component
 {
     public static BaseComponent Base { get; private set; } = null!;
     public static ConfigComponent Config { get; private set; } = null!;
@@ -23,6 +23,7 @@ public sealed partial class GameEntry : Component
     public static UIComponent UI { get; private set; } = null!;
     public static WebRequestComponent WebRequest { get; private set; } = null!;
     public static FileSystemComponent FileSystem { get; private set; } = null!;
+    public static BuiltinDataComponent BuiltinData { get; private set; } = null!;
 
     protected override void OnStart() => FindComponents();
 
@@ -49,5 +50,6 @@ public sealed partial class GameEntry : Component
         UI = Get<UIComponent>()!;
         WebRequest = Get<WebRequestComponent>()!;
         FileSystem = Get<FileSystemComponent>()!;
+        BuiltinData = Get<BuiltinDataComponent>()!;
     }
 }
