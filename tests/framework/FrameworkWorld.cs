@@ -29,7 +29,10 @@ public abstract class FrameworkWorld : TestWorld
                 new FileSystemComponent(),
                 service
             )
-            .With(Canvas.Transform.Root.SceneObject, new SceneObject("Bars").With(new EntityGroup { Capacity = 1, ExpirySeconds = 5 }));
+            .With(
+                Canvas.Transform.Root.SceneObject,
+                new SceneObject("Bars").With(new EntityGroup { Capacity = 1, ExpirySeconds = 5 })
+            );
         Scenes.Load("Launch", Root);
         Frames();
         return service;

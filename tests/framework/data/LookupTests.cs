@@ -7,12 +7,20 @@ public sealed class LookupTests : FrameworkWorld
     [InlineData("1.5", 0, 1.5f, false)]
     [InlineData("1,5", 0, 0f, false)]
     [InlineData("tRuE", 0, 0f, true)]
-    public void A_config_value_reads_as_every_type_and_the_first_one_stays(string text, int whole, float number, bool flag)
+    public void A_config_value_reads_as_every_type_and_the_first_one_stays(
+        string text,
+        int whole,
+        float number,
+        bool flag
+    )
     {
         var config = new ConfigComponent();
         Assert.Equal((true, false), (config.AddConfig("A", text), config.AddConfig("A", "9")));
 
-        Assert.Equal((text, whole, number, flag), (config.GetString("A"), config.GetInt("A", 7), config.GetFloat("A"), config.GetBool("A")));
+        Assert.Equal(
+            (text, whole, number, flag),
+            (config.GetString("A"), config.GetInt("A", 7), config.GetFloat("A"), config.GetBool("A"))
+        );
         Assert.Equal(7, config.GetInt("B", 7));
         Assert.Throws<FrameworkException>(() => config.GetInt("B"));
     }

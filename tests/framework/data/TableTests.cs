@@ -12,7 +12,11 @@ public sealed class TableTests : FrameworkWorld
     [InlineData("T.bytes", "04 AC02 EEEE 05 FFFFFFFF7F", "300 -1")]
     [InlineData("T.bytes", "05 01", "runs past the end")]
     [InlineData("T.bytes", "FFFFFFFFFF01", "7 bit encoded int is invalid.")]
-    public void A_table_is_read_in_the_form_that_its_name_asks_for_and_announces_one_outcome(string file, string content, string expected)
+    public void A_table_is_read_in_the_form_that_its_name_asks_for_and_announces_one_outcome(
+        string file,
+        string content,
+        string expected
+    )
     {
         DataTableComponent tables = Launch(new DataTableComponent());
         Directory.CreateDirectory(Path.Join(Folder, "Assets"));

@@ -6,7 +6,9 @@ public sealed class ProcedureTests : FrameworkWorld
     public void The_first_procedure_is_entered_hands_data_on_and_the_last_is_left_at_quitting()
     {
         var calls = new List<string>();
-        ProcedureComponent procedures = Launch(new ProcedureComponent { Procedures = [new Boot(calls), new Play(calls)] });
+        ProcedureComponent procedures = Launch(
+            new ProcedureComponent { Procedures = [new Boot(calls), new Play(calls)] }
+        );
         Assert.IsType<Boot>(procedures.CurrentProcedure);
 
         Frames(3);
@@ -17,9 +19,11 @@ public sealed class ProcedureTests : FrameworkWorld
 
     private class Play(List<string> calls) : Procedure
     {
-        protected override void OnEnter(StateMachine machine) => calls.Add($"enter {GetType().Name} {machine.GetData<string>("Next")}");
+        protected override void OnEnter(StateMachine machine) =>
+            calls.Add($"enter {GetType().Name} {machine.GetData<string>("Next")}");
 
-        protected override void OnLeave(StateMachine machine, bool isShutdown) => calls.Add($"leave {GetType().Name} {isShutdown}");
+        protected override void OnLeave(StateMachine machine, bool isShutdown) =>
+            calls.Add($"leave {GetType().Name} {isShutdown}");
     }
 
     private sealed class Boot(List<string> calls) : Play(calls)

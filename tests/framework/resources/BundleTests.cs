@@ -15,7 +15,10 @@ public sealed class BundleTests : FrameworkWorld
         Launch(new SettingComponent(), ResourceLoadMode.AssetBundle);
         ResourceComponent resources = Root.Require<ResourceComponent>();
         var seen = new List<string>();
-        var callbacks = new AssetCallbacks((_, asset, _, _) => seen.Add(((TextAsset)asset).Text), (_, status, _, _) => seen.Add($"{status}"));
+        var callbacks = new AssetCallbacks(
+            (_, asset, _, _) => seen.Add(((TextAsset)asset).Text),
+            (_, status, _, _) => seen.Add($"{status}")
+        );
 
         resources.LoadAsset("Assets/Greeting.txt", callbacks);
         resources.CurrentVariant = variant;

@@ -39,11 +39,14 @@ public sealed class ResourceTests : ServicesWorld
     public void Every_way_to_fail_reaches_the_failure_callback_once()
     {
         IResourceManager manager = GameEntry.Base.UsedResourceHelper!;
-        string slow = Asset(1, () =>
-        {
-            Clock.Advance(10);
-            return new TextAsset("");
-        });
+        string slow = Asset(
+            1,
+            () =>
+            {
+                Clock.Advance(10);
+                return new TextAsset("");
+            }
+        );
 
         manager.LoadAsset("", Callbacks);
         manager.LoadAsset("Textures/a.png", Callbacks);
@@ -68,7 +71,11 @@ public sealed class ResourceTests : ServicesWorld
     [InlineData("Level_1", true, 0)]
     [InlineData("Broken", false, 1)]
     [InlineData("Lost", false, 0)]
-    public void A_scene_loads_and_unloads_again_and_again_or_fails_and_leaves_nothing(string scene, bool loads, int errors)
+    public void A_scene_loads_and_unloads_again_and_again_or_fails_and_leaves_nothing(
+        string scene,
+        bool loads,
+        int errors
+    )
     {
         World.Assets.Register(PathOf("Level_1"), () => new SceneAsset(() => [new SceneObject("Castle")]));
         World.Assets.Register(PathOf("Broken"), () => new SceneAsset(() => throw new InvalidOperationException()));
@@ -93,12 +100,18 @@ public sealed class ResourceTests : ServicesWorld
     [IsolatedFact]
     public void A_texture_becomes_a_sprite_and_the_callback_runs_though_the_target_has_gone()
     {
-        World.Assets.Register("Assets/GameMain/ArtResources/UIArt/Sprites/Item/coin", () => new Texture(4, 2, new byte[32]));
+        World.Assets.Register("Assets/GameMain/ArtResources/UIArt/Sprites/Item/coin", () => new Texture(4, 2));
         Image image = new SceneObject("Icon", new CanvasRect()).Spawn().Add<Image>();
         SpriteView gone = new SceneObject("Gone").Spawn().Add<SpriteView>();
 
         TWAssetHelper.Instance.LoadItemSprite(image, "coin", Vector2.UnitX);
-        TWAssetHelper.Instance.LoadSprite(gone, "UIArt/Sprites/Item/coin", Vector2.Zero, ".png", _ => m_Heard.Add("sprite"));
+        TWAssetHelper.Instance.LoadSprite(
+            gone,
+            "UIArt/Sprites/Item/coin",
+            Vector2.Zero,
+            ".png",
+            _ => m_Heard.Add("sprite")
+        );
         gone.SceneObject.DestroyNow();
         Frames(2);
 

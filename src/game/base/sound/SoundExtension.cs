@@ -27,7 +27,13 @@ public static class SoundExtension
             FadeInSeconds = FadeVolumeDuration,
             SpatialBlend = row.SpatialBlend,
         };
-        return s_MusicSerialId = sound.PlaySound(path, row.SoundGroup, parameters, Constant.AssetPriority.MusicAsset, userData);
+        return s_MusicSerialId = sound.PlaySound(
+            path,
+            row.SoundGroup,
+            parameters,
+            Constant.AssetPriority.MusicAsset,
+            userData
+        );
     }
 
     public static void StopMusic(this SoundComponent sound)
@@ -60,14 +66,27 @@ public static class SoundExtension
     }
 
     /// <summary>Plays an asset, not a row.</summary>
-    public static int? PlaySound(this SoundComponent sound, int assetId, bool loop) => sound.PlaySound(assetId, 1, loop);
+    public static int? PlaySound(this SoundComponent sound, int assetId, bool loop) =>
+        sound.PlaySound(assetId, 1, loop);
 
     /// <summary>Plays an asset, not a row.</summary>
-    public static int? PlaySound(this SoundComponent sound, int assetId, float soundVolume, bool loop, Entity? bindingEntity = null, object? userData = null)
+    public static int? PlaySound(
+        this SoundComponent sound,
+        int assetId,
+        float soundVolume,
+        bool loop,
+        Entity? bindingEntity = null,
+        object? userData = null
+    )
     {
         if (PathOf(assetId, "sound", "data table") is not { } path)
             return null;
-        var parameters = new SoundParams { Loop = loop, VolumeInGroup = soundVolume, BindingEntity = bindingEntity };
+        var parameters = new SoundParams
+        {
+            Loop = loop,
+            VolumeInGroup = soundVolume,
+            BindingEntity = bindingEntity,
+        };
         return sound.PlaySound(path, SoundGroup, parameters, Constant.AssetPriority.SoundAsset, userData);
     }
 
@@ -88,7 +107,8 @@ public static class SoundExtension
     /// <summary>A group that does not exist counts as muted.</summary>
     public static bool IsMuted(this SoundComponent sound, string groupName) => GroupOf(sound, groupName)?.Mute ?? true;
 
-    public static float GetVolume(this SoundComponent sound, string groupName) => GroupOf(sound, groupName)?.Volume ?? 0;
+    public static float GetVolume(this SoundComponent sound, string groupName) =>
+        GroupOf(sound, groupName)?.Volume ?? 0;
 
     /// <summary>Also saves it as a setting.</summary>
     public static void Mute(this SoundComponent sound, string groupName, bool mute)
@@ -130,7 +150,9 @@ public static class SoundExtension
     {
         SoundGroup? group = sound.FindGroup(groupName);
         if (group is null)
-            Log.Warning(string.IsNullOrEmpty(groupName) ? "Sound group is invalid." : $"Sound group '{groupName}' is invalid.");
+            Log.Warning(
+                string.IsNullOrEmpty(groupName) ? "Sound group is invalid." : $"Sound group '{groupName}' is invalid."
+            );
         return group;
     }
 }

@@ -5,17 +5,29 @@ public static class EntityExtension
 {
     private static int s_SerialId;
 
-    public static Entity? GetGameEntity(this EntityComponent entities, int entityId) => entities.FindEntity(entityId) as Entity;
+    public static Entity? GetGameEntity(this EntityComponent entities, int entityId) =>
+        entities.FindEntity(entityId) as Entity;
 
     public static void HideEntity(this EntityComponent entities, Entity entity) => entities.HideEntity(entity);
 
-    public static void AttachEntity(this EntityComponent entities, Entity entity, int ownerId, string? parentTransformPath = null, object? userData = null) =>
-        entities.AttachEntity(entity, ownerId, parentTransformPath, userData);
+    public static void AttachEntity(
+        this EntityComponent entities,
+        Entity entity,
+        int ownerId,
+        string? parentTransformPath = null,
+        object? userData = null
+    ) => entities.AttachEntity(entity, ownerId, parentTransformPath, userData);
 
     public static void ShowEntity<T>(this EntityComponent entities, string entityGroup, int priority, EntityData? data)
         where T : Entity => entities.ShowEntity(typeof(T), entityGroup, priority, data);
 
-    public static void ShowEntity(this EntityComponent entities, Type logicType, string entityGroup, int priority, EntityData? data)
+    public static void ShowEntity(
+        this EntityComponent entities,
+        Type logicType,
+        string entityGroup,
+        int priority,
+        EntityData? data
+    )
     {
         if (data is null)
             Log.Warning("Data is invalid.");

@@ -12,7 +12,8 @@ public static class AssetUtility
 
     public static string GetJsonConfigAsset(string name, bool fromBytes) => Data("Configs", name, fromBytes, "txt");
 
-    public static string GetDictionaryAsset(string name, bool fromBytes) => Data("Localization", name, fromBytes, "csv");
+    public static string GetDictionaryAsset(string name, bool fromBytes) =>
+        Data("Localization", name, fromBytes, "csv");
 
     public static string GetFontAsset(string name) => $"{Builtin}Fonts/{name}.otf";
 

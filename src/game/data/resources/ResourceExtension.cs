@@ -28,7 +28,8 @@ public static class ResourceExtension
 
     /// <summary>Null, too, in every load mode but the built-in one.</summary>
     public static T? LoadAssetSync<T>(this ResourceComponent resource, int assetId)
-        where T : class => PathOrWarning(assetId) is { } path ? GameEntry.Base.UsedResourceHelper?.LoadAssetSync<T>(path) : null;
+        where T : class =>
+        PathOrWarning(assetId) is { } path ? GameEntry.Base.UsedResourceHelper?.LoadAssetSync<T>(path) : null;
 
     internal static string? PathOrError(int assetId)
     {

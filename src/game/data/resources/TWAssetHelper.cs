@@ -3,20 +3,51 @@ namespace DIRida;
 /// <summary>Sprites and typed assets by path or id. A failure is logged; an asset of another kind is dropped.</summary>
 public class TWAssetHelper : Singleton<TWAssetHelper>, ITWAssetHelper
 {
-    public virtual void LoadSprite(SpriteView renderer, string path, Vector2 pivot, string extension, Action<Sprite>? callback = null, Action? onFail = null, bool release = false) =>
-        LoadSpriteSync(AssetUtility.GetAsset(path + extension), pivot, PutOn(renderer) + callback);
+    public virtual void LoadSprite(
+        SpriteView renderer,
+        string path,
+        Vector2 pivot,
+        string extension,
+        Action<Sprite>? callback = null,
+        Action? onFail = null,
+        bool release = false
+    ) => LoadSpriteSync(AssetUtility.GetAsset(path + extension), pivot, PutOn(renderer) + callback);
 
-    public virtual void LoadSprite(Image image, string path, Vector2 pivot, string extension, Action<Sprite>? callback = null, Action? onFail = null, bool release = false) =>
-        LoadSpriteSync(AssetUtility.GetAsset(path + extension), pivot, PutOn(image) + callback);
+    public virtual void LoadSprite(
+        Image image,
+        string path,
+        Vector2 pivot,
+        string extension,
+        Action<Sprite>? callback = null,
+        Action? onFail = null,
+        bool release = false
+    ) => LoadSpriteSync(AssetUtility.GetAsset(path + extension), pivot, PutOn(image) + callback);
 
-    public virtual void LoadSpriteWithSize(SpriteView renderer, string path, Vector2 size, Vector2 pivot, string extension, bool release = false) =>
-        LoadSprite(renderer, path, pivot, extension, _ => renderer.IfAlive()?.Size = size);
+    public virtual void LoadSpriteWithSize(
+        SpriteView renderer,
+        string path,
+        Vector2 size,
+        Vector2 pivot,
+        string extension,
+        bool release = false
+    ) => LoadSprite(renderer, path, pivot, extension, _ => renderer.IfAlive()?.Size = size);
 
-    public virtual void LoadSprite(Image image, int assetId, Vector2 pivot, Action<Sprite>? callback = null, bool release = false) =>
-        LoadSpriteById(assetId, pivot, PutOn(image) + callback);
+    public virtual void LoadSprite(
+        Image image,
+        int assetId,
+        Vector2 pivot,
+        Action<Sprite>? callback = null,
+        bool release = false
+    ) => LoadSpriteById(assetId, pivot, PutOn(image) + callback);
 
-    public virtual void LoadSprite(SpriteView renderer, int assetId, Vector2 pivot, Action<Sprite>? callback = null, Action? onFail = null, bool release = false) =>
-        LoadSpriteById(assetId, pivot, PutOn(renderer) + callback);
+    public virtual void LoadSprite(
+        SpriteView renderer,
+        int assetId,
+        Vector2 pivot,
+        Action<Sprite>? callback = null,
+        Action? onFail = null,
+        bool release = false
+    ) => LoadSpriteById(assetId, pivot, PutOn(renderer) + callback);
 
     public virtual void LoadItemSprite(Image image, string iconName, Vector2 pivot, bool release = false) =>
         LoadSprite(image, $"UIArt/Sprites/Item/{iconName}", pivot, ".png");

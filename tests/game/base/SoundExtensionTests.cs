@@ -1,8 +1,8 @@
 namespace DIRida.Tests;
 
-public sealed class SoundTests : ServicesWorld
+public sealed class SoundExtensionTests : ServicesWorld
 {
-    public SoundTests()
+    public SoundExtensionTests()
     {
         Asset(7, () => new SoundClip(new float[44100], 44100));
         GameEntry
