@@ -11,19 +11,20 @@ internal static class WireJson
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
 
     /// <exception cref="Refusal">The text is not such a record.</exception>
-    public static T Read<T>(ReadOnlySpan<byte> text)
+    public static T Read<T>(byte[] text)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Format) ?? throw Refusal.Malformed;
+            // Parsed whole first: a JSON tree would find a repeated or broken name only when someone looks at it.
+            using var parsed = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            return parsed.Deserialize<T>(Format) ?? throw Refusal.Malformed;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             throw Refusal.Malformed;
         }
