@@ -1,0 +1,11 @@
+namespace DIRida;
+
+// Events of the advertisements.
+public static partial class TLog
+{
+    public static void load_max_ad_event(Dictionary<string, object?> map) => _Record("load_max_ad_event", map);
+
+    public static void first_load_m_ad_event(Dictionary<string, object?> map) => _Record("first_load_m_ad_event", map);
+
+    public static void mediation_ad_show(Dictionary<string, object?> map) => _Record("mediation_ad_show", map);
+}

@@ -1,0 +1,15 @@
+namespace Tolvo;
+
+/// <summary>The game's half of the in-house SDK: the usage recorder and the A/B diversions. It is made on first use.</summary>
+public sealed class TOlvo
+{
+    private static TOlvo? instance;
+
+    private TOlvo() => Scenes.Persistent.Add(new SceneObject(nameof(MainThreadDispatcher)).With(new MainThreadDispatcher()));
+
+    public static TOlvo Instance => instance ??= new TOlvo();
+
+    public Usage Usage { get; } = new();
+
+    public ABTest ABTest { get; } = new();
+}

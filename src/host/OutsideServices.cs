@@ -1,0 +1,39 @@
+using DIRida;
+
+namespace Keep.Host;
+
+/// <summary>The desktop's stand-ins for all that lies outside the game, gathered as the game's ports.</summary>
+public sealed class OutsideServices : IDisposable
+{
+    private readonly ServerLink m_Server;
+    private readonly EventAnalyticsSink m_Events;
+
+    public OutsideServices(DataFolder folder, RunOptions options)
+    {
+        var credentials = new CredentialStore(DataFolder.KeysIn(folder.Root));
+        m_Events = new EventAnalyticsSink(Analytics("events"), folder.DeviceId);
+        m_Server = new ServerLink(folder.Root, options.Server, options.Clock);
+        Ports = new Ports
+        {
+            Deployment = m_Server.Deployment,
+            Device = ThisDevice.Describe(),
+            Credentials = credentials,
+            Host = new DesktopActivity(Analytics("host")),
+            EventAnalytics = m_Events,
+            CloudAnalytics = new CloudAnalyticsSink(Analytics("cloud")),
+            SocialEvents = new SocialEventsSink(Analytics("social")),
+        };
+
+        EventFile Analytics(string name) => new(Path.Combine(folder.Analytics, name + ".jsonl"), options.Clock);
+    }
+
+    public Ports Ports { get; }
+
+    public HttpMessageHandler Network => m_Server.Network;
+
+    public void Dispose()
+    {
+        m_Events.Dispose();
+        m_Server.Dispose();
+    }
+}
