@@ -36,6 +36,14 @@ public sealed class DataFolder : IDisposable
 
     public string LogFile => Path.Combine(Game, "current.log");
 
+    public string Analytics => Path.Combine(Game, "analytics");
+
+    /// <summary>The owner-only folder of keys and credentials.</summary>
+    public static string KeysIn(string root) => Path.Combine(root, "keys");
+
+    /// <summary>The server's databases.</summary>
+    public static string ServerIn(string root) => Path.Combine(root, "server");
+
     public void Dispose() => m_Lock.Dispose();
 
     // "Would block" on Linux and on macOS, and a sharing violation on Windows.

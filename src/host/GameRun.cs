@@ -10,13 +10,24 @@ namespace Keep.Host;
 public sealed class GameRun : IDisposable
 {
     private readonly FileLogHelper m_Log;
+    private readonly OutsideServices m_Outside;
 
-    /// <exception cref="StartupException">The data folder can not be used.</exception>
+    /// <exception cref="StartupException">The data folder or the server's address can not be used.</exception>
     public GameRun(RunOptions options)
     {
         Folder = new DataFolder(options.DataPath);
+        try
+        {
+            m_Outside = new OutsideServices(Folder, options);
+        }
+        catch (StartupException)
+        {
+            Folder.Dispose();
+            throw;
+        }
+        Ports.Current = m_Outside.Ports;
 
-        // Before anything else, so that trouble with the saved files is on record too.
+        // Before the preferences, so that trouble with the saved files is on record too.
         m_Log = new FileLogHelper(Folder.Game, options.Clock);
         World = new World(
             new WorldSetup
@@ -25,6 +36,7 @@ public sealed class GameRun : IDisposable
                 Seed = options.Seed,
                 Assets = GameContent.Load(),
                 DataFolder = Folder.Game,
+                Network = m_Outside.Network,
                 Preferences = Preferences.Open(Folder.PreferencesFile),
             }
         );
@@ -39,6 +51,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        m_Outside.Dispose();
         m_Log.Dispose();
         Folder.Dispose();
     }

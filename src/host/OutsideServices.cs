@@ -8,10 +8,11 @@ public sealed class OutsideServices : IDisposable
     private readonly ServerLink m_Server;
     private readonly EventAnalyticsSink m_Events;
 
+    /// <exception cref="StartupException">The server's address or the folder of keys can not be used.</exception>
     public OutsideServices(DataFolder folder, RunOptions options)
     {
         var credentials = new CredentialStore(DataFolder.KeysIn(folder.Root));
-        m_Events = new EventAnalyticsSink(Analytics("events"), folder.DeviceId);
+        m_Events = new EventAnalyticsSink(Analytics("events"), credentials.DeviceId());
         m_Server = new ServerLink(folder.Root, options.Server, options.Clock);
         Ports = new Ports
         {

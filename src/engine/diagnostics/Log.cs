@@ -6,6 +6,8 @@ public static class Log
     /// <summary>Raised for every line, on the thread that logged it.</summary>
     public static event Action<LogEntry>? Written;
 
+    public static bool Enabled { get; set; } = true;
+
     public static void Debug(string message) => Write(LogLevel.Debug, message);
 
     public static void Info(string message) => Write(LogLevel.Info, message);
@@ -20,6 +22,9 @@ public static class Log
     public static void Exception(Exception exception, string context) =>
         Write(LogLevel.Error, $"{context}: {exception.GetType().Name}: {exception.Message}", exception);
 
-    public static void Write(LogLevel level, string message, Exception? exception = null) =>
-        Written?.Invoke(new LogEntry(level, message, exception));
+    public static void Write(LogLevel level, string message, Exception? exception = null)
+    {
+        if (Enabled)
+            Written?.Invoke(new LogEntry(level, message, exception));
+    }
 }

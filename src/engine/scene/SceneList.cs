@@ -5,6 +5,9 @@ internal sealed class SceneList
 {
     private readonly Queue<object> m_Doomed = new();
 
+    public event Action<Scene>? SceneLoaded;
+    public event Action<Scene>? SceneUnloaded;
+
     public List<Scene> Loaded { get; } = [new Scene("Persistent")];
 
     public Scene Load(string name, ReadOnlySpan<SceneObject> roots)
@@ -18,6 +21,7 @@ internal sealed class SceneList
         }
         foreach (SceneObject root in roots)
             root.RunHooks();
+        Guarded.Run(SceneLoaded, scene, "Scene listener");
         return scene;
     }
 
@@ -26,8 +30,8 @@ internal sealed class SceneList
         // It stays listed meanwhile, so whatever a dying object spawns dies with it.
         while (scene.Roots.FirstOrDefault(root => !root.IsBeingDestroyed) is { } root)
             root.DestroyNow();
-        if (scene != Loaded[0])
-            Loaded.Remove(scene);
+        if (scene != Loaded[0] && Loaded.Remove(scene))
+            Guarded.Run(SceneUnloaded, scene, "Scene listener");
     }
 
     public void UnloadAll()

@@ -3,6 +3,18 @@ namespace Keep.Engine;
 /// <summary>Loads scenes beside one another, unloads them and searches them.</summary>
 public static class Scenes
 {
+    public static event Action<Scene> SceneLoaded
+    {
+        add => World.Current.Scenes.SceneLoaded += value;
+        remove => World.Current.Scenes.SceneLoaded -= value;
+    }
+
+    public static event Action<Scene> SceneUnloaded
+    {
+        add => World.Current.Scenes.SceneUnloaded += value;
+        remove => World.Current.Scenes.SceneUnloaded -= value;
+    }
+
     /// <summary>The persistent scene first, then the others in the order they were loaded.</summary>
     public static IReadOnlyList<Scene> Loaded => World.Current.Scenes.Loaded;
 

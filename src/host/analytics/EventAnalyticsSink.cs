@@ -32,8 +32,8 @@ public sealed class EventAnalyticsSink(EventFile file, string deviceId) : IEvent
         if (m_Automatic == 0)
         {
             App.Current.Quitting += () => TrackAutomatic(AutomaticEvents.AppEnd, "app_end");
-            World.Current.SceneLoaded += scene => TrackScene(AutomaticEvents.SceneLoad, "scene_load", scene);
-            World.Current.SceneUnloaded += scene => TrackScene(AutomaticEvents.SceneUnload, "scene_unload", scene);
+            Scenes.SceneLoaded += scene => TrackScene(AutomaticEvents.SceneLoad, "scene_load", scene);
+            Scenes.SceneUnloaded += scene => TrackScene(AutomaticEvents.SceneUnload, "scene_unload", scene);
             AppDomain.CurrentDomain.UnhandledException += OnCrash;
         }
         m_Automatic = events;

@@ -13,12 +13,22 @@ public sealed class CredentialStore(string path) : IProtectedStorage
     private readonly PrivateFolder m_Folder = new(path);
 
     /// <summary>Drawn at the first run. The server knows the player by it, so it is what brings a lost profile back.</summary>
-    public string DeviceId() =>
-        m_Folder.ReadOrCreate(
-            DeviceIdFile,
-            id => id.Length == DeviceIdLength && id.All(char.IsAsciiHexDigit),
-            () => RandomNumberGenerator.GetHexString(DeviceIdLength, lowercase: true)
-        );
+    /// <exception cref="StartupException">It can be neither read nor stored.</exception>
+    public string DeviceId()
+    {
+        try
+        {
+            return m_Folder.ReadOrCreate(
+                DeviceIdFile,
+                id => id.Length == DeviceIdLength && id.All(char.IsAsciiHexDigit),
+                () => RandomNumberGenerator.GetHexString(DeviceIdLength, lowercase: true)
+            );
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Can not use the folder {path}: {exception.Message}", exception);
+        }
+    }
 
     /// <summary>A credential goes into a header, so a file that could not is taken as absent.</summary>
     public string Read(string key)

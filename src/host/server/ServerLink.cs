@@ -13,8 +13,12 @@ public sealed class ServerLink : IDisposable
     private readonly GameServer? m_BuiltIn;
 
     /// <param name="remote">Null for the built-in server.</param>
+    /// <exception cref="StartupException">The game may not speak to that address.</exception>
     public ServerLink(string dataPath, Uri? remote, IClock clock)
     {
+        if (remote is not null && !Web.IsAllowed(remote))
+            throw new StartupException($"The server address {remote} must be https, or http on this machine.");
+
         var folder = new PrivateFolder(DataFolder.KeysIn(dataPath));
         Task<EnvelopeKeys> keys;
         if (remote is null)
@@ -37,13 +41,6 @@ public sealed class ServerLink : IDisposable
     public HttpMessageHandler Network { get; }
 
     public Deployment Deployment { get; }
-
-    /// <exception cref="StartupException">The game may not speak to this address.</exception>
-    public static void CheckAddress(Uri? remote)
-    {
-        if (remote is not null && !Web.IsAllowed(remote))
-            throw new StartupException($"The server address {remote} must be https, or http on this machine.");
-    }
 
     public void Dispose()
     {

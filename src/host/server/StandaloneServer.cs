@@ -9,15 +9,15 @@ public static class StandaloneServer
     /// <param name="port">0 takes any free port.</param>
     /// <param name="say">Hears the address once it is open, and after that the server's warnings.</param>
     /// <exception cref="StartupException">The folder or the port can not be used.</exception>
-    public static async Task Serve(string dataPath, int port, Action<string> say)
+    public static void Serve(string dataPath, int port, Action<string> say)
     {
         try
         {
             var keys = KeyRing.Open(new PrivateFolder(DataFolder.KeysIn(dataPath)));
             using var server = new GameServer(DataFolder.ServerIn(dataPath), () => keys, TimeProvider.System, say);
-            await using LoopbackListener listener = await LoopbackListener.Start(server, port);
+            using var listener = LoopbackListener.Start(server, port);
             say($"Listening on {listener.Address.GetLeftPart(UriPartial.Authority)}");
-            await listener.UntilStopped();
+            listener.WaitUntilStopped();
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or System.Net.Sockets.SocketException)

@@ -8,7 +8,7 @@ using Microsoft.Extensions.Hosting;
 namespace Keep.Server;
 
 /// <summary>Serves a game server over plain http to this machine alone. Only this type loads the web stack.</summary>
-public sealed class LoopbackListener : IAsyncDisposable
+public sealed class LoopbackListener : IDisposable
 {
     private readonly WebApplication m_Application;
 
@@ -18,7 +18,7 @@ public sealed class LoopbackListener : IAsyncDisposable
 
     /// <param name="port">0 takes any free port.</param>
     /// <exception cref="IOException">The port is taken.</exception>
-    public static async Task<LoopbackListener> Start(GameServer server, int port)
+    public static LoopbackListener Start(GameServer server, int port)
     {
         // The empty builder reads no environment variable or settings file that could open another address.
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -35,17 +35,17 @@ public sealed class LoopbackListener : IAsyncDisposable
 
         WebApplication application = builder.Build();
         application.Run(context => Relay(server, context));
-        await application.StartAsync().ConfigureAwait(false);
+        application.Start();
         return new LoopbackListener(application);
     }
 
-    /// <summary>Ends when the process is interrupted or told to terminate.</summary>
-    public Task UntilStopped() => m_Application.WaitForShutdownAsync();
+    /// <summary>Blocks until the process is interrupted or told to terminate.</summary>
+    public void WaitUntilStopped() => m_Application.WaitForShutdown();
 
-    public async ValueTask DisposeAsync()
+    public void Dispose()
     {
-        await m_Application.StopAsync().ConfigureAwait(false);
-        await m_Application.DisposeAsync().ConfigureAwait(false);
+        m_Application.StopAsync().Wait();
+        ((IDisposable)m_Application).Dispose();
     }
 
     private static async Task Relay(GameServer server, HttpContext context)

@@ -67,6 +67,9 @@ public static partial class TwSDK
 
     public static Canvas? GetSystemCanvas() => GetRoot()?.Get<Canvas>();
 
+    public static void ShowToastText(string text, float seconds = 3) =>
+        AssetLibrary.Current.Load<TwToast>(TwToast.TemplatePath)!.Instantiate(GetRoot()?.Transform).Show(text, seconds);
+
     private static void InstallKeys(Task<EnvelopeKeys> loaded)
     {
         if (!loaded.IsCompletedSuccessfully)
