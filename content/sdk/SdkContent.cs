@@ -31,12 +31,22 @@ public sealed class SdkContent : IContentSource
 
     private static SceneObject Toast()
     {
-        var label = new Label { FontSize = 32, IsRich = false, ShrinksTo = 0.6f };
+        var label = new Label
+        {
+            FontSize = 32,
+            IsRich = false,
+            ShrinksTo = 0.6f,
+        };
         var text = new CanvasRect();
         text.Stretch(new Edges(28, 12, 28, 12));
         return new SceneObject("TwToast", new CanvasRect { SizeDelta = new(620, 110), AnchoredPosition = new(0, -380) })
             .With(
-                new Image { Sprite = Sprites.Get("panel_night"), Mode = ImageMode.Sliced, TakesPointer = false },
+                new Image
+                {
+                    Sprite = Sprites.Get("panel_night"),
+                    Mode = ImageMode.Sliced,
+                    TakesPointer = false,
+                },
                 new TwToast { textLab = label }
             )
             .With(new SceneObject("Text", text).With(label));

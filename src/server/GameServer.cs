@@ -90,7 +90,11 @@ public sealed class GameServer : IDisposable
         if (route == "PUT /activation/v2")
             return Accounts.Activate(database, Body<Accounts.Activation>(request), request.Token);
 
-        var caller = new Caller(database, Accounts.PlayerOf(database, request.Token) ?? throw Refusal.UnknownToken, now);
+        var caller = new Caller(
+            database,
+            Accounts.PlayerOf(database, request.Token) ?? throw Refusal.UnknownToken,
+            now
+        );
         switch (route)
         {
             case "GET /client-custom-data/v2":
@@ -115,7 +119,9 @@ public sealed class GameServer : IDisposable
     }
 
     private T Body<T>(ServerRequest request) =>
-        request.Body.Length <= ServerRequest.LargestBody ? m_Cipher.Value.Open<T>(request.Body) : throw Refusal.Malformed;
+        request.Body.Length <= ServerRequest.LargestBody
+            ? m_Cipher.Value.Open<T>(request.Body)
+            : throw Refusal.Malformed;
 
     private static string QueryValue(ServerRequest request, string name) =>
         request.Target.Split('?', 2) is [_, var query] ? HttpUtility.ParseQueryString(query)[name] ?? "" : "";

@@ -30,7 +30,11 @@ public class AccountTests : TestServer
         string thief = Activate("thief", token: victim);
 
         Assert.Empty(Call($"GET /client-custom-data/v2?keys=A&id={userId}", thief).Data!.AsArray());
-        Call($"POST /client-custom-data/v5?id={userId}", thief, new { userId, kvs = new[] { new { key = "A", value = "{}" } } });
+        Call(
+            $"POST /client-custom-data/v5?id={userId}",
+            thief,
+            new { userId, kvs = new[] { new { key = "A", value = "{}" } } }
+        );
         Call("POST /reset", thief, new { userId });
         Assert.Equal("""{"gems":5}""", Fetch(victim));
     }

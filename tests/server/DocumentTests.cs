@@ -42,7 +42,8 @@ public class DocumentTests : TestServer
         Assert.Equal([0, 1], [Add("/d", deep), Add(string.Concat(Enumerable.Repeat("/d", 40)), deep)]);
         Assert.Equal([0, 1], [Add("/x", large), Add("/y", large)]);
 
-        int Add(string path, string value) => Patch(m_Token, $$"""[{"op":"add","path":"{{path}}","value":{{value}}}]""").Code;
+        int Add(string path, string value) =>
+            Patch(m_Token, $$"""[{"op":"add","path":"{{path}}","value":{{value}}}]""").Code;
     }
 
     [Fact]
@@ -65,7 +66,9 @@ public class DocumentTests : TestServer
             Sealed($$"""{"kvs":[{{Good}},{"key":"B","value":"{\"a\":1,\"a\":2}"}]}"""),
             Sealed($$"""{"kvs":[{{Good}},{"key":"B","value":"{\"\\ud800\":1}"}]}"""),
             Sealed($$"""{"kvs":[{{Good}},{"key":"B","value":"{ {{new string(' ', 600_000)}} }"}]}"""),
-            Sealed($$"""{"kvs":[{{string.Join(',', Enumerable.Range(0, 17).Select(i => Good.Replace("A", $"K{i}")))}}]}"""),
+            Sealed(
+                $$"""{"kvs":[{{string.Join(',', Enumerable.Range(0, 17).Select(i => Good.Replace("A", $"K{i}")))}}]}"""
+            ),
             Sealed($$"""{"kvs":[{{Good}}]}""") + new string(' ', ServerRequest.LargestBody),
         ];
 
@@ -110,7 +113,10 @@ public class DocumentTests : TestServer
             Activate(token: m_Token);
 
         Assert.Equal(accepted, Upload(m_Token, """{"v":2}""", Built + builtLater).Code == 0);
-        Assert.Equal(accepted, Patch(m_Token, """[{"op":"add","path":"/w","value":3}]""", Built + builtLater).Code == 0);
+        Assert.Equal(
+            accepted,
+            Patch(m_Token, """[{"op":"add","path":"/w","value":3}]""", Built + builtLater).Code == 0
+        );
         Assert.Equal(accepted ? """{"v":2,"w":3}""" : """{"v":1}""", Fetch(m_Token));
     }
 

@@ -50,11 +50,27 @@ public abstract class TestServer : IDisposable
         Call(
             "POST /client-custom-data/v5?id=anyone",
             token,
-            new { kvs = new[] { new { key = "A", value, timestamp } }, purchase = new { transactionId } }
+            new
+            {
+                kvs = new[]
+                {
+                    new
+                    {
+                        key = "A",
+                        value,
+                        timestamp,
+                    },
+                },
+                purchase = new { transactionId },
+            }
         );
 
     protected Answer Patch(string token, string patch, long timestamp = 0) =>
-        Call("PATCH /client-custom-data", token, $$"""{"patches":[{"key":"A","patch":{{patch}},"timestamp":{{timestamp}}}]}""");
+        Call(
+            "PATCH /client-custom-data",
+            token,
+            $$"""{"patches":[{"key":"A","patch":{{patch}},"timestamp":{{timestamp}}}]}"""
+        );
 
     protected string? Fetch(string token) =>
         (string?)Call("GET /client-custom-data/v2?keys=A,B", token).Data!.AsArray().SingleOrDefault()?["value"];
@@ -87,8 +103,14 @@ public abstract class TestServer : IDisposable
 
     private static KeyRing MakeKeys()
     {
-        using RSA server = RSA.Create(2048), client = RSA.Create(2048);
-        return new KeyRing(server.ToXmlString(false), server.ToXmlString(true), client.ToXmlString(false), client.ToXmlString(true));
+        using RSA server = RSA.Create(2048),
+            client = RSA.Create(2048);
+        return new KeyRing(
+            server.ToXmlString(false),
+            server.ToXmlString(true),
+            client.ToXmlString(false),
+            client.ToXmlString(true)
+        );
     }
 
     private GameServer Start() => new(Folder.FullName, () => s_Keys, Clock, Warnings.Add);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -15,14 +16,13 @@ public static class Json
     private static readonly JsonSerializerOptions s_Compact = new()
     {
         IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PropertyNameCaseInsensitive = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { IgnoreForbiddenNulls } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutComputed, IgnoreForbiddenNulls } },
     };
 
     private static readonly JsonSerializerOptions s_Indented = new(s_Compact) { WriteIndented = true };
@@ -46,6 +46,16 @@ public static class Json
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    /// <summary>A property that neither a setter nor the constructor fills is computed, and no part of the record.</summary>
+    private static void LeaveOutComputed(JsonTypeInfo type)
+    {
+        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            if (type.Properties[i] is { Set: null, AssociatedParameter: null, AttributeProvider: PropertyInfo })
+                type.Properties.RemoveAt(i);
         }
     }
 

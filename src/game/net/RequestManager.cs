@@ -36,8 +36,7 @@ public sealed partial class RequestManager : Singleton<RequestManager>
         int retries = 0,
         bool? compressData = null
     )
-        where T : class =>
-        Send(Prepare(HttpMethod.Get, url, retries), null, compressData, onResolved, onRejected);
+        where T : class => Send(Prepare(HttpMethod.Get, url, retries), null, compressData, onResolved, onRejected);
 
     public static void Post<T>(
         string url,

@@ -84,6 +84,9 @@ public sealed class EventAnalyticsSink(EventFile file, string deviceId) : IEvent
     private void OnCrash(object sender, UnhandledExceptionEventArgs crash)
     {
         if (m_Automatic.HasFlag(AutomaticEvents.AppCrash))
-            file.Write("app_crash", new Dictionary<string, string> { ["reason"] = crash.ExceptionObject.GetType().Name });
+            file.Write(
+                "app_crash",
+                new Dictionary<string, string> { ["reason"] = crash.ExceptionObject.GetType().Name }
+            );
     }
 }

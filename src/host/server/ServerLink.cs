@@ -25,7 +25,12 @@ public sealed class ServerLink : IDisposable
         {
             Task<KeyRing> ring = Task.Run(() => KeyRing.Open(folder));
             keys = Task.Run(async () => KeysOfGame(folder, ((await ring).ServerPublic, (await ring).ClientPrivate)));
-            m_BuiltIn = new GameServer(DataFolder.ServerIn(dataPath), () => ring.Result, new RunTime(clock), Log.Warning);
+            m_BuiltIn = new GameServer(
+                DataFolder.ServerIn(dataPath),
+                () => ring.Result,
+                new RunTime(clock),
+                Log.Warning
+            );
             Network = new InProcessHandler(m_BuiltIn, s_BuiltInAddress, new NetworkHandler());
         }
         else

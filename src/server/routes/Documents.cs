@@ -73,15 +73,22 @@ internal static class Documents
         caller
             .Database.Query(
                 "SELECT key, value, updated_at, built_at FROM documents WHERE player = ?1",
-                row => (
-                    row.GetString(0),
-                    new Stored(row.GetString(1), row.GetInt64(2), row.IsDBNull(3) ? null : row.GetInt64(3))
-                ),
+                row =>
+                    (
+                        row.GetString(0),
+                        new Stored(row.GetString(1), row.GetInt64(2), row.IsDBNull(3) ? null : row.GetInt64(3))
+                    ),
                 caller.Id
             )
             .ToDictionary();
 
-    private static void Store(Caller caller, Dictionary<string, Stored> documents, string key, string value, long builtAt)
+    private static void Store(
+        Caller caller,
+        Dictionary<string, Stored> documents,
+        string key,
+        string value,
+        long builtAt
+    )
     {
         if (documents.TryGetValue(key, out Stored? stored) && stored.Overtook(builtAt, caller.Now))
             throw Refusal.Overtaken;

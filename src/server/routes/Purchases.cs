@@ -18,7 +18,9 @@ internal static class Purchases
             Limits.CheckName(payment.ProductId),
             caller.Now
         );
-        return recorded > 0 ? Listing(caller, payment.TransactionId, payment.ProductId) : throw Refusal.TransactionTaken;
+        return recorded > 0
+            ? Listing(caller, payment.TransactionId, payment.ProductId)
+            : throw Refusal.TransactionTaken;
     }
 
     public static object Unclaimed(Caller caller) =>

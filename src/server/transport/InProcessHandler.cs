@@ -17,7 +17,9 @@ public sealed class InProcessHandler(GameServer server, Uri address, HttpMessage
 
         byte[] body = request.Content is null
             ? []
-            : await ServerRequest.ReadBody(request.Content.ReadAsStream(cancellation), cancellation).ConfigureAwait(false);
+            : await ServerRequest
+                .ReadBody(request.Content.ReadAsStream(cancellation), cancellation)
+                .ConfigureAwait(false);
         string? token = request.Headers.NonValidated.TryGetValues("Authorization", out HeaderStringValues values)
             ? values.ToString()
             : null;

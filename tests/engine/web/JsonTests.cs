@@ -12,6 +12,10 @@ public class JsonTests
     public void Reading_forgives_and_writing_keeps_the_declared_spelling(string stored, string written) =>
         Assert.Equal(written, Json.Write(Json.Read<Model>(stored)));
 
+    [Fact]
+    public void A_record_made_on_the_spot_is_written_whole() =>
+        Assert.Equal("""{"id":"a","count":2}""", Json.Write(new { id = "a", count = 2 }));
+
     public sealed class Model
     {
         public int m_level = 1;
@@ -19,5 +23,6 @@ public class JsonTests
         public string? note;
 
         public int Next => m_level + 1;
+        public int[] Levels => [m_level];
     }
 }

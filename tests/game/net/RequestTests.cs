@@ -19,7 +19,12 @@ public class RequestTests : ConnectedWorld
     public void A_document_goes_to_the_server_and_back_sealed_and_no_secret_is_logged(bool overHttp, bool official)
     {
         var keys = new PrivateFolder(DataFolder.KeysIn(DataPath));
-        using var server = new GameServer(DataFolder.ServerIn(DataPath), () => KeyRing.Open(keys), TimeProvider.System, Log.Error);
+        using var server = new GameServer(
+            DataFolder.ServerIn(DataPath),
+            () => KeyRing.Open(keys),
+            TimeProvider.System,
+            Log.Error
+        );
         using LoopbackListener? listener = overHttp ? LoopbackListener.Start(server, port: 0) : null;
         BaseURL.IsOfficial = official;
 
@@ -27,27 +32,38 @@ public class RequestTests : ConnectedWorld
         Upload("""{"name":"Rida ♥"}""");
         Assert.Equal("""{"name":"Rida ♥"}""", Fetch());
 
-        Assert.Equal([official ? "production.db" : "staging.db"], Directory.GetFiles(DataFolder.ServerIn(DataPath), "*.db").Select(Path.GetFileName));
+        Assert.Equal(
+            [official ? "production.db" : "staging.db"],
+            Directory.GetFiles(DataFolder.ServerIn(DataPath), "*.db").Select(Path.GetFileName)
+        );
         Assert.DoesNotContain(Wire.Sent, request => request.Body.Contains("Rida"));
         string[] analytics = Directory.GetFiles(DataPath, "*.jsonl", SearchOption.AllDirectories);
         string written = string.Join('\n', Lines) + string.Concat(analytics.Select(File.ReadAllText));
         Assert.Contains("/activation/v2", written);
-        Assert.All([TwSDK.GetToken(), TwSDK.GetDeviceId(), RequestManager.KeyString!], secret => Assert.DoesNotContain(secret, written));
+        Assert.All(
+            [TwSDK.GetToken(), TwSDK.GetDeviceId(), RequestManager.KeyString!],
+            secret => Assert.DoesNotContain(secret, written)
+        );
     }
 
     [IsolatedFact]
     public void Generated_pairs_of_documents_survive_the_games_diff_and_the_servers_apply()
     {
         Connect();
-        Gen<string> name = Gen.OneOfConst("a", "b", "3", "m_level", "x~1y", "-");
-        Gen<JsonNode?> scalar = Gen.OneOfConst("null", "0", "1", "-2.5", "true", "\"é\"", "\"1\"").Select(text => JsonNode.Parse(text));
+        Gen<string> name = AnyOf("a", "b", "3", "m_level", "x~1y", "-");
+        Gen<JsonNode?> scalar = AnyOf("null", "0", "1", "-2.5", "true", "\"é\"", "\"1\"")
+            .Select(text => JsonNode.Parse(text));
 
         Gen.Select(Document(3), Document(3))
             .Sample(
                 (older, newer) =>
                 {
                     Upload(Json.Write(older));
-                    var entry = new JsonObject { ["key"] = "A", ["patch"] = JsonPatchTool.GenerateJsonPatch(older, newer) };
+                    var entry = new JsonObject
+                    {
+                        ["key"] = "A",
+                        ["patch"] = JsonPatchTool.GenerateJsonPatch(older, newer),
+                    };
                     var body = new JsonObject { ["patches"] = new JsonArray(entry) };
                     Await<Entry>((done, failed) => RequestManager.Patch("/client-custom-data", body, done, failed));
                     return JsonNode.DeepEquals(newer, JsonNode.Parse(Fetch()!));
@@ -57,11 +73,23 @@ public class RequestTests : ConnectedWorld
                 print: pair => $"{Json.Write(pair.Item1)} to {Json.Write(pair.Item2)}"
             );
 
+        static Gen<string> AnyOf(params string[] texts) => Gen.Int[0, texts.Length - 1].Select(index => texts[index]);
+
         Gen<JsonNode?> Value(int depth) =>
-            depth == 0 ? scalar : Gen.OneOf(scalar, Document(depth - 1), Value(depth - 1).Array[0, 4].Select(JsonNode? (items) => new JsonArray(items)));
+            depth == 0
+                ? scalar
+                : Gen.OneOf(
+                    scalar,
+                    Document(depth - 1),
+                    Value(depth - 1).Array[0, 4].Select(JsonNode? (items) => new JsonArray(items))
+                );
 
         Gen<JsonNode?> Document(int depth) =>
-            Gen.Select(name, Value(depth)).Array[0, 6].Select(JsonNode? (members) => new JsonObject(members.DistinctBy(member => member.Item1).ToDictionary()));
+            Gen.Select(name, Value(depth))
+                .Array[0, 6]
+                .Select(
+                    JsonNode? (members) => new JsonObject(members.DistinctBy(member => member.Item1).ToDictionary())
+                );
     }
 
     [IsolatedTheory]
@@ -84,7 +112,16 @@ public class RequestTests : ConnectedWorld
         Connect();
         Upload("{}");
         Assert.Throws<FormatException>(() =>
-            Await<CurTimeData>((_, failed) => RequestManager.Get<CurTimeData>("/universal/server/time", _ => throw new FormatException(), failed, compressData: false)));
+            Await<CurTimeData>(
+                (_, failed) =>
+                    RequestManager.Get<CurTimeData>(
+                        "/universal/server/time",
+                        _ => throw new FormatException(),
+                        failed,
+                        compressData: false
+                    )
+            )
+        );
 
         RSAAndAESNetworkRequestBodyBase.UserId = "someone else";
         Assert.StartsWith("解密失败 数据异常", Assert.Throws<RequestException>(Fetch).Message);
@@ -149,18 +186,26 @@ public class RequestTests : ConnectedWorld
         Connect();
         Wire.Answer = _ => (200, """{"code":0,"data":{"url":"there"}}""");
         RequestManager.Upload<ReqImage>("/image", "empty.png", [], null, null);
-        ReqImage image = Await<ReqImage>((done, failed) => RequestManager.Upload("/image", "a.png", [65], done, failed));
+        ReqImage image = Await<ReqImage>(
+            (done, failed) => RequestManager.Upload("/image", "a.png", [65], done, failed)
+        );
 
         Assert.Equal("there", image.url);
-        Assert.Contains("name=image; filename=a.png", Assert.Single(Wire.Sent, sent => sent.Route == "POST /image").Body);
+        Assert.Contains(
+            "name=image; filename=a.png",
+            Assert.Single(Wire.Sent, sent => sent.Route == "POST /image").Body
+        );
     }
 
     [IsolatedFact]
     public void A_certificate_that_signs_itself_is_refused_even_for_the_right_host()
     {
         using var key = ECDsa.Create();
-        using X509Certificate2 certificate = new CertificateRequest("CN=keep.test", key, HashAlgorithmName.SHA256)
-            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using X509Certificate2 certificate = new CertificateRequest(
+            "CN=keep.test",
+            key,
+            HashAlgorithmName.SHA256
+        ).CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         var handler = new RequestManager.TwCertificateHandler("https://keep.test/reset");
 
         Assert.False(handler.ValidateCertificate(Encoding.ASCII.GetBytes(certificate.ExportCertificatePem())));
@@ -175,8 +220,20 @@ public class RequestTests : ConnectedWorld
     }
 
     private (int Code, long Status) FailedActivation() =>
-        Await<(int, long)>((done, _) =>
-            TwSDK.Active<ReqActive>("device", "", "", "", "", "", "", _ => { }, (code, status) => done((code, status))));
+        Await<(int, long)>(
+            (done, _) =>
+                TwSDK.Active<ReqActive>(
+                    "device",
+                    "",
+                    "",
+                    "",
+                    "",
+                    "",
+                    "",
+                    _ => { },
+                    (code, status) => done((code, status))
+                )
+        );
 
     private void Upload(string value)
     {
@@ -185,7 +242,9 @@ public class RequestTests : ConnectedWorld
     }
 
     private string? Fetch() =>
-        Await<List<Entry>>((done, failed) => RequestManager.Get("/client-custom-data/v2?keys=A", done, failed))[0].value;
+        Await<List<Entry>>((done, failed) => RequestManager.Get("/client-custom-data/v2?keys=A", done, failed))[
+            0
+        ].value;
 
     public sealed class Entry : RSAAndAESNetworkResponseBodyBase
     {

@@ -45,9 +45,12 @@ public class AnalyticsTests : ConnectedWorld
         TwSDK.TrackCustomEvent("custom", null, "t", null);
         TwSDK.TrackCustomEvent("custom", null, "t", [TwSDK.AnalyticsProvider.ProgressAnalytics]);
 
-        Assert.EndsWith("""
+        Assert.EndsWith(
+            """
             "game_level":"game","level_state":"Complete","score":5,"reward_get_score":0}
-            """, Only("events", "game_end"));
+            """,
+            Only("events", "game_end")
+        );
         Assert.StartsWith("""{"user_level":4,""", Only("events", "user_set"));
         Only("events", "custom");
     }

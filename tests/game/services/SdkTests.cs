@@ -31,7 +31,7 @@ public class SdkTests : ConnectedWorld
 
         TwSDK.ShowToastText("Thanks");
         Seconds(2.9);
-        Assert.Equal("Thanks", TwSDK.GetSystemCanvas()!.GetBelow<Label>()!.Text);
+        Assert.Equal("Thanks", TwSDK.GetSystemCanvas()!.SceneObject.GetBelow<Label>()!.Text);
         Seconds(0.2);
         Assert.Null(Scenes.Find<TwToast>());
     }

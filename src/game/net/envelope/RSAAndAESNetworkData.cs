@@ -17,7 +17,13 @@ public sealed class RSAAndAESNetworkData
             return null;
         try
         {
-            string text = AESDataEncryptTool.EncryptString(Json.Write(payload), out byte[] key, out byte[] iv, keyString, ivString);
+            string text = AESDataEncryptTool.EncryptString(
+                Json.Write(payload),
+                out byte[] key,
+                out byte[] iv,
+                keyString,
+                ivString
+            );
             return new RSAAndAESNetworkData
             {
                 k = RSADataEncryptTool.EncryptString(key),
@@ -36,7 +42,11 @@ public sealed class RSAAndAESNetworkData
     {
         try
         {
-            string text = AESDataEncryptTool.DecryptString(s, RSADataEncryptTool.DecryptString(k), RSADataEncryptTool.DecryptString(iv));
+            string text = AESDataEncryptTool.DecryptString(
+                s,
+                RSADataEncryptTool.DecryptString(k),
+                RSADataEncryptTool.DecryptString(iv)
+            );
             T? payload = Json.Read<T>(text);
             IEnumerable records = payload as IEnumerable ?? new[] { payload };
             return records.OfType<RSAAndAESNetworkResponseBodyBase>().All(CheckUserIDIsCorrect)

@@ -23,7 +23,9 @@ public static class RSADataEncryptTool
         string plain = Convert.ToBase64String(bytes);
         return EncryptCacheBytesMap.TryGetValue(plain, out string? known)
             ? known
-            : EncryptCacheBytesMap[plain] = Convert.ToBase64String(s_Encryptor.Encrypt(bytes, RSAEncryptionPadding.Pkcs1));
+            : EncryptCacheBytesMap[plain] = Convert.ToBase64String(
+                s_Encryptor.Encrypt(bytes, RSAEncryptionPadding.Pkcs1)
+            );
     }
 
     public static byte[] DecryptString(string cipherText)
@@ -31,7 +33,10 @@ public static class RSADataEncryptTool
         s_Decryptor ??= Import(ENCRYPTEDPRIVATEKEY_XML);
         return DecryptCacheBytesMap.TryGetValue(cipherText, out byte[]? known)
             ? known
-            : DecryptCacheBytesMap[cipherText] = s_Decryptor.Decrypt(Convert.FromBase64String(cipherText), RSAEncryptionPadding.Pkcs1);
+            : DecryptCacheBytesMap[cipherText] = s_Decryptor.Decrypt(
+                Convert.FromBase64String(cipherText),
+                RSAEncryptionPadding.Pkcs1
+            );
     }
 
     private static RSA Import(string xml)

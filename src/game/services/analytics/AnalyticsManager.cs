@@ -90,7 +90,9 @@ public static class AnalyticsManager
         List<ProviderKind>? analyticsProviders
     )
     {
-        List<ProviderKind> providers = analyticsProviders is { Count: > 0 } ? analyticsProviders : DefaultAnalyticsProvider;
+        List<ProviderKind> providers = analyticsProviders is { Count: > 0 }
+            ? analyticsProviders
+            : DefaultAnalyticsProvider;
         OnTrackCustomEvent?.Invoke(eventName, eventProperties, type, providers);
     }
 
@@ -104,7 +106,9 @@ public static class AnalyticsManager
     public static void OnApplicationResume() => OnApplicationResumeEvent?.Invoke();
 
     private static IAnalyticsProvider? ProviderOf(ProviderKind kind) =>
-        kind == ProviderKind.EventAnalytics ? AnalyticsProviders.Find(provider => provider is EventAnalyticsProvider) : null;
+        kind == ProviderKind.EventAnalytics
+            ? AnalyticsProviders.Find(provider => provider is EventAnalyticsProvider)
+            : null;
 
     private static int Count(string key)
     {

@@ -72,7 +72,13 @@ public sealed class EventAnalyticsProvider : IAnalyticsProvider
         Service?.Track("game_start", properties);
     }
 
-    private void OnGameFinished(bool levelComplete, float score, float rewardedScore, string level, Properties? properties)
+    private void OnGameFinished(
+        bool levelComplete,
+        float score,
+        float rewardedScore,
+        string level,
+        Properties? properties
+    )
     {
         properties ??= [];
         properties["game_level"] = level;
@@ -83,7 +89,12 @@ public sealed class EventAnalyticsProvider : IAnalyticsProvider
         Service?.SetUserProperties(Collect(userPropHandler));
     }
 
-    private void TrackCustomEvent(string eventName, Properties? properties, string? type, List<TwSDK.AnalyticsProvider> providers)
+    private void TrackCustomEvent(
+        string eventName,
+        Properties? properties,
+        string? type,
+        List<TwSDK.AnalyticsProvider> providers
+    )
     {
         if (providers.Contains(TwSDK.AnalyticsProvider.EventAnalytics))
             Service?.Track(eventName, properties);

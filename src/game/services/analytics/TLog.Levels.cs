@@ -3,11 +3,36 @@ namespace DIRida;
 // Events of a level.
 public static partial class TLog
 {
-    public static void user_level_start(int mode, int level_id) => RecordShared("user_level_start", ("mode", $"{mode}"), ("level_id", $"{level_id}"));
+    public static void user_level_start(int mode, int level_id) =>
+        RecordShared("user_level_start", ("mode", $"{mode}"), ("level_id", $"{level_id}"));
 
-    public static void user_level(int mode, int level_id, string level_result, int level_waves, string towers, int time) => RecordShared("user_level", ("mode", $"{mode}"), ("level_id", $"{level_id}"), ("level_result", level_result), ("level_waves", $"{level_waves}"), ("towers", towers), ("time", $"{time}"));
+    public static void user_level(
+        int mode,
+        int level_id,
+        string level_result,
+        int level_waves,
+        string towers,
+        int time
+    ) =>
+        RecordShared(
+            "user_level",
+            ("mode", $"{mode}"),
+            ("level_id", $"{level_id}"),
+            ("level_result", level_result),
+            ("level_waves", $"{level_waves}"),
+            ("towers", towers),
+            ("time", $"{time}")
+        );
 
-    public static void tower_unlock(int id, string type, int tower_level, int level_id, int level_waves) => RecordShared("tower_unlock", ("id", $"{id}"), ("type", type), ("tower_level", $"{tower_level}"), ("level_id", $"{level_id}"), ("level_waves", $"{level_waves}"));
+    public static void tower_unlock(int id, string type, int tower_level, int level_id, int level_waves) =>
+        RecordShared(
+            "tower_unlock",
+            ("id", $"{id}"),
+            ("type", type),
+            ("tower_level", $"{tower_level}"),
+            ("level_id", $"{level_id}"),
+            ("level_waves", $"{level_waves}")
+        );
 
     public static void player(string type, int level) => RecordShared("player", ("type", type), ("level", $"{level}"));
 

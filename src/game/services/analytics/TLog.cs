@@ -35,7 +35,9 @@ public static partial class TLog
         if (usageOnly)
             return;
 
-        var texts = paras.Where(entry => entry.Value is not null).ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
+        var texts = paras
+            .Where(entry => entry.Value is not null)
+            .ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
         if (TwBehaviour.IsAnalyticsInitialized)
             RecordInCloud(path, paras);
         NativeSample.Record(path, texts);

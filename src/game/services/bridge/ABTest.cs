@@ -24,7 +24,8 @@ public sealed class ABTest
             Draw(diversion, totalExpNum, flowPercent);
     }
 
-    public bool BelongsToExperiment(string diversion) => GetParamValue(diversion, NeverDrawn) is not (NeverDrawn or OutsideFlow);
+    public bool BelongsToExperiment(string diversion) =>
+        GetParamValue(diversion, NeverDrawn) is not (NeverDrawn or OutsideFlow);
 
     public int GetParamValue(string diversion, int defaultValue) => Preferences.Current.GetInt(diversion, defaultValue);
 
@@ -34,6 +35,9 @@ public sealed class ABTest
         int group = Random.Shared.Next(100) < flowPercent ? Random.Shared.Next(groups) + 1 : OutsideFlow;
         Preferences.Current.SetInt(diversion, group);
         TwLog.Log(Tag, "abtest trigger : " + group);
-        TOlvo.Instance.Usage.record(Consts.GameExp, new Dictionary<string, object?> { ["exp_name"] = diversion, ["exp_id"] = group });
+        TOlvo.Instance.Usage.record(
+            Consts.GameExp,
+            new Dictionary<string, object?> { ["exp_name"] = diversion, ["exp_id"] = group }
+        );
     }
 }

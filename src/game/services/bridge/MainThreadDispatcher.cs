@@ -10,7 +10,8 @@ public sealed class MainThreadDispatcher : Component
     public static bool Exists() => _instance.IsAlive();
 
     public static MainThreadDispatcher Instance() =>
-        _instance.IfAlive() ?? throw new InvalidOperationException("The MainThreadDispatcher's object is missing from the scene.");
+        _instance.IfAlive()
+        ?? throw new InvalidOperationException("The MainThreadDispatcher's object is missing from the scene.");
 
     public static void Enqueue(IEnumerator<Wait> routine)
     {

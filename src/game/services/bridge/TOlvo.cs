@@ -5,7 +5,8 @@ public sealed class TOlvo
 {
     private static TOlvo? instance;
 
-    private TOlvo() => Scenes.Persistent.Add(new SceneObject(nameof(MainThreadDispatcher)).With(new MainThreadDispatcher()));
+    private TOlvo() =>
+        Scenes.Persistent.Add(new SceneObject(nameof(MainThreadDispatcher)).With(new MainThreadDispatcher()));
 
     public static TOlvo Instance => instance ??= new TOlvo();
 

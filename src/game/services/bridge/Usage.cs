@@ -8,9 +8,11 @@ public sealed class Usage
     public void record(string path, Dictionary<string, object?>? properties = null) =>
         Ports.Current.EventAnalytics?.Track(path, properties);
 
-    public void record(string path, string value) => record(path, new Dictionary<string, object?> { ["record"] = value });
+    public void record(string path, string value) =>
+        record(path, new Dictionary<string, object?> { ["record"] = value });
 
-    public void recordADShouldShow(string ad_type, string? placement) => RecordAd(Consts.AdShouldShow, ad_type, placement);
+    public void recordADShouldShow(string ad_type, string? placement) =>
+        RecordAd(Consts.AdShouldShow, ad_type, placement);
 
     public void recordADShown(string ad_type, string? placement) => RecordAd(Consts.AdShow, ad_type, placement);
 

@@ -60,7 +60,14 @@ public static partial class TwSDK
         {
             object envelope = RSAAndAESNetworkData.PackData(body, RequestManager.KeyString, RequestManager.IvString)!;
             WebCall call = RequestManager.Prepare(HttpMethod.Put, RequestManager.ACTIVE_URL, 0, ActivationTimeout);
-            RequestUtils.Put<BaseModel<RSAAndAESNetworkData>>(call with { Body = WebCall.JsonBody(envelope) }, OnReply, OnError);
+            RequestUtils.Put<BaseModel<RSAAndAESNetworkData>>(
+                call with
+                {
+                    Body = WebCall.JsonBody(envelope),
+                },
+                OnReply,
+                OnError
+            );
         }
         catch (RequestException exception)
         {

@@ -20,8 +20,11 @@ public static partial class TwSDK
     public static void AddUserPropAction(string handlerName, AnalyticsPropAction action) =>
         AnalyticsManager.AddUserPropAction(handlerName, action);
 
-    public static void OnGameStarted(string? level, bool isRetry, Dictionary<string, object?>? eventProperties = null) =>
-        AnalyticsManager.TrackGameStarted(level, isRetry, eventProperties);
+    public static void OnGameStarted(
+        string? level,
+        bool isRetry,
+        Dictionary<string, object?>? eventProperties = null
+    ) => AnalyticsManager.TrackGameStarted(level, isRetry, eventProperties);
 
     public static void OnGameFinished(float score, float rewardedScore, string? level) =>
         OnGameFinished(true, score, rewardedScore, level, null);

@@ -48,13 +48,15 @@ public sealed class TwSettings : Asset
 
     public string GetPlacementID(string adUnitId) => Find(adUnitId)?.placementID ?? "";
 
-    public bool SetPlacementID(string adUnitId, string placementID) => Change(adUnitId, item => item.placementID = placementID);
+    public bool SetPlacementID(string adUnitId, string placementID) =>
+        Change(adUnitId, item => item.placementID = placementID);
 
     public AdsStatus GetStatus(string adUnitId) => Find(adUnitId)?.status ?? AdsStatus.Default;
 
     public bool SetStatus(string adUnitId, AdsStatus status) => Change(adUnitId, item => item.status = status);
 
-    private TwAdsItem? Find(string adUnitId) => GetAdsItemByAdUnitId(adUnitId) is { adUnitId: not "" } item ? item : null;
+    private TwAdsItem? Find(string adUnitId) =>
+        GetAdsItemByAdUnitId(adUnitId) is { adUnitId: not "" } item ? item : null;
 
     private bool Change(string adUnitId, Action<TwAdsItem> change)
     {

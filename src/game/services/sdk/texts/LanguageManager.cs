@@ -20,11 +20,13 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
     public string GetString(string key) => GetLanguateItem(key)?.CurrentLanguage() ?? key;
 
-    public string GetStringOf(string key, string languageType) => GetLanguateItem(key)?.GetLanguageOf(languageType) ?? key;
+    public string GetStringOf(string key, string languageType) =>
+        GetLanguateItem(key)?.GetLanguageOf(languageType) ?? key;
 
     public string GetSystemString(string key) => _systemLanguage.GetValueOrDefault(key)?.CurrentLanguage() ?? key;
 
-    private static void _InitGlintCsv() => AddRows(StaticDataManager.Instance.LoadCSV(SystemTablePath), _systemLanguage);
+    private static void _InitGlintCsv() =>
+        AddRows(StaticDataManager.Instance.LoadCSV(SystemTablePath), _systemLanguage);
 
     private static void AddRows(CSV.Content table, Dictionary<string, LanguageSData> texts)
     {

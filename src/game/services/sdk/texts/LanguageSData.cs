@@ -20,29 +20,33 @@ public sealed class LanguageSData : StaticData
     public string CurrentLanguage() =>
         Ports.Current.Device.Language switch
         {
-Language.German => de,
-Language.Spanish => es,
-Language.French => fr,
-Language.Indonesian => id,
-Language.Japanese => jp,
-Language.Korean => kr,
-Language.Portuguese => pt,
-Language.Russian => ru,
-Language.Thai => th,
-Language.Vietnamese => vi,
-_ => en, };
+            Language.German => de,
+            Language.Spanish => es,
+            Language.French => fr,
+            Language.Indonesian => id,
+            Language.Japanese => jp,
+            Language.Korean => kr,
+            Language.Portuguese => pt,
+            Language.Russian => ru,
+            Language.Thai => th,
+            Language.Vietnamese => vi,
+            _ => en,
+        };
 
     /// <summary>The text in the column of this name; English for any other name.</summary>
-    public string GetLanguageOf(string language) => language switch {
-nameof(de) => de,
-nameof(es) => es,
-nameof(fr) => fr,
-nameof(id) => id,
-nameof(jp) => jp,
-nameof(kr) => kr,
-nameof(pt) => pt,
-nameof(ru) => ru,
-nameof(th) => th,
-nameof(vi) => vi,
-_ => en, };
+    public string GetLanguageOf(string language) =>
+        language switch
+        {
+            nameof(de) => de,
+            nameof(es) => es,
+            nameof(fr) => fr,
+            nameof(id) => id,
+            nameof(jp) => jp,
+            nameof(kr) => kr,
+            nameof(pt) => pt,
+            nameof(ru) => ru,
+            nameof(th) => th,
+            nameof(vi) => vi,
+            _ => en,
+        };
 }
