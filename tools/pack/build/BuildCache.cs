@@ -34,7 +34,7 @@ public sealed class BuildCache(string folder, string salt)
 
         byte[] result = make();
         Interlocked.Increment(ref m_Misses);
-        WholeFile.Write(path, stream => stream.Write(result));
+        WholeFile.Write(path, result);
         return result;
     }
 }

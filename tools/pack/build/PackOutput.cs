@@ -21,7 +21,15 @@ public sealed class PackOutput
     /// <summary>The files as the game will see them.</summary>
     public ContentPack AsPack() => new([.. m_Files.Keys.Order(StringComparer.Ordinal)], name => m_Files[name]);
 
-    public void Save(string path) => WholeFile.Write(path, Write);
+    /// <summary>Leaves an equal file alone, so that a change of code does not copy the pack to every program again.</summary>
+    public void Save(string path)
+    {
+        using var archive = new MemoryStream();
+        Write(archive);
+        byte[] bytes = archive.ToArray();
+        if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
+            WholeFile.Write(path, bytes);
+    }
 
     private void Write(Stream stream)
     {

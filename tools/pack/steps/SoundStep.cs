@@ -5,22 +5,25 @@ internal sealed class SoundStep(ContentBuild build)
 {
     public void Run()
     {
-        // Recipes call one another's helpers freely, so any change in their folder may change any of them.
-        string recipes = Fingerprint.OfFiles(build.Sources.Find("sounds", "*.cs"));
+        CatalogEntry[] sounds = [.. build.Entries.Where(entry => entry.IsBaked)];
+        string[] files = [.. build.Sources.Find("sounds", "*.cs")];
+        string[] kit = [.. files.Except(sounds.Select(sound => sound.SourceFile))];
+
+        // A sound depends on the file that lists it and on the files that list none, which are the shared kit.
         Parallel.ForEach(
-            build.Entries.Where(entry => entry.IsBaked),
-            sound =>
-                build.Problems.Try(
-                    sound.SourceFile,
-                    $"'{sound.ProjectPath}' cannot be rendered",
-                    () => Render(sound, recipes)
-                )
+            sounds,
+            sound => Render(sound, Fingerprint.OfFiles(kit.Concat(files.Where(file => file == sound.SourceFile))))
         );
     }
 
-    private void Render(CatalogEntry sound, string recipes) =>
-        build.Output.Add(
-            sound.ProjectPath,
-            build.Cache.Get(recipes + sound.ProjectPath, () => Wav.Encode((SoundClip)sound.Build()))
+    private void Render(CatalogEntry sound, string code) =>
+        build.Problems.Try(
+            sound.SourceFile,
+            $"'{sound.ProjectPath}' cannot be rendered",
+            () =>
+                build.Output.Add(
+                    sound.ProjectPath,
+                    build.Cache.Get(code + sound.ProjectPath, () => Wav.Encode((SoundClip)sound.Build()))
+                )
         );
 }

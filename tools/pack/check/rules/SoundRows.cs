@@ -1,12 +1,17 @@
+using System.Reflection;
+
 namespace Keep.Pack;
 
-/// <summary>Every sound has a clip, and every scene row has its scene and its music.</summary>
+/// <summary>Every sound that the code names has a row and a clip, and every scene row has its scene and its music.</summary>
 internal sealed class SoundRows : IContentRule
 {
     public void Check(ContentCheck content)
     {
         foreach ((DRSound sound, SourceLine where) in content.Rows<DRSound>())
             content.NeedAsset(where, sound.AssetId, AssetExtension.wav);
+
+        foreach (FieldInfo id in typeof(SoundId).GetFields().Where(id => id.IsLiteral))
+            content.NeedRow<DRSound>(content.Sources.PathOf("tables/Sound.txt"), (int)id.GetRawConstantValue()!);
 
         foreach ((DRScene scene, SourceLine where) in content.Rows<DRScene>())
         {
