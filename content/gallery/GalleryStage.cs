@@ -41,7 +41,7 @@ public static partial class GalleryStage
         SceneObject rida = RidaModel.Build().With(new GalleryPerformer());
         BowModel.Build().Transform.SetParent(rida.Require<Rig>().Anchor(RidaModel.WeaponBone));
         rida.Transform.FindBelow("Muzzle")!.SceneObject.With(Sparks());
-        return Placed(rida, Vector3.Zero, new(0, 200, 0));
+        return Placed(rida, new(0.1f, 0, 0.65f), new(0, 200, 0));
     }
 
     private static Shape Watchtower()
