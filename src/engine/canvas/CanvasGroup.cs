@@ -26,7 +26,8 @@ public sealed class CanvasGroup : CanvasComponent
     internal static float AlphaAt(Transform? transform) =>
         transform is null ? 1 : (On(transform)?.Alpha ?? 1) * AlphaAt(transform.Parent);
 
-    internal static bool IsInteractableAt(Transform? transform) =>
+    /// <summary>Whether no group on or above a transform locks it.</summary>
+    public static bool IsInteractableAt(Transform? transform) =>
         transform is null || (On(transform)?.Interactable != false && IsInteractableAt(transform.Parent));
 
     protected override void OnEnable() => MarkBatchesDirty();
