@@ -99,7 +99,9 @@ public sealed partial class UIComponent : InstanceComponent<FormLogic>
 
     private protected override void Update(FormLogic form)
     {
-        if (!form.IsPaused)
+        if (!form.IsAlive())
+            CloseForm(form);
+        else if (!form.IsPaused)
             form.Update();
     }
 }
