@@ -3,7 +3,7 @@ source .ci/window/common
 
 open "$dev" gallery
 sleep 2
-click 525 1204 10
+click 526 1202 10
 await "Gallery: clicked Claim 10"
 
 click 220 840
