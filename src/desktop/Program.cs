@@ -29,10 +29,7 @@ return play.Parse(args).Invoke();
 static Uri? ParseServer(ArgumentResult argument)
 {
     string text = argument.Tokens[0].Value;
-    if (
-        Uri.TryCreate(text, UriKind.Absolute, out Uri? address)
-        && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
-    )
+    if (Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && Web.IsAllowed(address))
         return address;
     argument.AddError($"'{text}' is not an https address, nor an http address on this machine.");
     return null;
