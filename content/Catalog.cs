@@ -27,8 +27,6 @@ public sealed class Catalog(IEnumerable<string> dataFiles)
         return catalog;
     }
 
-    public static string ScenePath(string name) => $"{Art}Scenes/{name}/{name}{AssetNames.SceneExtension}";
-
     /// <summary>The data files under a folder such as "levels", each as <see cref="DataFiles.Read"/> takes it.</summary>
     public IEnumerable<string> DataFilesIn(string folder) =>
         m_DataFiles.Where(file => file.StartsWith(folder + "/", StringComparison.Ordinal));
@@ -54,7 +52,7 @@ public sealed class Catalog(IEnumerable<string> dataFiles)
 
     /// <summary>A scene, whose roots are built afresh at every load.</summary>
     public void Scene(string name, Func<IEnumerable<SceneObject>> build, [CallerFilePath] string source = "") =>
-        Add(ScenePath(name), () => new SceneAsset(build), source);
+        Add(AssetUtility.GetSceneAsset(name), () => new SceneAsset(build), source);
 
     /// <summary>A template database, which is loaded by the name of its type.</summary>
     public void Database<T>(Func<T> build, [CallerFilePath] string source = "")

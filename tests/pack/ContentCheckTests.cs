@@ -67,7 +67,8 @@ public sealed class ContentCheckTests : TestContent
             "'UIForm' has no row 10007",
         ];
         Assert.All(culprits, culprit => Assert.Single(problems, problem => problem.Contains(culprit)));
-        Assert.Equal(culprits.Length, problems.Count(problem => problem.StartsWith("ContentCheckTests.cs: ")));
+        Assert.Equal(culprits.Length, problems.Count(problem => problem.StartsWith("ContentCheckTests.cs")));
+        Assert.Matches(@"\.cs\(\d+\): ", problems.Single(problem => problem.Contains("Blank")));
 
         static SceneObject Empty() => new("Empty");
 

@@ -3,9 +3,6 @@ namespace Keep.Pack;
 /// <summary>One run of the content build: turns the sources into the pack's files, then checks the result.</summary>
 public sealed class ContentBuild(ContentFolder sources, Catalog catalog, BuildCache cache)
 {
-    /// <summary>Where the game looks for its tables, its configuration and its asset table.</summary>
-    internal const string TablesFolder = AssetTable.ART_RESOURCE_ASSETS_PATH + "DataTables/";
-
     public ContentFolder Sources => sources;
     public BuildCache Cache => cache;
     public Problems Problems { get; } = new();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Keep.Pack;
 
@@ -35,7 +36,13 @@ public sealed class Problems
         }
         catch (Exception exception)
         {
-            Add(where, $"{what}: {exception.GetBaseException().Message}");
+            Exception cause = exception.GetBaseException();
+            // A builder's fault is known only by its file, but the stack may tell the line.
+            StackFrame? frame = Array.Find(
+                new StackTrace(cause, true).GetFrames(),
+                at => at.GetFileName() == where.File
+            );
+            Add(where with { Number = frame?.GetFileLineNumber() ?? where.Number }, $"{what}: {cause.Message}");
         }
     }
 

@@ -13,7 +13,7 @@ internal sealed class AssetTableStep(ContentBuild build)
             entry => entry.SourceFile
         );
         build.Output.Add(
-            AssetTable.ART_RESOURCE_ASSETS_PATH + ASSET_TABLE_RES_PATH,
+            AssetUtility.GetAsset(ASSET_TABLE_RES_PATH),
             $"<{TAG_ASSET_TABLE}>\n{string.Concat(entries.Select(Element))}</{TAG_ASSET_TABLE}>\n"
         );
     }

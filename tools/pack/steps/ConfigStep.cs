@@ -3,9 +3,7 @@ namespace Keep.Pack;
 /// <summary>Ships the configuration table, which stays text, once its rows are known to be well formed.</summary>
 internal sealed class ConfigStep(ContentBuild build)
 {
-    public const string Source = "tables/" + FileName;
-
-    private const string FileName = "GlobalConfig.csv";
+    public const string Source = "tables/GlobalConfig.csv";
 
     public void Run()
     {
@@ -25,6 +23,6 @@ internal sealed class ConfigStep(ContentBuild build)
             build.Config.Add(row.Name, row.Value);
 
         // Read as text, to shed a byte-order mark that an editor may have added.
-        build.Output.Add(ContentBuild.TablesFolder + FileName, File.ReadAllText(path));
+        build.Output.Add(AssetUtility.GetConfigAsset("GlobalConfig", fromBytes: false), File.ReadAllText(path));
     }
 }

@@ -43,7 +43,7 @@ public sealed class TableStep(ContentBuild build)
                 row => row.Where
             )
         );
-        build.Output.Add($"{ContentBuild.TablesFolder}{name}.bytes", file.ToArray());
+        build.Output.Add(AssetUtility.GetDataTableAsset(name, fromBytes: true), file.ToArray());
     }
 
     private Sourced<TableRow>? CompileRow(Type rowType, Sourced<string> line, BinaryWriter table)

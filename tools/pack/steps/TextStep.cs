@@ -28,7 +28,7 @@ internal sealed class TextStep(ContentBuild build)
             build.Texts.Add(entry.Key, new(entry.Text, entry.Where));
 
         build.Output.Add(
-            $"{AssetTable.ART_RESOURCE_ASSETS_PATH}Localization/uiText_{Shipped}.csv",
+            AssetUtility.GetDictionaryAsset($"uiText_{Shipped}", fromBytes: false),
             string.Join('\n', topics.Select(entry => $"{entry.Key}|{entry.Text}").Prepend("Key|Text"))
         );
     }

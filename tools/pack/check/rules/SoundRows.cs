@@ -15,7 +15,7 @@ internal sealed class SoundRows : IContentRule
 
         foreach ((DRScene scene, SourceLine where) in content.Rows<DRScene>())
         {
-            content.NeedPath(where, Catalog.ScenePath(scene.AssetName));
+            content.NeedPath(where, AssetUtility.GetSceneAsset(scene.AssetName));
             if (scene.BackgroundMusicId > 0)
                 content.NeedRow<DRSound>(where, scene.BackgroundMusicId);
         }
