@@ -51,6 +51,7 @@ public sealed class ContentCheckTests : TestContent
             Catalog.Template("Units", "Twin", 1, Empty);
             Catalog.Template("Units", "Blank", 2, () => Sprites.Get("nothing"));
             Catalog.Template("Units", "Rida's", 3, Empty);
+            Catalog.Template("UI", "Sign", 5, () => Empty().With(new LocalizationText { KeyString = "lost" }));
             Catalog.Scene("Noisy", Noisy);
             Catalog.Sound("Mute", 4, () => new SoundClip([], sampleRate: 0));
             Catalog.Form(UIFormType.MapUI, Empty);
@@ -62,6 +63,7 @@ public sealed class ContentCheckTests : TestContent
             "asset id 1 is already used",
             "no sprite 'nothing'",
             "cannot hold the path",
+            "text key 'lost'",
             "Noisy.scene' cannot be built: logged",
             "Mute#4.wav' cannot be rendered",
             "'UIForm' has no row 10007",
