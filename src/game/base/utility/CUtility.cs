@@ -16,4 +16,13 @@ public static partial class CUtility
 
     public static bool isNanOrInfinity(Vector3 vector) =>
         !float.IsFinite(vector.X) || !float.IsFinite(vector.Y) || !float.IsFinite(vector.Z);
+
+    /// <summary>Finds the height of the ground below a point, looking down from well above any level.</summary>
+    public static bool RaycastGround(float x, float z, out float y)
+    {
+        var down = new Ray(new Vector3(x, 50, z), Vector3.Down);
+        bool found = Physics.CastRay(down, LayerMask.Of(Constant.Layer.GroundId), out RayHit hit, maxDistance: 100);
+        y = found ? hit.Point.Y : 0;
+        return found;
+    }
 }
