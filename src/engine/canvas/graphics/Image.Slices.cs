@@ -45,7 +45,8 @@ public partial class Image
         }
     }
 
-    private static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+    /// <summary>The area between neighbouring slice lines.</summary>
+    protected static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
         Rect.Between(new Vector2(lines[x].X, lines[y].Y), new Vector2(lines[x + 1].X, lines[y + 1].Y));
 
     private void AddTiles(VertexBuilder mesh, Rect area, Rect uv, Vector2 tile)

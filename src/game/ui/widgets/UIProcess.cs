@@ -1,0 +1,25 @@
+namespace DIRida;
+
+/// <summary>A bar that shows a share by the width of its foreground, which is anchored at its left edge.</summary>
+public sealed class UIProcess : Component
+{
+    public CanvasRect m_ProcessFg = null!;
+
+    private Vector2 m_ProcessInitSize;
+    private float m_ProcessValue;
+
+    public CanvasRect RectTransform => (CanvasRect)Transform;
+
+    /// <summary>Held to 0..1.</summary>
+    public float Value
+    {
+        get => m_ProcessValue;
+        set
+        {
+            m_ProcessValue = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+            m_ProcessFg.SizeDelta = m_ProcessInitSize with { X = m_ProcessInitSize.X * m_ProcessValue };
+        }
+    }
+
+    protected override void OnCreate() => m_ProcessInitSize = m_ProcessFg.SizeDelta;
+}
