@@ -1,0 +1,71 @@
+namespace DIRida;
+
+/// <summary>The hero's life bar, which warns when life runs low and counts the coins that the hero carries.</summary>
+public sealed class HeroHp : ActorHp
+{
+    private const float CountTime = 0.3f;
+    private const float PulseTime = 0.15f;
+    private const float PulseScale = 1.3f;
+
+    public Label m_currency = null!;
+    public Image progress = null!;
+    public Image caution = null!;
+    public Sprite green = null!;
+    public Sprite red = null!;
+
+    private int currentCash;
+
+    [NotCopied]
+    private Sequence? tween;
+
+    /// <summary>Shows the wallet as it is, without counting up to it from another level's.</summary>
+    public void Refresh() => ShowAtOnce(RscManager.GetResourceList() is [var coins, ..] ? coins : 0);
+
+    public void OnCurrencyChange(List<int>? amounts)
+    {
+        if (amounts is not [var coins, ..])
+        {
+            ShowAtOnce(0);
+            return;
+        }
+
+        StopCounting();
+        tween = new Sequence().Append(Tween.Count(currentCash, coins, CountTime, Show)).OwnedBy(this);
+        if (coins > currentCash)
+        {
+            tween
+                .Insert(0, m_currency.Transform.TweenScale(PulseScale, PulseTime))
+                .Append(m_currency.Transform.TweenScale(1, PulseTime));
+        }
+        currentCash = coins;
+    }
+
+    protected override void Init() => SetCaution(false);
+
+    protected override void SetCaution(bool on)
+    {
+        caution.SceneObject.Active = on;
+        progress.Sprite = on ? red : green;
+    }
+
+    protected override void OnCreate() => Orlo.onRscChangedE += OnCurrencyChange;
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy() => Orlo.onRscChangedE -= OnCurrencyChange;
+
+    private void ShowAtOnce(int coins)
+    {
+        StopCounting();
+        currentCash = coins;
+        Show(coins);
+    }
+
+    private void StopCounting()
+    {
+        tween?.Kill();
+        m_currency.Transform.LocalScale = Vector3.One;
+    }
+
+    private void Show(int coins) => m_currency.Text = coins.ToString("0");
+}
