@@ -19,4 +19,12 @@ public static class Rng
         float angle = Range(0f, 360f);
         return new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * MathF.Sqrt(Value);
     }
+
+    /// <summary>A direction of length 1.</summary>
+    public static Vector3 OnSphere()
+    {
+        (float height, float angle) = (Range(-1f, 1f), Range(0f, 360f));
+        float radius = MathF.Sqrt(1 - height * height);
+        return new Vector3(Maths.Cos(angle) * radius, height, Maths.Sin(angle) * radius);
+    }
 }
