@@ -8,6 +8,9 @@ public static class Rng
     /// <summary>A number from 0 to 1, both included.</summary>
     public static float Value => Source.Next((1 << 24) + 1) / (float)(1 << 24);
 
+    /// <summary>Draws once. A probability of 0 never comes true, and one of 1 always does.</summary>
+    public static bool Chance(float probability) => Value < probability || probability >= 1;
+
     /// <summary>A number between two others, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
