@@ -5,6 +5,9 @@ public sealed class SettingComponent : FrameworkComponent
 {
     private static Preferences Store => Preferences.Current;
 
+    /// <summary>Set once the player's data has been wiped: whoever would write it back must not.</summary>
+    public bool PreventSave { get; set; }
+
     public bool HasSetting(string name) => Store.Has(name);
 
     public bool GetBool(string name, bool fallback = false) => Store.GetInt(name, fallback ? 1 : 0) != 0;

@@ -1,0 +1,81 @@
+namespace DIRida;
+
+// Levels, guides, and the named counters and timestamps that the screens keep.
+public sealed partial class UserProxy
+{
+    /// <summary>The highest unlocked level.</summary>
+    public int Level => Model.Level;
+
+    /// <summary>The level that is being played, or about to be. It is not saved.</summary>
+    public int PlayingLevel { get; set; }
+
+    public void AddLevel(int level = 1) => SetLevel(Level + level);
+
+    public void SetLevel(int targetLevel)
+    {
+        Model.Level = Math.Min(targetLevel, GameEntry.Config.GetInt(Constant.Config.MaxLevel));
+        Save();
+        EventManager.Instance.NotifyEvent(Constant.Event.LevelChange, Level);
+    }
+
+    public void SetLastWave(int wave)
+    {
+        Model.LastWave = wave;
+        Save();
+    }
+
+    /// <summary>Adds the step's bit, so the caller must know it to be clear.</summary>
+    public void SetUserStartStep(int step)
+    {
+        Model.UserStartStep += 1 << step;
+        Save();
+    }
+
+    public int GetGuiding() => Model.guidingId;
+
+    public void SetGuiding(int guideId)
+    {
+        Model.guidingId = guideId;
+        Save();
+    }
+
+    public void FinishGuide()
+    {
+        int finished = Model.guidingId;
+        Model.guidingId = UserModel.NoGuide;
+        Remember(Model.finishedGuide, finished);
+    }
+
+    public bool CheckShouldGuide(int guideId) => !Model.finishedGuide.Contains(guideId);
+
+    public int GetCounter(string key) => Model.Counters.GetValueOrDefault(key);
+
+    public void AddCounter(string key) => SetCounter(key, GetCounter(key) + 1);
+
+    public void SetCounter(string key, int value)
+    {
+        Model.Counters[key] = value;
+        Save();
+    }
+
+    public void RemoveCounter(string key)
+    {
+        Model.Counters.Remove(key);
+        Save();
+    }
+
+    /// <summary>Unix seconds; 0 for a mark that has not been made.</summary>
+    public int GetTimestamp(string key) => Model.Timestamps.GetValueOrDefault(key);
+
+    public void RecrodTimestamp(string key)
+    {
+        Model.Timestamps[key] = Now;
+        Save();
+    }
+
+    public void RemoveTimestamp(string key)
+    {
+        Model.Timestamps.Remove(key);
+        Save();
+    }
+}
