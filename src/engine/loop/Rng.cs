@@ -8,6 +8,9 @@ public static class Rng
     /// <summary>A number from 0 to 1, both included.</summary>
     public static float Value => Source.Next((1 << 24) + 1) / (float)(1 << 24);
 
+    /// <summary>Draws once. A probability of 0 never comes true, and one of 1 always does.</summary>
+    public static bool Chance(float probability) => Value < probability || probability >= 1;
+
     /// <summary>A number between two others, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
@@ -18,5 +21,13 @@ public static class Rng
     {
         float angle = Range(0f, 360f);
         return new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * MathF.Sqrt(Value);
+    }
+
+    /// <summary>A direction of length 1.</summary>
+    public static Vector3 OnSphere()
+    {
+        (float height, float angle) = (Range(-1f, 1f), Range(0f, 360f));
+        float radius = MathF.Sqrt(1 - height * height);
+        return new Vector3(Maths.Cos(angle) * radius, height, Maths.Sin(angle) * radius);
     }
 }

@@ -17,7 +17,7 @@ public partial class Transform : Component
     private int m_Version;
 
     /// <summary>Raised at the first change of the world matrix after it was last read. Take note and read it later.</summary>
-    internal event Action? Displaced;
+    public event Action? Displaced;
 
     public Vector3 LocalPosition
     {

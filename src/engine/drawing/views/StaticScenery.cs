@@ -3,16 +3,22 @@ namespace Keep.Engine;
 /// <summary>Turns many meshes that never move into a few large ones.</summary>
 public static class StaticScenery
 {
+    private const float SquareSize = 16;
+
     /// <summary>
     /// Switches off every mesh view at or below an object and draws them as merged children of it instead: one for each
     /// material in each square of ground, so that what is out of sight is still left out.
     /// </summary>
-    public static void Merge(SceneObject root, float squareSize = 16)
+    public static void Merge(SceneObject root, float squareSize = SquareSize) =>
+        Merge(root.GetAllBelow<MeshView>(), root, squareSize);
+
+    /// <summary>The same for views from anywhere in the scene.</summary>
+    public static void Merge(IEnumerable<MeshView> views, SceneObject into, float squareSize = SquareSize)
     {
-        if (!Matrix4x4.Invert(root.Transform.WorldMatrix, out Matrix4x4 toRoot))
+        if (!Matrix4x4.Invert(into.Transform.WorldMatrix, out Matrix4x4 toRoot))
             return;
 
-        var groups = root.GetAllBelow<MeshView>()
+        var groups = views
             .Where(view => view is { Enabled: true, Mesh: not null } and not RigView)
             .ToLookup(view =>
                 (
@@ -40,7 +46,7 @@ public static class StaticScenery
                 CastsShadow = group.Key.CastsShadow,
                 SortingOrder = group.Key.SortingOrder,
             };
-            root.With(new SceneObject("Merged scenery") { Layer = group.Key.Layer }.With(merged));
+            into.With(new SceneObject("Merged scenery") { Layer = group.Key.Layer }.With(merged));
         }
     }
 

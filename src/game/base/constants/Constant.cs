@@ -15,6 +15,6 @@ public static partial class Constant
 
         private static string Address(string setting, string shippedPage) =>
             AppContext.GetData(setting) as string
-            ?? new Uri(Path.Combine(AppContext.BaseDirectory, "pages", shippedPage)).AbsoluteUri;
+            ?? new Uri(System.IO.Path.Combine(AppContext.BaseDirectory, "pages", shippedPage)).AbsoluteUri;
     }
 }

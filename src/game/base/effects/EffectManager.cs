@@ -95,7 +95,7 @@ public sealed class EffectManager : Singleton<EffectManager>
             .OnComplete(onComplete);
     }
 
-    /// <summary>Draws an item ever faster into a moving target. It ends without a word if either is gone.</summary>
+    /// <summary>Draws an item ever faster into a moving target, while the level plays. It ends without a word if either is gone.</summary>
     public static IEnumerator<Wait> IE_FlyToTargetTransform(
         Transform item,
         Transform target,
@@ -110,6 +110,12 @@ public sealed class EffectManager : Singleton<EffectManager>
         float speed = pace / 2;
         while (item.IsAlive() && target.IsAlive())
         {
+            if (!GameControl.IsGamePlaying())
+            {
+                yield return Wait.NextFrame;
+                continue;
+            }
+
             Vector3 goal = target.Position + offset;
             float distance = Vector3.Distance(item.Position, goal);
             item.LocalScale = new Vector3(MathF.Min(distance, 1));

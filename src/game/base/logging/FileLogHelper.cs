@@ -13,8 +13,8 @@ public sealed class FileLogHelper : IDisposable
     public FileLogHelper(string folder, IClock clock)
     {
         m_Clock = clock;
-        CurrentLogPath = Path.Combine(folder, "current.log").Replace('\\', '/');
-        PreviousLogPath = Path.Combine(folder, "previous.log").Replace('\\', '/');
+        CurrentLogPath = System.IO.Path.Combine(folder, "current.log").Replace('\\', '/');
+        PreviousLogPath = System.IO.Path.Combine(folder, "previous.log").Replace('\\', '/');
         Log.Written += OnLogged;
 
         Quietly(() =>

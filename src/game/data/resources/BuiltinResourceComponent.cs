@@ -64,7 +64,7 @@ public sealed partial class BuiltinResourceComponent : Component, IResourceManag
         where T : class => (T?)LoadAssetSync(name, typeof(T));
 
     public string GetBinaryPath(string name) =>
-        Path.Join(AppContext.BaseDirectory, "Assets")[..^AssetsStringLength] + name;
+        System.IO.Path.Join(AppContext.BaseDirectory, "Assets")[..^AssetsStringLength] + name;
 
     /// <summary>Answers inside the call, and caches nothing.</summary>
     public void LoadBinary(string name, BinaryCallbacks? callbacks, object? userData = null)

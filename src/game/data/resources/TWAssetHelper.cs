@@ -86,18 +86,27 @@ public class TWAssetHelper : Singleton<TWAssetHelper>, ITWAssetHelper
             LogFailure(assetId);
     }
 
-    public void LoadResource<T>(string path, Action<T>? callback)
-        where T : class => Load(path, path, callback);
+    /// <summary><paramref name="missed"/> runs when no such asset will come.</summary>
+    public void LoadResource<T>(string path, Action<T>? callback, Action? missed = null)
+        where T : class => Load(path, path, callback, missed);
 
-    private static void Load<T>(string path, object askedAs, Action<T>? callback)
+    private static void Load<T>(string path, object askedAs, Action<T>? callback, Action? missed = null)
         where T : class
     {
-        GameEntry.Resource.LoadAsset(path, new AssetCallbacks(OnLoaded, (_, _, _, _) => LogFailure(askedAs)));
+        GameEntry.Resource.LoadAsset(path, new AssetCallbacks(OnLoaded, OnFailed));
 
         void OnLoaded(string name, object asset, float duration, object? userData)
         {
             if (asset is T wanted)
                 callback?.Invoke(wanted);
+            else
+                missed?.Invoke();
+        }
+
+        void OnFailed(string name, LoadStatus status, string message, object? userData)
+        {
+            LogFailure(askedAs);
+            missed?.Invoke();
         }
     }
 

@@ -5,7 +5,7 @@ public sealed class AssetFileInfo
 {
     private const string AssetsFolder = "Assets";
 
-    public static readonly string AssetsRoot = Slashed(Path.Combine(AppContext.BaseDirectory, AssetsFolder));
+    public static readonly string AssetsRoot = Slashed(System.IO.Path.Combine(AppContext.BaseDirectory, AssetsFolder));
 
     private readonly FileInfo m_File;
 
@@ -15,7 +15,7 @@ public sealed class AssetFileInfo
         OriginPath = path.StartsWith(AssetsRoot, StringComparison.Ordinal)
             ? path[(AssetsRoot.Length - AssetsFolder.Length)..]
             : path;
-        m_File = new FileInfo(Path.GetFullPath(OriginPath, AppContext.BaseDirectory));
+        m_File = new FileInfo(System.IO.Path.GetFullPath(OriginPath, AppContext.BaseDirectory));
     }
 
     public string OriginPath { get; }
@@ -31,7 +31,7 @@ public sealed class AssetFileInfo
     public string FileNameWithoutExtension => DotExtension == "" ? FileName : FileName.Replace(DotExtension, "");
 
     /// <summary>The file's folder from "Assets" onward.</summary>
-    public string FullDirectoryName => Slashed(Path.GetRelativePath(AppContext.BaseDirectory, m_File.DirectoryName!));
+    public string FullDirectoryName => Slashed(System.IO.Path.GetRelativePath(AppContext.BaseDirectory, m_File.DirectoryName!));
 
     public bool IsResourcesAsset =>
         FullDirectoryName.StartsWith(AssetTable.RESOURCE_ASSETS_PATH, StringComparison.Ordinal)

@@ -1,0 +1,100 @@
+namespace DIRida;
+
+/// <summary>One attack. Everything about it is rolled when it is made; until it lands it is pending on its target.</summary>
+public class AttackInfo
+{
+    // The types of a unit's attack, each with its own family of stats.
+    public const int Normal = 0;
+    public const int Area = 1;
+    public const int Mine = 2;
+
+    /// <summary>None for an ability or for contact damage.</summary>
+    public Unit? srcUnit;
+    public Unit? tgtUnit;
+    public float damageMin;
+    public float damageMax;
+    public float aoeRange;
+    public float critChance;
+    public float critMultiplier;
+    public List<Effect> effectList = [];
+
+    /// <summary>Negative heals. After landing, it is the part that the shield did not absorb.</summary>
+    public float damage;
+    public bool hit;
+    public bool critical;
+    public bool colliderScan;
+
+    /// <summary>The instance ids of the units that its bounces have left behind.</summary>
+    public List<int> linkCount = [];
+
+    /// <summary>A bare hit, pending on nobody.</summary>
+    public AttackInfo(float dmg) => (hit, damage) = (true, dmg);
+
+    public AttackInfo(Unit sUnit, Unit tUnit, int type = Normal, bool useAOE = true, bool colliderScan = false)
+    {
+        srcUnit = sUnit;
+        SetTargetUnit(tUnit);
+        if (!tUnit.canBeAttacked)
+            return;
+
+        var family = AttackFamily.Of(type);
+        if (Rng.Value > family.Hit(sUnit) - tUnit.GetDodge())
+        {
+            // Only an attack with some damage shows that it missed.
+            damage = 1;
+            return;
+        }
+
+        float share = type == Normal && Unit.damagePerShootPoint ? 1f / sUnit.shootPoint.Count : 1;
+        damageMin = family.DamageMin(sUnit) * share;
+        damageMax = family.DamageMax(sUnit) * share;
+        aoeRange = type == Normal && useAOE ? sUnit.GetAOERange() : 0;
+        critChance = family.CritChance(sUnit);
+        critMultiplier = tUnit.GetImmunedToCrit() ? 0 : family.CritMultiplier(sUnit);
+        if (Rng.Value < family.EffectChance(sUnit))
+            effectList = family.Effects(sUnit);
+        this.colliderScan = colliderScan;
+        hit = true;
+        RollDamage();
+        MeetArmor(tUnit, sUnit.GetDamageType());
+    }
+
+    public AttackInfo(Ability ability, Unit tUnit, bool useAOE = true)
+    {
+        SetTargetUnit(tUnit);
+        if (!tUnit.canBeAttacked)
+            return;
+
+        damageMin = ability.GetDamageMin();
+        damageMax = ability.GetDamageMax();
+        aoeRange = useAOE ? ability.GetAOERange() : 0;
+        critChance = ability.GetCrit();
+        critMultiplier = tUnit.GetImmunedToCrit() ? 0 : ability.GetCritMultiplier();
+        if (Rng.Value < ability.GetEffectOnHitChance())
+            effectList = ability.GetEffectOnHit();
+        RollDamage();
+        if (damage > 0)
+            MeetArmor(tUnit, ability.GetDamageType());
+        hit = Rng.Value < ability.GetHit() - tUnit.GetDodge();
+    }
+
+    public void SetTargetUnit(Unit unit)
+    {
+        tgtUnit = unit;
+        unit.AddPreAttackInfo(this);
+    }
+
+    public bool UseEffect() => effectList.Count > 0;
+
+    private void RollDamage()
+    {
+        critical = Rng.Value < critChance;
+        damage = Maths.Round(Rng.Range(damageMin, damageMax)) * (critical ? critMultiplier : 1);
+    }
+
+    private void MeetArmor(Unit target, int damageType)
+    {
+        damage *= DamageTable.GetModifier(target.GetArmorType(), damageType);
+        damage *= 1 - target.GetDmgReduction();
+    }
+}

@@ -1,0 +1,124 @@
+namespace DIRida;
+
+/// <summary>A timed status effect, whose stats are amounts to add to a unit's own or factors to multiply them by.</summary>
+public class Effect : TDItem
+{
+    /// <summary>The level of the unit that caused it, or its place in an ability's list.</summary>
+    public int ID;
+    public _SrcType srcType = _SrcType.None;
+    public int srcPrefabID;
+    public bool fromSupport;
+
+    /// <summary>How many auras grant it at the moment.</summary>
+    public int stack = 1;
+    public bool ignoreSource;
+
+    /// <summary>Whether a second application is added beside the first instead of refreshing it.</summary>
+    public bool stackable;
+    public float duration = 1;
+    public float durationRemain = 1;
+    public _EffType effType = _EffType.Multiplier;
+    public bool stun;
+    public Stats stats = new();
+    public VisualObject? hitVisualEffect;
+
+    /// <summary>A template, until a unit takes the effect; from then on the copy that the unit wears.</summary>
+    public Transform? activeVisualEffect;
+
+    public enum _SrcType
+    {
+        Tower,
+        Ability,
+        Creep,
+        Perk,
+        None,
+    }
+
+    public enum _EffType
+    {
+        Modifier,
+        Multiplier,
+    }
+
+    public static bool FromSimilarSource(Effect a, Effect b) =>
+        (a.ignoreSource && b.ignoreSource && a.prefabID == b.prefabID)
+        || (a.ID == b.ID && a.srcType == b.srcType && a.srcPrefabID == b.srcPrefabID);
+
+    public bool IsMultiplier() => effType == _EffType.Multiplier;
+
+    public bool FromTower() => srcType == _SrcType.Tower;
+
+    public bool FromCreep() => srcType == _SrcType.Creep;
+
+    public void SetAsModifier(bool reset = false) => SetAs(_EffType.Modifier, reset);
+
+    public void SetAsMultiplier(bool reset = false) => SetAs(_EffType.Multiplier, reset);
+
+    /// <summary>Makes it an effect that changes nothing. A perk's effect folds its duration too.</summary>
+    public void Reset(bool isPerkEffect = false)
+    {
+        stun = false;
+        stats.Reset(IsMultiplier());
+        if (isPerkEffect)
+            duration = IsMultiplier() ? 1 : 0;
+    }
+
+    public void SetType(int id, Ability ability) =>
+        (ID, srcType, srcPrefabID) = (id, _SrcType.Ability, ability.prefabID);
+
+    public void SetType(int id, Unit unit)
+    {
+        (ID, stack, srcPrefabID) = (id, 1, unit.prefabID);
+        if (unit.IsTower())
+            srcType = _SrcType.Tower;
+        if (unit.IsCreep())
+            srcType = _SrcType.Creep;
+    }
+
+    /// <summary>A copy that no unit has worn yet.</summary>
+    public Effect Clone()
+    {
+        var clone = (Effect)MemberwiseClone();
+        (clone.fromSupport, clone.stack, clone.durationRemain) = (false, 1, 1);
+        clone.stats = stats.Clone();
+        clone.hitVisualEffect = hitVisualEffect?.Clone();
+        return clone;
+    }
+
+    public Effect ModifyWithPerk() => PerkManager.ModifyEffect(Clone());
+
+    /// <summary>Adds another effect to this one. Its change of hit points counts by a factor, for armour's sake.</summary>
+    public void ApplyModifier(Effect other, float hpRateFactor = 1)
+    {
+        float hpRate = stats.hpRate + other.stats.hpRate * hpRateFactor;
+        stats.Combine(other.stats, (a, b) => a + b);
+        stats.hpRate = hpRate;
+        stun |= other.stun;
+        duration += other.duration;
+    }
+
+    public void ApplyMultiplier(Effect other)
+    {
+        stats.Combine(other.stats, (a, b) => a * b);
+        duration *= other.duration;
+    }
+
+    /// <summary>The effects of these ids, as the bought perks make them. An unknown id is passed over.</summary>
+    internal static List<Effect> CopiesWithPerks(List<int> ids, List<int>? moreIds = null)
+    {
+        List<Effect> effects = [];
+        foreach (int id in moreIds is null ? ids : [.. ids, .. moreIds])
+        {
+            if (Effect_DB.GetPrefab(id) is { } template)
+                effects.Add(template.ModifyWithPerk());
+        }
+        return effects;
+    }
+
+    private void SetAs(_EffType type, bool reset)
+    {
+        effType = type;
+        if (reset)
+            Reset(isPerkEffect: true);
+    }
+}

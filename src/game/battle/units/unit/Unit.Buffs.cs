@@ -1,0 +1,116 @@
+namespace DIRida;
+
+public partial class Unit
+{
+    [NotCopied]
+    public List<UnitBuffData> buffList = [];
+
+    private static int s_PropsApplied;
+
+    /// <summary>A source that no other call gives, so that props stack even when they are applied in one frame.</summary>
+    public static string CreateInGamePropsBuffSource(int id) =>
+        $"InGameProps_{id}_{DateTimeHelper.NowTime}_{++s_PropsApplied}";
+
+    public static string CreateAttackBuffSource(string sourceType) => "Attack_from_" + sourceType;
+
+    /// <summary>Adds a buff, or refreshes the one of the same type and source. A duration of -1 never ends.</summary>
+    public void ApplyBuff(UnitBuffType type, string source, float duration, float magnitude, float interval)
+    {
+        UnitBuffData? added = UnitBuffData.AddOrRefresh(buffList, type, source, duration, magnitude, interval);
+        if (added?.DrBuff is { EffectStart: not NoVisual } row)
+            ApplyEffect(row.EffectStart, row.EffectStartLoop);
+    }
+
+    public void UpdateBuff()
+    {
+        if (buffList.Count == 0)
+            return;
+        if (!GameControl.IsGamePlaying())
+        {
+            foreach (UnitBuffData buff in buffList)
+                buff.SkipFrame();
+            return;
+        }
+
+        (double now, int deaths) = (BuffClock.Now, Deaths);
+        for (int i = buffList.Count - 1; i >= 0; i--)
+        {
+            UnitBuffData buff = buffList[i];
+            if (buff.interval > 0 && buff.timer + buff.interval <= now)
+            {
+                buff.timer = now;
+                BuffFunction(buff);
+                if (Deaths != deaths)
+                    return;
+            }
+            if (BuffClock.HasEnded(buff.endTime, now))
+                RemoveBuff(i);
+        }
+    }
+
+    public float GetBuffMagnitude(UnitBuffType type) => UnitBuffData.TotalMagnitude(buffList, type);
+
+    public bool IsStunned() => HasDebuff(UnitBuffType.Frozen);
+
+    public bool HasDebuff(UnitBuffType type)
+    {
+        foreach (UnitBuffData buff in buffList)
+        {
+            if (buff.type == type)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether one of the type ends later than that from now. One without an end does not count.</summary>
+    public bool HasDebuff(UnitBuffType type, float duration) =>
+        buffList.Exists(buff => buff.type == type && buff.endTime - BuffClock.Now > duration);
+
+    public void UpdateMagnitude(UnitBuffType type, float magnitude)
+    {
+        foreach (UnitBuffData buff in buffList)
+        {
+            if (buff.type == type)
+                buff.magnitude = magnitude;
+        }
+    }
+
+    public void RemoveDebuff(UnitBuffType type)
+    {
+        for (int i = buffList.Count - 1; i >= 0; i--)
+        {
+            if (buffList[i].type == type)
+                RemoveBuff(i);
+        }
+    }
+
+    public void ClearDebuff()
+    {
+        for (int i = buffList.Count - 1; i >= 0; i--)
+            RemoveBuff(i);
+    }
+
+    private void BuffFunction(UnitBuffData buff)
+    {
+        if (buff.type is not (UnitBuffType.Poisoned or UnitBuffType.Burn) || InConstruction() || IsDestroyed())
+            return;
+
+        hp += buff.magnitude < 0 ? -ApplyShieldDamage(-buff.magnitude) : buff.magnitude;
+        if (hp <= 0)
+            Destroyed();
+    }
+
+    private void RemoveBuff(int index)
+    {
+        UnitBuffData buff = buffList[index];
+        buffList.RemoveAt(index);
+        if (buff.DrBuff is { } row)
+        {
+            if (row.EffectStartLoop)
+                RemoveEffect(row.EffectStart);
+            if (row.EffectEnd != NoVisual)
+                ApplyEffect(row.EffectEnd, loop: false);
+        }
+        ReferencePool.Return(buff);
+    }
+}

@@ -1,0 +1,106 @@
+namespace DIRida;
+
+// Status effects. They are folded into one modifier and one multiplier whenever the list changes.
+public partial class Unit
+{
+    /// <summary>The template ids of the effects that the unit ignores.</summary>
+    public List<int> effectImmunityList = [];
+
+    [NotCopied]
+    public List<Effect> allEffectList = [];
+
+    // Neutral from the start, since templates are asked for their stats too.
+    [NotCopied]
+    public Effect activeEffectMod = Neutral(Effect._EffType.Modifier);
+
+    [NotCopied]
+    public Effect activeEffectMul = Neutral(Effect._EffType.Multiplier);
+
+    /// <summary>Adds an effect or refreshes its like. The unit keeps the record, so pass a copy.</summary>
+    public void ApplyEffect(Effect effect)
+    {
+        if (effectImmunityList.Contains(effect.prefabID))
+            return;
+        effect.hitVisualEffect?.Spawn(GetTargetPoint());
+
+        if (!effect.stackable && FindSimilar(effect) is { } running)
+        {
+            running.durationRemain = effect.duration;
+            running.stack += effect.fromSupport ? 1 : 0;
+            return;
+        }
+
+        if (effect.activeVisualEffect is { } template)
+        {
+            SceneObject visual = ObjectPoolManager.Spawn(template.SceneObject, GetTargetPoint(), Quaternion.Identity);
+            visual.Transform.SetParent(Transform, keepWorldPose: true);
+            effect.activeVisualEffect = visual.Transform;
+        }
+        effect.durationRemain = effect.duration;
+        allEffectList.Add(effect);
+        UpdateActiveEffect();
+    }
+
+    public void IterateEffect()
+    {
+        int count = allEffectList.Count;
+        for (int i = count - 1; i >= 0; i--)
+        {
+            allEffectList[i].durationRemain -= Time.Step;
+            if (allEffectList[i].durationRemain <= 0)
+                EndEffect(i);
+        }
+        if (allEffectList.Count != count)
+            UpdateActiveEffect();
+    }
+
+    public void UpdateActiveEffect()
+    {
+        activeEffectMod.SetAsModifier(reset: true);
+        activeEffectMul.SetAsMultiplier(reset: true);
+        foreach (Effect effect in allEffectList)
+        {
+            activeEffectMod.stun |= effect.stun;
+            if (effect.IsMultiplier())
+            {
+                activeEffectMul.ApplyMultiplier(effect);
+                RscManager.ApplyMultiplier(activeEffectMul.stats.rscGain, effect.stats.rscGain);
+            }
+            else
+            {
+                activeEffectMod.ApplyModifier(effect, DamageTable.GetModifier(GetArmorType(), effect.stats.damageType));
+                RscManager.ApplyModifier(activeEffectMod.stats.rscGain, effect.stats.rscGain);
+            }
+        }
+    }
+
+    public void ClearAllEffect()
+    {
+        for (int i = allEffectList.Count - 1; i >= 0; i--)
+            EndEffect(i);
+        UpdateActiveEffect();
+    }
+
+    private static Effect Neutral(Effect._EffType type)
+    {
+        var effect = new Effect { effType = type };
+        effect.stats.Neutralize(effect.IsMultiplier());
+        return effect;
+    }
+
+    private Effect? FindSimilar(Effect effect)
+    {
+        foreach (Effect other in allEffectList)
+        {
+            if (other.prefabID == effect.prefabID && Effect.FromSimilarSource(other, effect))
+                return other;
+        }
+        return null;
+    }
+
+    private void EndEffect(int index)
+    {
+        PutAway(allEffectList[index].activeVisualEffect?.SceneObject);
+        allEffectList.RemoveAt(index);
+    }
+}
