@@ -11,21 +11,14 @@ public static partial class GalleryStage
     /// <summary>The root objects of the stage.</summary>
     public static SceneObject[] Build() =>
         [
-            Placed(Camera(), new(0, 3.4f, -8.2f), new(29, 0, 0)),
-            Placed(Sun(), Vector3.Zero, new(38, 28, 0)),
+            Camera().Placed(new(0, 3.4f, -8.2f), new(29, 0, 0)),
+            Sun().Placed(Vector3.Zero, new(38, 28, 0)),
             (Ground() + Road() + Meadow()).ToObject("Ground", castsShadow: false),
             (Woods() + Watchtower().Scale(0.72f).Move(Tower) + Hearth().Move(Camp)).ToObject("Scenery"),
-            Placed(Fire(), Camp + Vector3.Up * 0.12f),
-            Placed(Fireflies(), new(0, 0.7f, 1)),
+            Fire().Placed(Camp + Vector3.Up * 0.12f),
+            Fireflies().Placed(new(0, 0.7f, 1)),
             Rida(),
         ];
-
-    private static SceneObject Placed(SceneObject placed, Vector3 position, Vector3 euler = default)
-    {
-        placed.Transform.LocalPosition = position;
-        placed.Transform.LocalEuler = euler;
-        return placed;
-    }
 
     private static SceneObject Camera() =>
         new SceneObject("Stage camera").With(
@@ -41,7 +34,7 @@ public static partial class GalleryStage
         SceneObject rida = RidaModel.Build().With(new GalleryPerformer());
         BowModel.Build().Transform.SetParent(rida.Require<Rig>().Anchor(RidaModel.WeaponBone));
         rida.Transform.FindBelow("Muzzle")!.SceneObject.With(Sparks());
-        return Placed(rida, new(0.1f, 0, 0.65f), new(0, 200, 0));
+        return rida.Placed(new(0.1f, 0, 0.65f), new(0, 200, 0));
     }
 
     private static Shape Watchtower()

@@ -40,8 +40,7 @@ public sealed class GameRun : IDisposable
                 Preferences = Preferences.Open(Folder.PreferencesFile),
             }
         );
-        if (options.Scene is { } scene)
-            Scenes.Load(scene());
+        Scenes.Load(options.Scene());
     }
 
     public DataFolder Folder { get; }

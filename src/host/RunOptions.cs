@@ -1,3 +1,5 @@
+using Keep.Content;
+
 namespace Keep.Host;
 
 /// <summary>What differs from one run to another. The defaults are those of a player's run.</summary>
@@ -7,8 +9,8 @@ public sealed record RunOptions(string DataPath)
     /// <summary>A game server to use in place of the one built in.</summary>
     public Uri? Server { get; init; }
 
-    /// <summary>A developer scene to start in, in place of the game.</summary>
-    public Func<SceneAsset>? Scene { get; init; }
+    /// <summary>The scene to start in: the game's own, or a developer's.</summary>
+    public Func<SceneAsset> Scene { get; init; } = LaunchScene.Scene;
 
     public IClock Clock { get; init; } = new SystemClock();
 

@@ -25,9 +25,9 @@ public static partial class Kit
     public static SceneObject Backdrop(string sprite = "night") =>
         Node("Backdrop", new Image { Sprite = Sprites.Get(sprite) }).Stretch();
 
-    /// <summary>Darkens what lies behind a dialog and stops the pointer.</summary>
+    /// <summary>Darkens what lies behind a dialog and stops the pointer; large enough to do so while the dialog is still small.</summary>
     public static SceneObject Dimmer() =>
-        Node("Dimmer", new Image { Color = Palette.Night.WithAlpha(0.75f) }).Stretch();
+        Node("Dimmer", new Image { Color = Palette.Night.WithAlpha(0.75f) }).Stretch(-700);
 
     /// <summary>A raised light slab: a row of a list, an offer.</summary>
     public static SceneObject Panel(params ReadOnlySpan<SceneObject> children) =>

@@ -1,3 +1,5 @@
+using DIRida;
+
 namespace Keep.Content;
 
 /// <summary>Connects the pieces of a form to the code that runs it.</summary>
@@ -13,6 +15,13 @@ public static class Wiring
 
         /// <summary>Names the piece and lists it under that key in its form.</summary>
         public SceneObject Tag(string key) => piece.Named(key).With(new FormTag { Key = key });
+
+        /// <summary>Lists the piece under a key only for the form to find: the form hears nothing of it.</summary>
+        public SceneObject Ref(string key)
+        {
+            piece.Tag = CGuiForm.Unclick;
+            return piece.Tag(key);
+        }
 
         /// <summary>Stores the piece, or the first component of the field's type on or below it, in a field.</summary>
         public SceneObject Into<T>(out T field)

@@ -9,18 +9,14 @@ public static partial class RidaModel
     public const string HelmetBone = "Head";
     public const string ArmourBone = "Body";
 
-    private static readonly Lazy<RigModel> s_Model = new(Assemble);
+    private static readonly Figure s_Figure = new(Assemble);
 
-    public static RigModel Model => s_Model.Value;
+    public static RigModel Model => s_Figure.Model;
 
     /// <summary>Rida with her animator, and with a child named after each bone that equipment hangs on.</summary>
     public static SceneObject Build()
     {
-        var animator = new Animator(UnitAnimation.Graph);
-        foreach (Clip clip in Model.Clips)
-            animator.Replace("Dummy" + clip.Name, clip);
-
-        SceneObject rida = Model.InWorld("Rida").With(animator);
+        SceneObject rida = s_Figure.Build();
         foreach (string bone in (string[])[WeaponBone, HelmetBone, ArmourBone])
             rida.Require<Rig>().Anchor(bone);
         return rida;

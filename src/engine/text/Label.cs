@@ -73,6 +73,9 @@ public partial class Label : Graphic, ILayoutSize
     /// <summary>The height of the text at the rectangle's present width.</summary>
     public float PreferredHeight => Read().Measure(Wraps ? CanvasRect.Size.X : float.PositiveInfinity).Y;
 
+    /// <summary>What is laid out, for a label that has tags of its own to take out first.</summary>
+    protected virtual string ShownText => Text;
+
     public LayoutSize Measure(Axis axis) => new(Preferred: axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
 
     /// <summary>The id of the link at a screen pixel, or null. To hear of clicks, the label must take the pointer.</summary>
@@ -99,7 +102,7 @@ public partial class Label : Graphic, ILayoutSize
     // A subclass may answer with another text at any time, so what was read is compared and not flagged.
     private TextLayout Read()
     {
-        string text = Text;
+        string text = ShownText;
         if (Change(ref m_LastRead, (text, Font, FontSize, LineSpacing, IsRich, TextSettings.Current)))
             m_Layout.Read(text, Font, FontSize, LineSpacing, IsRich);
         return m_Layout;

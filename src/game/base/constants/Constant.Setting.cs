@@ -14,6 +14,7 @@ public static partial class Constant
         public const string SoundMuted = "Setting.SoundMuted";
         public const string UISoundMuted = "Setting.UISoundMuted";
         public const string VibrationMuted = "Setting.VibrationMuted";
+        public const string DebugEnter = "TWDebugEnter";
         public const string EULA = "EULA";
         public const string ABTestLaunchInterstitialVersion = "ABTestLaunchInterstitialVersion103";
         public const string ActivateDate = "ActivateDate";

@@ -1,7 +1,7 @@
 namespace DIRida;
 
 /// <summary>Where the game finds the framework's components. Each is null until this component, beside them, has started.</summary>
-public sealed class GameEntry : Component
+public sealed partial class GameEntry : Component
 {
     public static BaseComponent Base { get; private set; } = null!;
     public static ConfigComponent Config { get; private set; } = null!;
@@ -24,8 +24,6 @@ public sealed class GameEntry : Component
     public static WebRequestComponent WebRequest { get; private set; } = null!;
     public static FileSystemComponent FileSystem { get; private set; } = null!;
     public static BuiltinDataComponent BuiltinData { get; private set; } = null!;
-
-    protected override void OnStart() => FindComponents();
 
     // What the scene lacks stays null, so a small scene needs only the services that it uses.
     private void FindComponents()

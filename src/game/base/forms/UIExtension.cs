@@ -44,6 +44,13 @@ public static class UIExtension
             (rect.Children[i] as CanvasRect)?.DoWithChildren(action);
     }
 
+    /// <summary>Asks only while the current procedure uses the system's dialog.</summary>
+    public static void OpenDialog(this UIComponent ui, DialogParams dialog)
+    {
+        if (GameEntry.Procedure.CurrentProcedure is ProcedureBase { UseNativeDialog: true })
+            OpenNativeDialog(dialog);
+    }
+
     /// <summary>There is no system dialog to ask with, so the question counts as confirmed.</summary>
     public static void OpenNativeDialog(DialogParams dialog) => dialog.OnClickConfirm?.Invoke(dialog.UserData);
 

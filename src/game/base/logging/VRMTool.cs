@@ -24,7 +24,8 @@ public static class VRMTool
 
     public static void RefreshLogState() =>
         _isShowLog =
-            Preferences.Current.GetInt("TWDebugEnter") == 1 && Preferences.Current.GetInt(VRMToolLogIdentifier) == 1;
+            Preferences.Current.GetInt(Constant.Setting.DebugEnter) == 1
+            && Preferences.Current.GetInt(VRMToolLogIdentifier) == 1;
 
     public static void Log(string function, string message, string? color = null) { }
 

@@ -1,0 +1,30 @@
+namespace DIRida;
+
+/// <summary>The little that runs all the time, outside the procedures. Only <see cref="GameEntry"/> drives it.</summary>
+public static class MainController
+{
+    /// <summary>The level scene that is loaded, or nothing.</summary>
+    public static string curSceneName { get; set; } = "";
+
+    public static GameEntry? Main { get; internal set; }
+
+    public static void OnPause(bool pause) { }
+
+    internal static void Start()
+    {
+        Log.Debug("============================== MainController::Start ==============================");
+        ABTestManager.InitAB();
+    }
+
+    internal static void Update()
+    {
+        if (TimeUtils.loginServerTimeStamp != -1)
+            TimeUtils.loginServerTimeStamp += Time.UnscaledDelta * 1000f;
+    }
+
+    internal static void LateUpdate() { }
+
+    internal static void OnFocus(bool focused) { }
+
+    internal static void OnQuit() { }
+}

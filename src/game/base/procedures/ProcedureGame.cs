@@ -1,0 +1,32 @@
+namespace DIRida;
+
+/// <summary>A level is being played, under its heads-up display.</summary>
+public sealed class ProcedureGame : ProcedureBase
+{
+    protected override void OnEnter(StateMachine machine)
+    {
+        base.OnEnter(machine);
+        Listen<FormOpened>(OnFormOpened);
+        Listen<LeaveGameEventArgs>(OnLeaveGame);
+        Listen<EnterGameEventArgs>(OnEnterGame);
+        GameEntry.UI.OpenUIForm(UIFormType.UIMainForm, this);
+    }
+
+    protected override void OnLeave(StateMachine machine, bool isShutdown)
+    {
+        base.OnLeave(machine, isShutdown);
+        GameEntry.UI.CloseUIForm(UIFormType.UIMainForm);
+    }
+
+    private static void OnFormOpened(FormOpened e)
+    {
+        if (e.Form is not CGuiForm { UIType: UIFormType.UIMainForm })
+            return;
+        DismissLaunchPage();
+    }
+
+    private void OnLeaveGame(LeaveGameEventArgs e)
+    {
+        UnloadScene();
+    }
+}

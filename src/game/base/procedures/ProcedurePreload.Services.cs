@@ -1,0 +1,78 @@
+namespace DIRida;
+
+// The account, the server's clock, and the services that need the profile.
+public sealed partial class ProcedurePreload
+{
+    private const int ServerTimeRetries = 3;
+
+    /// <summary>Adds the player's standing to an analytics event.</summary>
+    public static void PropAction(Dictionary<string, object?>? props)
+    {
+        if (props is null)
+            return;
+        props["total_pay_amount"] = 0;
+        props["total_pay_num"] = 0;
+        props["payment_currency"] = "USD";
+    }
+
+    private static void Sync() =>
+        RequestManager.Get<CurTimeData>(
+            "/universal/server/time",
+            time => TimeUtils.loginServerTimeStamp = time?.timestamp ?? -1,
+            onRejected: null,
+            ServerTimeRetries,
+            compressData: false
+        );
+
+    private void StartSdk()
+    {
+        bool debug = Preferences.Current.GetInt(Constant.Setting.DebugEnter) == 1;
+        BaseURL.Initial();
+        TwSDK.PreInitSDK(
+            debug,
+            debug ? TwLogLevel.DEBUG : TwLogLevel.WARNING,
+            GameEntry.Localization.Language.ToString(),
+            country: "",
+            "",
+            "",
+            BaseURL.URL,
+            OnActivation,
+            PropAction
+        );
+        TwSDK.InitSDK();
+    }
+
+    /// <summary>The game goes on either way: without an account it plays on the local profile.</summary>
+    private void OnActivation(bool activated, ReqActive? user, long statusCode)
+    {
+        Sync();
+        Log.Info(activated ? "Activation succeeded." : $"Activation failed with status {statusCode}.");
+        m_IsReadyUserData = true;
+        m_IsReadyConfig = true;
+    }
+
+    private IEnumerator<Wait> InitProxy()
+    {
+        yield return Wait.Until(() => m_IsReadyUserData);
+        if (m_IsInitProxy)
+            yield break;
+
+        m_IsInitProxy = true;
+        try
+        {
+            StartServices();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "Can not start the profile and its services");
+            m_Failures.Add("UserProxy");
+        }
+    }
+
+    private static void StartServices()
+    {
+        HttpResponseCache.CreateInstance();
+        EffectCreator.Instance.Init();
+        ChildUICreator.Instance.Init();
+    }
+}

@@ -1,0 +1,58 @@
+namespace DIRida;
+
+/// <summary>Behind the launch page: loads the data, starts the services and the profile, and then opens the first screen.</summary>
+public sealed partial class ProcedurePreload : ProcedureBase
+{
+    public const string KEY_SYNC_DATA = "KEY_SYNC_DATA";
+    public const string LaunchPageName = "UILaunchPage";
+
+    /// <summary>Whether the choice between the local and the server's profile has been made.</summary>
+    private bool m_IsReadyUserData;
+
+    private bool m_IsReadyConfig;
+    private bool m_IsInitProxy;
+    private bool m_Agree;
+
+    public override bool UseNativeDialog => true;
+
+    /// <summary>Also waits for news of how the player came to the game, which no service sends.</summary>
+    public bool IsReady => m_IsReadyUserData && m_IsReadyConfig && m_IsReadyUACEvent;
+
+    private bool m_IsReadyUACEvent { get; }
+
+    /// <summary>The launch page's bar is full.</summary>
+    public void LoadingFinish() => m_Agree = true;
+
+    protected override void OnEnter(StateMachine machine)
+    {
+        base.OnEnter(machine);
+        BeginPreload();
+        GameEntry.UI.OpenForm(
+            AssetUtility.GetUIPrefab($"{LaunchPageName}/{LaunchPageName}#{(int)UIFormType.LaunchUI}"),
+            UIGroups.Loading,
+            Constant.AssetPriority.UIFormAsset,
+            userData: this
+        );
+        StartSdk();
+        App.Current.FrameRate = App.TopFrameRate;
+        UIHelper.CreateInstance();
+    }
+
+    protected override void OnUpdate(StateMachine machine, float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(machine, elapseSeconds, realElapseSeconds);
+        if (!IsLoaded || !m_IsInitProxy || !m_Agree)
+            return;
+
+        PreloadAssets();
+        SwitchScene(LevelScenePrefix + 1);
+    }
+
+    protected override void OnLeave(StateMachine machine, bool isShutdown)
+    {
+        m_Agree = false;
+        if (!isShutdown)
+            GameEntry.UI.OpenUIForm(UIFormType.UIFloat);
+        base.OnLeave(machine, isShutdown);
+    }
+}
