@@ -96,5 +96,7 @@ public sealed partial class GameControl
         m_IsLeft = true;
         StopRoutines();
         Stop();
+        if (User?.RunningLevel == this)
+            User.RunningLevel = null;
     }
 }

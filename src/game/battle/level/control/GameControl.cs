@@ -1,7 +1,7 @@
 namespace DIRida;
 
 /// <summary>The root of a level: its state, its castles' life, its ground, and the order in which it is set up.</summary>
-public sealed partial class GameControl : Component
+public sealed partial class GameControl : Component, IPropsLevel
 {
     public enum _GameState
     {
@@ -55,6 +55,10 @@ public sealed partial class GameControl : Component
     public static long startGameTime { get; private set; }
 
     public DRLevelReward levelReward { get; private set; } = null!;
+
+    int IPropsLevel.PetCount => pets.Count;
+
+    IEnumerable<(int, bool)> IPropsLevel.TowerSlots => towers.Select(slot => (slot.baseTower.prefabID, slot.IsMaxLevel()));
 
     private static _GameState? State => instance.IfAlive()?.gameState;
 
@@ -117,6 +121,7 @@ public sealed partial class GameControl : Component
     protected override void OnCreate()
     {
         instance = this;
+        User.RunningLevel = this;
         ObjectPoolManager.Init();
         TowerManager.Init();
         Path.Init();

@@ -4,32 +4,12 @@ public sealed partial class InGamePropsControl
 {
     private readonly List<UnitBuffData> globalBuffList = [];
 
-    private static double Now => DateTimeHelper.NowTimeStampMS / 1000.0;
-
     /// <summary>The sum over the level's buffs of a type.</summary>
-    public float GetGlobalBuffMagnitude(UnitBuffType type)
-    {
-        float sum = 0;
-        foreach (UnitBuffData buff in globalBuffList)
-        {
-            if (buff.type == type)
-                sum += buff.magnitude;
-        }
-        return sum;
-    }
+    public float GetGlobalBuffMagnitude(UnitBuffType type) => UnitBuffData.TotalMagnitude(globalBuffList, type);
 
     /// <summary>Adds a buff for the whole level, or renews the one of that type and source. A duration of -1 is endless.</summary>
-    public void ApplyGlobalBuff(UnitBuffType type, string source, float duration, float magnitude, float interval)
-    {
-        UnitBuffData? buff = globalBuffList.Find(held => held.type == type && held.source == source);
-        if (buff is null)
-        {
-            globalBuffList.Add(buff = ReferencePool.Take<UnitBuffData>());
-            (buff.type, buff.source, buff.timer) = (type, source, Now);
-        }
-        buff.endTime = Maths.Near(duration, None, 1e-6f) ? None : Now + duration;
-        (buff.magnitude, buff.interval) = (magnitude, interval);
-    }
+    public void ApplyGlobalBuff(UnitBuffType type, string source, float duration, float magnitude, float interval) =>
+        UnitBuffData.AddOrRefresh(globalBuffList, type, source, duration, magnitude, interval);
 
     /// <summary>For each fixed step. Time outside play does not count.</summary>
     public void UpdateBuff()
@@ -43,14 +23,14 @@ public sealed partial class InGamePropsControl
                 if (buff.endTime > 0)
                     buff.endTime += Time.Step;
             }
-            else if (buff.endTime > 0 && buff.endTime < Now)
+            else if (BuffClock.HasEnded(buff.endTime, BuffClock.Now))
             {
                 globalBuffList.RemoveAt(i);
                 ReferencePool.Return(buff);
             }
-            else if (buff.interval > 0 && buff.timer + buff.interval < Now)
+            else if (buff.interval > 0 && buff.timer + buff.interval < BuffClock.Now)
             {
-                buff.timer = Now;
+                buff.timer = BuffClock.Now;
             }
         }
     }
