@@ -48,7 +48,7 @@ public sealed class World : IDisposable
     internal Random Random { get; }
 
     /// <summary>For looks alone, so that an effect more or less never changes how a game goes.</summary>
-    internal Random CosmeticRandom { get; }
+    public Random CosmeticRandom { get; }
 
     internal SceneList Scenes { get; } = new();
 

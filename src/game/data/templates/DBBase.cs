@@ -1,0 +1,33 @@
+namespace DIRida;
+
+/// <summary>A list of templates that the game copies by itself. It is loaded by its type's name and kept for the run.</summary>
+public abstract class DBBase<T> : Asset
+    where T : DBBase<T>
+{
+    /// <summary>Null until it has been loaded, which the preload waits for.</summary>
+    public static T Instance { get; private set; } = null!;
+
+    /// <summary>A failure is logged, and then <paramref name="complete"/> is not called.</summary>
+    public static void LoadDB(Action? complete = null)
+    {
+        string path = AssetUtility.GetAsset($"Assets/{typeof(T).Name}.asset");
+        GameEntry.Resource.LoadAsset(path, new AssetCallbacks(OnLoaded, OnFailed));
+
+        void OnLoaded(string name, object asset, float duration, object? userData)
+        {
+            if (asset is not T database)
+            {
+                OnFailed(name, LoadStatus.TypeError, $"It is a {asset.GetType().Name}.", userData);
+                return;
+            }
+            Instance = database;
+            complete?.Invoke();
+        }
+
+        static void OnFailed(string name, LoadStatus status, string message, object? userData) =>
+            Log.Error($"==> Load T failed : {name} : {status} : {message}");
+    }
+
+    /// <summary>A built game has no authoring copy.</summary>
+    public static T? GetFromEditor() => null;
+}
