@@ -107,7 +107,7 @@ public partial class Ability : TDItem
             AbilityManager.SpendRsc(GetCost());
 
         effectOnActivate.Spawn(pos);
-        AudioManager.PlaySound(soundOnActivate, Vector3.Zero, 1);
+        AudioManager.PlaySound(soundOnActivate);
         if (effectType == _EffectType.Default)
             AbilityManager.GetInstance()?.StartRoutine(AbilityEffect(pos));
     }

@@ -28,7 +28,7 @@ public partial class Unit
 
         int deaths = Deaths;
         FormLogic? form = null;
-        YieldHepler.CallUntilTrue(() => IsTooLate() || CanShow(), Create);
+        GameControl.When(() => IsTooLate() || CanShow(), Create);
 
         bool IsTooLate() => !this.IsAlive() || Deaths != deaths;
 

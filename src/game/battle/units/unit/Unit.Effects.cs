@@ -32,9 +32,8 @@ public partial class Unit
 
         if (effect.activeVisualEffect is { } template)
         {
-            SceneObject visual = ObjectPoolManager.Spawn(template.SceneObject, GetTargetPoint(), Quaternion.Identity);
-            visual.Transform.SetParent(Transform, keepWorldPose: true);
-            effect.activeVisualEffect = visual.Transform;
+            effect.activeVisualEffect = ObjectPoolManager.Spawn(template, GetTargetPoint(), Quaternion.Identity);
+            effect.activeVisualEffect.SetParent(Transform, keepWorldPose: true);
         }
         effect.durationRemain = effect.duration;
         allEffectList.Add(effect);
@@ -100,7 +99,7 @@ public partial class Unit
 
     private void EndEffect(int index)
     {
-        PutAway(allEffectList[index].activeVisualEffect?.SceneObject);
+        ObjectPoolManager.Unspawn(allEffectList[index].activeVisualEffect);
         allEffectList.RemoveAt(index);
     }
 }

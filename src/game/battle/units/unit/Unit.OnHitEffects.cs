@@ -13,7 +13,7 @@ public partial class Unit
     [NotCopied]
     private List<int>? cachedEffOnHitList_Support;
 
-    private delegate List<int>? EffectFolder(int prefabID, List<int>? list, List<int>? dummy);
+    private delegate List<int>? EffectFolder(int prefabID, List<int>? list = null);
 
     public List<Effect> GetEffectOnHit() =>
         IsTower()
@@ -51,9 +51,9 @@ public partial class Unit
 
     private List<Effect> WithPerks(List<int> ids, EffectFolder replace, EffectFolder append) =>
         Signed(
-            replace(prefabID, null, null) is { } replacements
+            replace(prefabID) is { } replacements
                 ? Effect.CopiesWithPerks(replacements)
-                : Effect.CopiesWithPerks(ids, append(prefabID, null, null))
+                : Effect.CopiesWithPerks(ids, append(prefabID))
         );
 
     private List<Effect> WithoutPerks(List<int> ids, ref List<int>? indexes)

@@ -117,7 +117,7 @@ public partial class Unit
         {
             attachedShootObject.RemoveAt(attachedShootObject.Count - 1);
             shot.RemovePreAttackBecauseOfUnexpectedDestroy();
-            PutAway(shot.SceneObject);
+            ObjectPoolManager.Unspawn(shot.SceneObject);
         }
     }
 

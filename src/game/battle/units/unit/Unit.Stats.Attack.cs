@@ -18,33 +18,33 @@ public partial class Unit
     public float GetDamageMin() => (LevelStats.damageMin + GetModDmgMin()) * GetMulDmgMin();
 
     public float GetModDmgMin() =>
-        activeEffectMod.stats.damageMin + GetModUnitDmgMin(prefabID, 0) + GetModDmgByEquipment();
+        activeEffectMod.stats.damageMin + GetModUnitDmgMin(prefabID) + GetModDmgByEquipment();
 
     public float GetMulDmgMin() => Boost(GetMulDmgMinCardBuff(), UnitBuffType.ATK);
 
     public float GetDamageMax() => (LevelStats.damageMax + GetModDmgMax()) * GetMulDmgMax();
 
     public float GetModDmgMax() =>
-        activeEffectMod.stats.damageMax + GetModUnitDmgMax(prefabID, 0) + GetModDmgByEquipment();
+        activeEffectMod.stats.damageMax + GetModUnitDmgMax(prefabID) + GetModDmgByEquipment();
 
     public float GetMulDmgMax() => Boost(GetMulDmgMaxCardBuff(), UnitBuffType.ATK);
 
     public float GetAttackRange() => (LevelStats.attackRange + GetModAttackRange()) * GetMulAttackRange();
 
-    public float GetModAttackRange() => activeEffectMod.stats.attackRange + GetModUnitAttackRange(prefabID, 0);
+    public float GetModAttackRange() => activeEffectMod.stats.attackRange + GetModUnitAttackRange(prefabID);
 
     public float GetMulAttackRange() => Boost(GetMulAttackRangeCardBuff(), UnitBuffType.ATKRange);
 
     public float GetCooldown() => (LevelStats.cooldown + GetModCD()) * GetMulCD();
 
-    public float GetModCD() => activeEffectMod.stats.cooldown + GetModUnitCD(prefabID, 0) + GetModCDByEquipment();
+    public float GetModCD() => activeEffectMod.stats.cooldown + GetModUnitCD(prefabID) + GetModCDByEquipment();
 
     /// <summary>Attack speed divides the cooldown, so no sum of bonuses brings it to zero.</summary>
     public float GetMulCD() => 1 / Boost(GetMulCDCardBuff(), UnitBuffType.ATKSpeed);
 
     public float GetCritChance() => (LevelStats.critChance + GetModCritChance()) * GetMulCritChance();
 
-    public float GetModCritChance() => activeEffectMod.stats.critChance + GetModUnitCrit(prefabID, 0);
+    public float GetModCritChance() => activeEffectMod.stats.critChance + GetModUnitCrit(prefabID);
 
     public float GetMulCritChance() => Boost(GetCritChanceMulCardBuff(), UnitBuffType.CriticalRate);
 
@@ -59,7 +59,7 @@ public partial class Unit
 
     public int GetModRelateCount() => (int)TriggerSkillMagnitude(UnitSkillType.Bounce);
 
-    public float GetMulRelateCount() => activeEffectMul.stats.relateCount * GetMulUnitRelateCount(prefabID, 1);
+    public float GetMulRelateCount() => activeEffectMul.stats.relateCount * GetMulUnitRelateCount(prefabID);
 
     public float GetRelateRange() => LevelStats.relateRange;
 

@@ -22,7 +22,7 @@ public partial class Unit
 
     public float GetFullHP() => (LevelStats.hp + GetModHP()) * GetMulHP();
 
-    public float GetModHP() => activeEffectMod.stats.hp + GetModUnitHP(prefabID, 0) + GetModHPByEquipment();
+    public float GetModHP() => activeEffectMod.stats.hp + GetModUnitHP(prefabID) + GetModHPByEquipment();
 
     public float GetMulHP() => 1 + GetMulHPLevel();
 

@@ -16,9 +16,9 @@ public partial class Unit
     {
         List<float> gain = [.. LevelStats.rscGain];
         RscManager.ApplyModifier(gain, activeEffectMod.stats.rscGain);
-        RscManager.ApplyModifier(gain, GetModUnitRscGain(prefabID, null));
+        RscManager.ApplyModifier(gain, GetModUnitRscGain(prefabID));
         RscManager.ApplyMultiplier(gain, activeEffectMul.stats.rscGain);
-        return RscManager.ApplyMultiplier(gain, GetMulUnitRscGain(prefabID, null));
+        return RscManager.ApplyMultiplier(gain, GetMulUnitRscGain(prefabID));
     }
 
     public float GetCooldown_Rsc() => Fold(s_CooldownRsc);

@@ -43,21 +43,15 @@ public partial class Unit
     {
         m_AwaitedLoops.Remove(id);
         if (effectDict.Remove(id, out SceneObject? visual))
-            PutAway(visual);
+            ObjectPoolManager.Unspawn(visual);
     }
 
     public void ClearEffect()
     {
         m_AwaitedLoops.Clear();
         foreach (SceneObject visual in effectDict.Values)
-            PutAway(visual);
-        effectDict.Clear();
-    }
-
-    private static void PutAway(SceneObject? visual)
-    {
-        if (visual.IsAlive())
             ObjectPoolManager.Unspawn(visual);
+        effectDict.Clear();
     }
 
     private SceneObject Wear(SceneObject template, float seconds)
@@ -83,7 +77,7 @@ public partial class Unit
         foreach (SceneObject visual in m_OneShots)
         {
             if (visual.Transform.Parent == Transform)
-                PutAway(visual);
+                ObjectPoolManager.Unspawn(visual);
         }
         m_OneShots.Clear();
     }
