@@ -13,7 +13,7 @@ public sealed class LaunchScene : IContentSource
 
     public void Register(Catalog catalog)
     {
-        catalog.Scene(Name, () => [Services().With(Background(), Interface(), Entities())]);
+        catalog.Scene(Name, () => [Services().With(Background(), Interface(), Entities(), Cache()), SdkContent.Root()]);
         catalog.Add(TextSettingsHelper.SettingsAsset, InlineSprites.Settings);
     }
 
@@ -86,6 +86,8 @@ public sealed class LaunchScene : IContentSource
             canvas.SceneObject.With(Node(name, new CGuiGroupHelper { Depth = place + 1 }));
         return canvas.Transform.Root.SceneObject;
     }
+
+    private static SceneObject Cache() => new SceneObject("Cache").With(new CacheManager());
 
     private static SceneObject Entities() =>
         new SceneObject("Entities").With(

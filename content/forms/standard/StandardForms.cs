@@ -58,5 +58,18 @@ internal sealed class StandardForms : IContentSource
         );
     }
 
-    private static SceneObject Floating() => Page(new UIFloatForm());
+    // The controller sits on the canvas's origin, where local and world positions are the same.
+    private static SceneObject Floating()
+    {
+        var icon = new FlyElement
+        {
+            qualityBgSprites = [.. Enumerable.Range(0, 5).Select(grade => Sprites.Get($"card_bg_{grade}"))],
+        };
+        SceneObject template = Node("FlyingIcon", icon)
+            .With(
+                Picture("card_bg_0").Stretch(-12).Into(out icon.bg),
+                Icon("icon_coin").Stretch().Into(out icon.image)
+            );
+        return Page(new UIFloatForm(), Node("Flights", new UIFlyElementController { template = icon }).With(template));
+    }
 }

@@ -8,7 +8,13 @@ public static class MainController
 
     public static GameEntry? Main { get; internal set; }
 
-    public static void OnPause(bool pause) { }
+    public static void OnPause(bool pause)
+    {
+        if (pause)
+            DateTimeHelper.LoginOut();
+        else
+            EnergyManager.Instance.CheckEnergyRefill();
+    }
 
     internal static void Start()
     {
@@ -20,11 +26,16 @@ public static class MainController
     {
         if (TimeUtils.loginServerTimeStamp != -1)
             TimeUtils.loginServerTimeStamp += Time.UnscaledDelta * 1000f;
+        EnergyManager.Instance.CheckEnergyRefill();
     }
 
     internal static void LateUpdate() { }
 
-    internal static void OnFocus(bool focused) { }
+    internal static void OnFocus(bool focused)
+    {
+        if (!focused)
+            DateTimeHelper.LoginOut();
+    }
 
-    internal static void OnQuit() { }
+    internal static void OnQuit() => DateTimeHelper.LoginOut();
 }

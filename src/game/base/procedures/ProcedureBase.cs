@@ -67,7 +67,7 @@ public abstract class ProcedureBase : Procedure
     /// <summary>Covers the screen, then loads the level that was asked for, or else the player's highest.</summary>
     protected void OnEnterGame(EnterGameEventArgs e)
     {
-        int level = Math.Max(1, e.level);
+        int level = ProxyManager.UserProxy.PlayingLevel = e.level > 0 ? e.level : ProxyManager.UserProxy.Level;
         TransitionUI.Show(_ => SwitchScene(LevelScenePrefix + level));
     }
 

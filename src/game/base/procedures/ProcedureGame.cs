@@ -10,6 +10,8 @@ public sealed class ProcedureGame : ProcedureBase
         Listen<LeaveGameEventArgs>(OnLeaveGame);
         Listen<EnterGameEventArgs>(OnEnterGame);
         GameEntry.UI.OpenUIForm(UIFormType.UIMainForm, this);
+        TransformUtility.CGUICamera = GameEntry.UI.UICamera!;
+        ProxyManager.TaskProxy.PlayLevel();
     }
 
     protected override void OnLeave(StateMachine machine, bool isShutdown)

@@ -10,6 +10,14 @@ public sealed partial class ProcedurePreload
     {
         if (props is null)
             return;
+        if (ProxyManager.UserProxy is { } user)
+        {
+            props["current_coinvalue"] = user.ItemCount(ItemType.coin);
+            props["current_level"] = user.Level;
+            props["level_waves"] = user.Model.m_lastWave;
+            props["current_gems"] = user.ItemCount(ItemType.diamond);
+            props["current_energy"] = user.EnergyCount;
+        }
         props["total_pay_amount"] = 0;
         props["total_pay_num"] = 0;
         props["payment_currency"] = "USD";
@@ -24,6 +32,16 @@ public sealed partial class ProcedurePreload
             compressData: false
         );
 
+    private static void UpdateLocalUserInfo(ReqActive? user)
+    {
+        if (!string.IsNullOrEmpty(user?.id))
+            UserProxy.UserId = user.id;
+        if (!string.IsNullOrEmpty(user?.nickname))
+            UserProxy.UserName = user.nickname;
+        if (!string.IsNullOrEmpty(user?.email))
+            UserProxy.UserMail = user.email;
+    }
+
     private void StartSdk()
     {
         bool debug = Preferences.Current.GetInt(Constant.Setting.DebugEnter) == 1;
@@ -33,8 +51,8 @@ public sealed partial class ProcedurePreload
             debug ? TwLogLevel.DEBUG : TwLogLevel.WARNING,
             GameEntry.Localization.Language.ToString(),
             country: "",
-            "",
-            "",
+            UserProxy.UserName,
+            UserProxy.UserMail,
             BaseURL.URL,
             OnActivation,
             PropAction
@@ -47,6 +65,7 @@ public sealed partial class ProcedurePreload
     {
         Sync();
         Log.Info(activated ? "Activation succeeded." : $"Activation failed with status {statusCode}.");
+        UpdateLocalUserInfo(user);
         m_IsReadyUserData = true;
         m_IsReadyConfig = true;
     }
@@ -65,14 +84,17 @@ public sealed partial class ProcedurePreload
         catch (Exception exception)
         {
             Log.Exception(exception, "Can not start the profile and its services");
-            m_Failures.Add("UserProxy");
+            m_Failures.Add(nameof(UserProxy));
         }
     }
 
     private static void StartServices()
     {
+        ProxyManager.Instance.InitProxy();
         HttpResponseCache.CreateInstance();
         EffectCreator.Instance.Init();
         ChildUICreator.Instance.Init();
+        DateTimeHelper.Login();
+        EnergyManager.Instance.Init();
     }
 }

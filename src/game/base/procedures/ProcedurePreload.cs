@@ -6,6 +6,8 @@ public sealed partial class ProcedurePreload : ProcedureBase
     public const string KEY_SYNC_DATA = "KEY_SYNC_DATA";
     public const string LaunchPageName = "UILaunchPage";
 
+    private const int FirstLevel = 1;
+
     /// <summary>Whether the choice between the local and the server's profile has been made.</summary>
     private bool m_IsReadyUserData;
 
@@ -44,8 +46,15 @@ public sealed partial class ProcedurePreload : ProcedureBase
         if (!IsLoaded || !m_IsInitProxy || !m_Agree)
             return;
 
+        // A new player has nothing to choose on the map yet.
+        if (ProxyManager.UserProxy.Level != FirstLevel)
+        {
+            machine.ChangeState<ProcedureSelectLevelMap>();
+            return;
+        }
+        ProxyManager.UserProxy.PlayingLevel = FirstLevel;
         PreloadAssets();
-        SwitchScene(LevelScenePrefix + 1);
+        SwitchScene(LevelScenePrefix + FirstLevel);
     }
 
     protected override void OnLeave(StateMachine machine, bool isShutdown)

@@ -24,7 +24,7 @@ public sealed class SpriteAtlasManager : Singleton<SpriteAtlasManager>
     public void GetSprite(Image image, string atlasId, string spriteName, Action<Sprite>? complete) =>
         Show(image, atlasId, spriteName, hide: false, complete);
 
-    public void GetSprite(string atlasId, string spriteName, Action<Sprite>? complete) =>
+    public void GetSprite(string atlasId, string spriteName, Action<Sprite>? complete, Action? missed = null) =>
         Load(
             atlasId,
             spriteName,
@@ -32,6 +32,8 @@ public sealed class SpriteAtlasManager : Singleton<SpriteAtlasManager>
             {
                 if (sprite is not null)
                     complete?.Invoke(sprite);
+                else
+                    missed?.Invoke();
             }
         );
 

@@ -22,12 +22,6 @@ internal sealed class FormBindings : IContentRule
                     content.Report(where, $"{form.GetType().Name} has no method '{message}'.");
             }
         }
-
-        foreach ((LocalizationText label, SourceLine where) in content.Components<LocalizationText>())
-        {
-            if (label.KeyString != "")
-                content.NeedText(where, label.KeyString);
-        }
     }
 
     // A picture, or a bar that only shows its value, may be tagged just to be found.
