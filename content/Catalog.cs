@@ -56,7 +56,7 @@ public sealed class Catalog(IEnumerable<string> dataFiles)
 
     /// <summary>A template database, which is loaded by the name of its type.</summary>
     public void Database<T>(Func<T> build, [CallerFilePath] string source = "")
-        where T : class => Add($"{Art}Assets/{typeof(T).Name}.asset", build, source);
+        where T : DBBase<T> => Add(DBBase<T>.AssetPath, build, source);
 
     /// <summary>An asset that is loaded straight from the library by a short path such as "DB/TowerDB".</summary>
     public void Resource(string path, Func<object> build, [CallerFilePath] string source = "") =>

@@ -32,6 +32,11 @@ public sealed class Sheet
         return new Sheet(columns, [.. lines.Skip(1).Select(line => new Row(line.Place, columns, line.Cells))]);
     }
 
+    /// <summary>The row that has a value in a column, such as a name or an id.</summary>
+    public Row RowWith<T>(string column, T value) =>
+        Rows.FirstOrDefault(row => Equals(row.Get<T>(column), value))
+        ?? throw new KeyNotFoundException($"No row has '{value}' in its column '{column}'.");
+
     /// <summary>Numbers, flags, texts and enumerations; the items of a list are divided by commas.</summary>
     private static object ValueOf(string cell, Type type)
     {

@@ -90,6 +90,16 @@ public sealed partial class ProcedurePreload
         GameEntry.Localization.ReadData(Pending(dictionary), userData: this);
 
         LoadAssetTable();
+        LoadDatabase<Equipment_DB>();
+        LoadDatabase<Hero_DB>();
+        LoadDatabase<Pet_DB>();
+    }
+
+    private void LoadDatabase<T>()
+        where T : DBBase<T>
+    {
+        string flag = Pending(typeof(T).Name);
+        DBBase<T>.LoadDB(() => m_LoadedFlag[flag] = true, () => m_Failures.Add(flag));
     }
 
     private void LoadAssetTable()

@@ -7,11 +7,12 @@ public abstract class DBBase<T> : Asset
     /// <summary>Null until it has been loaded, which the preload waits for.</summary>
     public static T Instance { get; private set; } = null!;
 
-    /// <summary>A failure is logged, and then <paramref name="complete"/> is not called.</summary>
-    public static void LoadDB(Action? complete = null)
+    public static string AssetPath => AssetUtility.GetAsset($"Assets/{typeof(T).Name}.asset");
+
+    /// <summary>Calls one of the two back. A failure, which an asset of another type is too, is also logged.</summary>
+    public static void LoadDB(Action? complete = null, Action? failed = null)
     {
-        string path = AssetUtility.GetAsset($"Assets/{typeof(T).Name}.asset");
-        GameEntry.Resource.LoadAsset(path, new AssetCallbacks(OnLoaded, OnFailed));
+        GameEntry.Resource.LoadAsset(AssetPath, new AssetCallbacks(OnLoaded, OnFailed));
 
         void OnLoaded(string name, object asset, float duration, object? userData)
         {
@@ -24,8 +25,11 @@ public abstract class DBBase<T> : Asset
             complete?.Invoke();
         }
 
-        static void OnFailed(string name, LoadStatus status, string message, object? userData) =>
+        void OnFailed(string name, LoadStatus status, string message, object? userData)
+        {
             Log.Error($"==> Load T failed : {name} : {status} : {message}");
+            failed?.Invoke();
+        }
     }
 
     /// <summary>A built game has no authoring copy.</summary>

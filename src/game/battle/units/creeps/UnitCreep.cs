@@ -74,7 +74,8 @@ public sealed partial class UnitCreep : Unit, IContactListener
         List<Vector3>? sPath = null
     )
     {
-        ForgetLastUse();
+        ResetForReuse();
+        ClearSupportLinks();
         waveIdx = waveIndex;
         (wpIdx, subWpIdx, reverse) = (Math.Max(0, wpIndex), Math.Max(0, subWpIndex), rr);
         prevPathList.Clear();
@@ -130,9 +131,6 @@ public sealed partial class UnitCreep : Unit, IContactListener
         if (destroyedByAttack && spawnOnDestroyed is not null)
             Release(spawnOnDestroyed, sodCount, sodOverride);
         PayRewards();
-
-        // Also thaws the animator of a creep that died frozen.
-        AnimPlayMove(0);
         LeaveBattle(AnimPlayDestroyed(), reachedDestination: false);
     }
 
@@ -174,18 +172,6 @@ public sealed partial class UnitCreep : Unit, IContactListener
         FaceTargetPos();
     }
 
-    private void ForgetLastUse()
-    {
-        ClearPreAttackInfo();
-        if (allEffectList.Count > 0)
-            ClearAllEffect();
-        ClearSupportLinks();
-        ClearTarget();
-
-        // The routines that would have cleared these ended when the creep was put away.
-        resetingAim = attackAnimating = false;
-    }
-
     private void Dress(Material? material, int chips)
     {
         if (material is not null)
@@ -195,7 +181,7 @@ public sealed partial class UnitCreep : Unit, IContactListener
 
     private void PayRewards()
     {
-        if (Rng.Value < lifeGainedOnDestroyedChance)
+        if (Rng.Chance(lifeGainedOnDestroyedChance))
             GameControl.GainLife(lifeGainedOnDestroyed);
         ProxyManager.TaskProxy.KillEnemy();
 

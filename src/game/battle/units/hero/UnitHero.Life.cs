@@ -26,9 +26,7 @@ public sealed partial class UnitHero
         base.Destroyed(spawnEffDestroyed, destroyedByAttack);
         float fall = AnimPlayDestroyed();
         GameControl.PauseGame();
-
-        // The wait is the hero's own, so that it ends with the level.
-        StartRoutine(YieldHepler.CallAfterOnSecondsIE(OfferRevive, fall + PauseBeforeReviveOffer));
+        GameControl.After(fall + PauseBeforeReviveOffer, OfferRevive);
     }
 
     protected override void OnDestroy()
@@ -54,15 +52,11 @@ public sealed partial class UnitHero
 
     private void OfferRevive()
     {
-        // Shots in the air may have won the level while the hero fell.
-        if (GameControl.IsGameOver())
-            return;
-
         CGUIParams answers = CGUIParams
             .Create()
             .AddDelegage("OnAdClick", _ => this.IfAlive()?.Revive())
             .AddDelegage("OnNoClick", _ => this.IfAlive()?.GiveUp());
-        GameEntry.UI.OpenUIForm(UIFormType.HeroReviveDialog, answers);
+        GameControl.OpenForm(UIFormType.HeroReviveDialog, answers);
     }
 
     private void Revive()

@@ -3,7 +3,6 @@ namespace DIRida;
 /// <summary>The player's avatar: it walks where the joystick says, shoots as a turret does and pays the tower slots.</summary>
 public sealed partial class UnitHero : Unit
 {
-    private const int CoinAssetId = 21100;
     private const int FirstAttackStep = 3;
 
     /// <summary>Worn models are made under this, which is at or below the body's rig.</summary>
@@ -64,7 +63,7 @@ public sealed partial class UnitHero : Unit
     public void RemoveItem(int value, Action<Money>? onComplete)
     {
         if (RscManager.SpendCash(value))
-            DroppedItemCreator.Instance.CreateItem(CoinAssetId, GetTargetPoint(), onComplete);
+            DroppedItemCreator.Instance.CreateItem(DroppedItemId.Coin, GetTargetPoint(), onComplete);
     }
 
     public override float AnimPlayAttack()

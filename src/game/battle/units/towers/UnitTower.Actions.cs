@@ -13,7 +13,7 @@ public sealed partial class UnitTower
     {
         if (!(isResource || isAOE || isMine))
             return;
-        if (!GameControl.HasGameStarted() || InConstruction() || IsStunned() || IsDestroyed())
+        if (!GameControl.HasGameStarted() || !CanAct())
             return;
 
         bool betweenWaves = SpawnManager.IsBetweenWaves();

@@ -48,7 +48,11 @@ public partial class Unit
         animator?.Enabled = !IsStunned();
     }
 
-    public virtual void AnimPlayHit() => Trigger("Hit", clipHit);
+    public virtual void AnimPlayHit()
+    {
+        Trigger("Hit", clipHit);
+        SceneObject.GetOrAdd<HitFlash>().Play();
+    }
 
     /// <summary>Returns the length of the clip.</summary>
     public virtual float AnimPlayDestroyed() => Hold("Destroyed", clipDestroyed);

@@ -1,0 +1,33 @@
+using DIRida;
+
+namespace Keep.Content;
+
+/// <summary>The models of what Rida wears, and the database that lists them.</summary>
+internal sealed class EquipmentAssets : IContentSource
+{
+    private const string DefaultBowPath = "Equipment/DefaultBow";
+
+    public void Register(Catalog catalog)
+    {
+        catalog.Resource(DefaultBowPath, () => Bow(BowModel.Build(), ShotAssets.Arrow));
+        catalog.Database(() => new Equipment_DB { defaultWeapon = Templates.Get<Weapon>(DefaultBowPath) });
+    }
+
+    /// <summary>Makes a weapon of a model with a child "Muzzle".</summary>
+    private static SceneObject Bow(SceneObject model, ShootObject shot) =>
+        model.With(
+            new Weapon
+            {
+                AnimType = AnimType.FollowPos,
+                FollowPos = $"Rida/{RidaModel.WeaponBone}",
+                shootPoint = model.Transform.Find("Muzzle")!,
+                ShootObject = shot,
+                clipIdle = RidaClips.Idle,
+                clipMove = RidaClips.Move,
+                clipAttack = RidaClips.Attack,
+                animationAttackDelay = RidaClips.AttackDelay,
+                clipHit = RidaClips.Hit,
+                clipDestroyed = RidaClips.Destroyed,
+            }
+        );
+}
