@@ -85,7 +85,7 @@ public sealed class UIMainForm : CGuiForm
     // The result's form comes a moment after the end; a pause in between would offer to end the level again.
     private void Pause()
     {
-        if (!GameControl.IsGamePlaying)
+        if (!GameControl.IsGamePlaying())
             return;
         GameControl.PauseGame();
         OpenUIForm(UIFormType.PauseGameDialog);
