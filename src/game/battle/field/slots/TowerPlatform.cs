@@ -134,10 +134,7 @@ public sealed partial class TowerPlatform : Component
 
     private UnitTower Unlock(int levels)
     {
-        UnitTower template = baseTower;
-        for (int level = 1; level < levels && template.upgradeTowerList is [var next, ..]; level++)
-            template = next;
-        currentTower = TowerManager.BuildTower(template, this);
+        currentTower = TowerManager.BuildTower(baseTower.FollowUpgrades(levels - 1), this);
 
         UnlockCanvas.SceneObject.Active = false;
         UpdateCanvas.SceneObject.Active = true;

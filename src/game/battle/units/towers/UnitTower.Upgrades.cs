@@ -72,7 +72,7 @@ public sealed partial class UnitTower
             return null;
 
         TowerManager.RemoveTower(this);
-        UnitTower successor = TowerManager.BuildTower(FollowUpgrades(Math.Max(1, level)), towerPlatform, true, -1);
+        UnitTower successor = TowerManager.BuildTower(FollowUpgrades(Math.Max(1, level)), towerPlatform);
         Collapse(withEffects: true);
         SceneObject.DestroyNow();
         return successor;
