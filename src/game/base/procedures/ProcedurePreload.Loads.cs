@@ -172,7 +172,7 @@ public sealed partial class ProcedurePreload
     private void Fail(string kind, string name, string assetName, string message)
     {
         Log.Error($"Can not load {kind} '{name}' from '{assetName}' with error message '{message}'.");
-        m_Failures.Add(Path.GetFileName(assetName));
+        m_Failures.Add(System.IO.Path.GetFileName(assetName));
     }
 
     private void AddProgress(float share) =>
