@@ -3,6 +3,16 @@ namespace DIRida;
 // Events of a level.
 public static partial class TLog
 {
+    /// <summary>Each step of a new player's first level is reported once for a profile.</summary>
+    public static void user_start_step(int step_type)
+    {
+        UserProxy user = ProxyManager.UserProxy;
+        if ((user.Model.UserStartStep & (1 << step_type)) != 0)
+            return;
+        user.SetUserStartStep(step_type);
+        RecordShared("user_start_step", ("step_type", $"{step_type}"));
+    }
+
     public static void user_level_start(int mode, int level_id) =>
         RecordShared("user_level_start", ("mode", $"{mode}"), ("level_id", $"{level_id}"));
 
