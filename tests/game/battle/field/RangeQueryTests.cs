@@ -1,0 +1,89 @@
+using static DIRida.UnitTower;
+
+namespace DIRida.Tests;
+
+public sealed class RangeQueryTests : FieldWorld
+{
+    public RangeQueryTests() => Place(Vector3.Zero, new SpawnManager());
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(150)]
+    public void A_query_finds_what_a_walk_over_all_creeps_would_however_they_come_move_and_go(float extent)
+    {
+        var random = new Random(5);
+        List<UnitCreep> creeps = [.. Enumerable.Range(0, 200).Select(_ => Creep(Anywhere()))];
+        creeps.ForEach(creep => (creep.flying, creep.unitRadius) = (random.Next(3) == 0, random.NextSingle() * 3));
+        Transform raft = Point(0, 0);
+        creeps[..50].ForEach(creep => creep.Transform.SetParent(raft));
+
+        List<Unit> found = [];
+        int total = 0;
+        for (int round = 0; round < 3000; round++)
+        {
+            UnitCreep creep = creeps[random.Next(creeps.Count)];
+            SpawnManager.RemoveActiveUnit(creep);
+            creep.Transform.Position = Anywhere();
+            if (random.Next(4) > 0)
+                SpawnManager.AddActiveUnit(creep);
+            creeps[random.Next(creeps.Count)].Transform.Position += Anywhere() / 10;
+            raft.Position += Anywhere() / 500;
+
+            (Vector3 center, var group) = (Anywhere(), (_TargetGroup)random.Next(3));
+            float range = round % 100 == 0 ? float.PositiveInfinity : random.NextSingle() * extent / 2;
+            IEnumerable<Unit> expected = SpawnManager
+                .GetActiveUnitList()
+                .Where(unit => group == _TargetGroup.All || unit.IsFlying() == (group == _TargetGroup.Air))
+                .Where(unit => Vector3.Distance(center, unit.GetPos()) < range + unit.unitRadius);
+            Assert.Equal(expected, SpawnManager.GetUnitsWithinRange(center, range, group, found));
+            total += found.Count;
+        }
+        Assert.True(total > 3000);
+
+        Vector3 Anywhere() =>
+            new Vector3(random.NextSingle() - 0.5f, random.NextSingle() / 20, random.NextSingle() - 0.5f) * 2 * extent;
+    }
+
+    [Fact]
+    public void Scanning_walking_creeps_allocates_nothing()
+    {
+        UnitCreep[] creeps = [.. Enumerable.Range(0, 50).Select(i => Creep(At(i / 5f, 0)))];
+        List<Unit> found = [];
+        WalkAndScan(0.1f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        WalkAndScan(-0.1f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void WalkAndScan(float pace)
+        {
+            for (int step = 0; step < 100; step++)
+            {
+                foreach (UnitCreep creep in creeps)
+                    creep.Transform.Position += At(pace, 0);
+                SpawnManager.GetUnitsWithinRange(At(10, 0), 8, _TargetGroup.Ground, found);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_chain_jumps_to_the_nearest_creep_not_yet_hit_and_to_the_earlier_of_two_as_near()
+    {
+        UnitCreep[] creeps = [.. new[] { 0, 2, 1, -1, 3.25f }.Select(x => Creep(At(x, 0)))];
+        foreach ((int index, UnitCreep creep) in creeps.Index())
+            creep.instanceID = index;
+
+        List<int> hit = [0];
+        while (SpawnManager.GetNearestUnit(creeps[0], hit, range: 3) is { } next)
+            hit.Add(next.instanceID);
+
+        Assert.Equal([0, 2, 3, 1], hit);
+    }
+
+    private static UnitCreep Creep(Vector3 position)
+    {
+        UnitCreep creep = Place(position, new UnitCreep { Enabled = false });
+        SpawnManager.AddActiveUnit(creep);
+        return creep;
+    }
+}
