@@ -92,6 +92,8 @@ public sealed partial class ProcedurePreload
     {
         ProxyManager.Instance.InitProxy();
         HttpResponseCache.CreateInstance();
+        HeroCreator.Instance.Init();
+        DroppedItemCreator.Instance.Init();
         EffectCreator.Instance.Init();
         ChildUICreator.Instance.Init();
         DateTimeHelper.Login();
