@@ -13,7 +13,7 @@ public abstract partial class TestLevel : TestWorld
     protected static UnitHero Hero => HeroControl.instance.Hero;
     protected static UserProxy User => ProxyManager.UserProxy;
     protected static int Coins => RscManager.GetCashCount();
-    protected static List<Unit> Creeps => SpawnManager.GetActiveUnitList();
+    protected static IReadOnlyList<Unit> Creeps => SpawnManager.GetActiveUnitList();
 
     /// <summary>Loads a level in place of the last, with the hero in it and the camera's tour just begun.</summary>
     protected void Load(LevelPlan? plan = null)
