@@ -71,7 +71,9 @@ public sealed partial class ProcedurePreload
             long difference = Math.Abs((long)here - there);
             int threshold = ProxyManager.ProxyDataCountOffset;
             TLog.auto_proxy_choose($"{position},RC:{here}, LC:{there}");
-            TraceChoice(() => $"比较：{item}, 差值为{difference}, 阈值为:{threshold}, 远端数据:{there}, 本地数据:{here}");
+            TraceChoice(() =>
+                $"比较：{item}, 差值为{difference}, 阈值为:{threshold}, 远端数据:{there}, 本地数据:{here}"
+            );
             if (difference >= threshold)
                 return true;
         }
@@ -113,7 +115,11 @@ public sealed partial class ProcedurePreload
     {
         foreach (ProxyManager.UserDataResponseBody entry in tempUserDatas ?? [])
         {
-            if (entry is { key: { Length: > 0 } key, value: { } text } && isWanted(key) && SavedDocuments.IsReadable(key, text))
+            if (
+                entry is { key: { Length: > 0 } key, value: { } text }
+                && isWanted(key)
+                && SavedDocuments.IsReadable(key, text)
+            )
                 GameEntry.Setting.SetString(key, text);
         }
     }
