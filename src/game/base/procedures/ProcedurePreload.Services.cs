@@ -66,7 +66,7 @@ public sealed partial class ProcedurePreload
         Sync();
         Log.Info(activated ? "Activation succeeded." : $"Activation failed with status {statusCode}.");
         UpdateLocalUserInfo(user);
-        m_IsReadyUserData = true;
+        GetRemoteData();
         m_IsReadyConfig = true;
     }
 
