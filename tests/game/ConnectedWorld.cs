@@ -18,7 +18,7 @@ public abstract class ConnectedWorld : TestWorld
         : base(wire)
     {
         Wire = wire;
-        m_Folder = new DataFolder(Path.Combine(App.Current.DataFolder, "run"));
+        m_Folder = new DataFolder(System.IO.Path.Combine(App.Current.DataFolder, "run"));
         GameContent.AddTo(World.Assets);
     }
 
@@ -73,7 +73,7 @@ public abstract class ConnectedWorld : TestWorld
     /// <summary>The properties of each such event that a sink has written.</summary>
     protected JsonNode?[] Recorded(string sink, string name) =>
         [
-            .. File.ReadLines(Path.Combine(m_Folder.Analytics, sink + ".jsonl"))
+            .. File.ReadLines(System.IO.Path.Combine(m_Folder.Analytics, sink + ".jsonl"))
                 .Select(line => JsonNode.Parse(line)!)
                 .Where(line => (string?)line["event"] == name)
                 .Select(line => line["properties"]),

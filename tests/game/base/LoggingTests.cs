@@ -17,15 +17,15 @@ public class LoggingTests : TestWorld
 
         Assert.Equal(
             ["[2030-01-02 12:00:00.000][Warning] third", "<Empty StackTrace>"],
-            File.ReadAllLines(Path.Combine(Folder, "current.log"))
+            File.ReadAllLines(System.IO.Path.Combine(Folder, "current.log"))
         );
-        Assert.Contains("second", File.ReadAllText(Path.Combine(Folder, "previous.log")));
+        Assert.Contains("second", File.ReadAllText(System.IO.Path.Combine(Folder, "previous.log")));
     }
 
     [IsolatedFact]
     public void A_days_file_that_outgrows_its_limit_is_set_aside_and_begun_again()
     {
-        string dayFile = Path.Combine(Folder, "2030-01-02-vexel.log");
+        string dayFile = System.IO.Path.Combine(Folder, "2030-01-02-vexel.log");
         LogUtil.EnableLog(false);
         LogUtil.EnableLogWriter(true);
 

@@ -69,7 +69,7 @@ public sealed class AssetTableTests : TestWorld
     [InlineData("Assets/GameMain/Resources/U#1/Main#x.png", -1, "")]
     public void A_path_tells_the_id_and_the_bundle(string path, int id, string bundle)
     {
-        var file = new AssetFileInfo(Path.Combine(AppContext.BaseDirectory, path));
+        var file = new AssetFileInfo(System.IO.Path.Combine(AppContext.BaseDirectory, path));
         Assert.Equal((id, id), (AssetTable.GetAssetId(path), file.AssetID));
         Assert.Equal((path, bundle, AssetExtension.png), (file.OriginPath, file.SigleBundleName, file.AssetExtension));
     }

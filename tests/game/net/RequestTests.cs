@@ -34,7 +34,7 @@ public class RequestTests : ConnectedWorld
 
         Assert.Equal(
             [official ? "production.db" : "staging.db"],
-            Directory.GetFiles(DataFolder.ServerIn(DataPath), "*.db").Select(Path.GetFileName)
+            Directory.GetFiles(DataFolder.ServerIn(DataPath), "*.db").Select(System.IO.Path.GetFileName)
         );
         Assert.DoesNotContain(Wire.Sent, request => request.Body.Contains("Rida"));
         string[] analytics = Directory.GetFiles(DataPath, "*.jsonl", SearchOption.AllDirectories);

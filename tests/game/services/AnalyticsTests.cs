@@ -88,15 +88,15 @@ public class AnalyticsTests : ConnectedWorld
     [IsolatedFact]
     public void An_event_file_stays_bounded_and_outlives_the_deletion_of_its_folder()
     {
-        var folder = new DirectoryInfo(Path.Combine(DataPath, "bounded"));
-        var file = new EventFile(Path.Combine(folder.FullName, "a.jsonl"), Clock, limit: 500);
+        var folder = new DirectoryInfo(System.IO.Path.Combine(DataPath, "bounded"));
+        var file = new EventFile(System.IO.Path.Combine(folder.FullName, "a.jsonl"), Clock, limit: 500);
         file.Write("first");
         folder.Delete(recursive: true);
         for (int i = 0; i < 100; i++)
             file.Write($"event {i}");
 
         Assert.InRange(folder.GetFiles().Sum(part => part.Length), 500, 1000);
-        Assert.Contains("event 99", File.ReadLines(Path.Combine(folder.FullName, "a.jsonl")).Last());
+        Assert.Contains("event 99", File.ReadLines(System.IO.Path.Combine(folder.FullName, "a.jsonl")).Last());
     }
 
     private string Only(string sink, string name) => Json.Write(Assert.Single(Recorded(sink, name)));

@@ -10,6 +10,7 @@ public sealed class ProcedureGame : ProcedureBase
         Listen<LeaveGameEventArgs>(OnLeaveGame);
         Listen<EnterGameEventArgs>(OnEnterGame);
         GameEntry.UI.OpenUIForm(UIFormType.UIMainForm, this);
+        TransformUtility.ScenceCamera = CameraControl.GetMainCam();
         TransformUtility.CGUICamera = GameEntry.UI.UICamera!;
         ProxyManager.TaskProxy.PlayLevel();
     }
@@ -22,13 +23,15 @@ public sealed class ProcedureGame : ProcedureBase
 
     private static void OnFormOpened(FormOpened e)
     {
-        if (e.Form is not CGuiForm { UIType: UIFormType.UIMainForm })
+        if (e.Form is not UIMainForm form)
             return;
         DismissLaunchPage();
+        HeroControl.instance.RegistJoystick(form);
     }
 
     private void OnLeaveGame(LeaveGameEventArgs e)
     {
+        GameControl.instance.ClearResources();
         UnloadScene();
     }
 }

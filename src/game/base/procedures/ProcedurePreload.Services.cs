@@ -66,7 +66,7 @@ public sealed partial class ProcedurePreload
         Sync();
         Log.Info(activated ? "Activation succeeded." : $"Activation failed with status {statusCode}.");
         UpdateLocalUserInfo(user);
-        m_IsReadyUserData = true;
+        GetRemoteData();
         m_IsReadyConfig = true;
     }
 
@@ -92,6 +92,8 @@ public sealed partial class ProcedurePreload
     {
         ProxyManager.Instance.InitProxy();
         HttpResponseCache.CreateInstance();
+        HeroCreator.Instance.Init();
+        DroppedItemCreator.Instance.Init();
         EffectCreator.Instance.Init();
         ChildUICreator.Instance.Init();
         DateTimeHelper.Login();

@@ -113,8 +113,8 @@ public sealed partial class GameControl : Component, IPropsLevel
     public string GetTowerString() =>
         string.Concat(
             towers
-                .Where(slot => slot.currentTower.IsAlive())
-                .CountBy(slot => slot.currentTower!.prefabID)
+                .Where(slot => slot.CurrentTower.IsAlive())
+                .CountBy(slot => slot.CurrentTower!.prefabID)
                 .Select(built => $"{built.Key},{built.Value};")
         );
 

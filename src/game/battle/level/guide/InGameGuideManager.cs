@@ -17,7 +17,7 @@ public sealed class InGameGuideManager : Component
         if (Guiding is not { } guide)
             return;
         TowerPlatform slot = GameControl.instance.towers[0];
-        if (slot.totalLevel != 0)
+        if (slot.TotalLevel != 0)
         {
             GameControl.After(wave.timeToNextWave, SpawnManager.Spawn);
             return;

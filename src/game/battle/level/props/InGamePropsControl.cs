@@ -58,7 +58,7 @@ public sealed partial class InGamePropsControl : Singleton<InGamePropsControl>
         List<TowerPlatform> candidates = [];
         foreach (TowerPlatform slot in Slots)
         {
-            int towerId = (slot.currentTower.IfAlive() ?? slot.baseTower).prefabID;
+            int towerId = (slot.CurrentTower.IfAlive() ?? slot.baseTower).prefabID;
             if (towerId < prop.Range[0] || towerId > prop.Range[1] || slot.IsMaxLevel())
                 continue;
             foreach ((UnitBuffType type, float levels) in BuffsOf(prop))
