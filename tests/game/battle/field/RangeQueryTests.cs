@@ -51,9 +51,9 @@ public sealed class RangeQueryTests : FieldWorld
         List<Unit> found = [];
         WalkAndScan(0.1f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = System.GC.GetAllocatedBytesForCurrentThread();
         WalkAndScan(-0.1f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(before, System.GC.GetAllocatedBytesForCurrentThread());
 
         void WalkAndScan(float pace)
         {
