@@ -36,7 +36,8 @@ internal sealed class CombatDatabases : IContentSource
             new() { name = row.Get<string>("Armor"), modifiers = [.. damageTypes.Select(row.Get<float>)] };
     }
 
-    private static Effect_DB Effects() => new() { effectList = [.. Sheet.Read("units/effects.txt").Rows.Select(Effect)] };
+    private static Effect_DB Effects() =>
+        new() { effectList = [.. Sheet.Read("units/effects.txt").Rows.Select(Effect)] };
 
     private static Effect Effect(Sheet.Row row)
     {

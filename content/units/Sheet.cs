@@ -26,7 +26,9 @@ public sealed class Sheet
         var lines = text.Split('\n', StringSplitOptions.TrimEntries)
             .Index()
             .Where(line => line.Item is not ("" or ['#', ..]))
-            .Select(line => (Place: $"{path}({line.Index + 1})", Cells: line.Item.Split('|', StringSplitOptions.TrimEntries)))
+            .Select(line =>
+                (Place: $"{path}({line.Index + 1})", Cells: line.Item.Split('|', StringSplitOptions.TrimEntries))
+            )
             .ToList();
         string[] columns = lines.Count > 0 ? lines[0].Cells : throw new FormatException($"{path} names no columns.");
         return new Sheet(columns, [.. lines.Skip(1).Select(line => new Row(line.Place, columns, line.Cells))]);

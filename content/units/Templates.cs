@@ -6,5 +6,6 @@ public static class Templates
     /// <summary>The template itself, or a component of its root.</summary>
     public static T Get<T>(string path)
         where T : class =>
-        AssetLibrary.Current.Load<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at '{path}'.");
+        AssetLibrary.Current.Load<T>(path)
+        ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at '{path}'.");
 }

@@ -64,8 +64,12 @@ internal sealed class HeroAssets : IContentSource
         };
 
     private static SceneObject HitStars() =>
-        (Sparks.Stars with { Burst = 9, Size = (0.25f, 0.42f), Colors = [Paints.Red.Light, Paints.Gold.Light] }).InWorld(
-            "HitStars",
-            playsOnEnable: false
-        );
+        (
+            Sparks.Stars with
+            {
+                Burst = 9,
+                Size = (0.25f, 0.42f),
+                Colors = [Paints.Red.Light, Paints.Gold.Light],
+            }
+        ).InWorld("HitStars", playsOnEnable: false);
 }

@@ -20,7 +20,12 @@ public static class Plain
     public static UnitCreep Creep(float hp = 10, float speed = 2, int coins = 1)
     {
         var creep = new UnitCreep { statsList = [new() { hp = hp, speed = speed }], rscGainOnDestroyed = [coins, 0] };
-        var body = new SphereCollider { Radius = 0.4f, IsTrigger = true, Senses = LayerMask.Of(Constant.Layer.PlayerId) };
+        var body = new SphereCollider
+        {
+            Radius = 0.4f,
+            IsTrigger = true,
+            Senses = LayerMask.Of(Constant.Layer.PlayerId),
+        };
         Alone(creep, body).SceneObject.Layer = Orlo.GetLayerCreep();
         return creep;
     }
@@ -30,13 +35,23 @@ public static class Plain
     {
         Stats stats = Attack(damage, range);
         (stats.cost, stats.buildDuration) = ([cost, 0], 0.5f);
-        return Alone(new UnitTower { prefabID = id, statsList = [stats], shootObject = Shot() });
+        return Alone(
+            new UnitTower
+            {
+                prefabID = id,
+                statsList = [stats],
+                shootObject = Shot(),
+            }
+        );
     }
 
     /// <summary>The first of a chain of towers with ids in a row. Each level costs and deals as much more as the first.</summary>
     public static UnitTower Family(int firstId = 101, int levels = 5, int cost = 50, float damage = 10, float range = 5)
     {
-        UnitTower[] chain = [.. Enumerable.Range(1, levels).Select(n => Tower(firstId + n - 1, cost * n, damage * n, range))];
+        UnitTower[] chain =
+        [
+            .. Enumerable.Range(1, levels).Select(n => Tower(firstId + n - 1, cost * n, damage * n, range)),
+        ];
         foreach ((UnitTower tower, UnitTower next) in chain.Zip(chain.Skip(1)))
             tower.upgradeTowerList = [next];
         return chain[0];
@@ -61,13 +76,27 @@ public static class Plain
         return weapon;
     }
 
-    public static UnitPet Pet() => Alone(new UnitPet { statsList = [Attack(damage: 1, range: 4)], shootObject = Shot() });
+    public static UnitPet Pet() =>
+        Alone(new UnitPet { statsList = [Attack(damage: 1, range: 4)], shootObject = Shot() });
 
     /// <summary>A slot that is 2 wide and 2 deep.</summary>
     public static TowerPlatform Slot(Vector3 position, UnitTower tower)
     {
-        var slot = new TowerPlatform { baseTower = tower, UnlockCanvas = Panel(0), UpdateCanvas = Panel(-1.447f) };
-        Alone(slot, new BoxCollider { Size = new Vector3(2, 2, 1), IsTrigger = true, Senses = LayerMask.Of(Constant.Layer.PlayerId) })
+        var slot = new TowerPlatform
+        {
+            baseTower = tower,
+            UnlockCanvas = Panel(0),
+            UpdateCanvas = Panel(-1.447f),
+        };
+        Alone(
+            slot,
+            new BoxCollider
+            {
+                Size = new Vector3(2, 2, 1),
+                IsTrigger = true,
+                Senses = LayerMask.Of(Constant.Layer.PlayerId),
+            }
+        )
             .SceneObject.With(slot.UnlockCanvas.SceneObject, slot.UpdateCanvas.SceneObject);
         (slot.Transform.Position, slot.Transform.Euler) = (position, new Vector3(90, 0, 0));
         return slot;
@@ -86,22 +115,43 @@ public static class Plain
     public static Wave Wave(UnitCreep creep, int count = 1, float spacing = 1, float pause = 2) =>
         new()
         {
-            subWaveList = [new() { prefab = creep, spawnCount = count, spacing = spacing, delay = 0 }],
+            subWaveList =
+            [
+                new()
+                {
+                    prefab = creep,
+                    spawnCount = count,
+                    spacing = spacing,
+                    delay = 0,
+                },
+            ],
             timeToNextWave = pause,
         };
 
     private static Stats Attack(float damage, float range) =>
-        new() { damageMin = damage, damageMax = damage, attackRange = range, critMultiplier = 2 };
+        new()
+        {
+            damageMin = damage,
+            damageMax = damage,
+            attackRange = range,
+            critMultiplier = 2,
+        };
 
     private static TowerUI Panel(float y)
     {
-        var panel = new TowerUI { FillBg = new Image(), moneyIcon = new Image(), Money = new Label() };
+        var panel = new TowerUI
+        {
+            FillBg = new Image(),
+            moneyIcon = new Image(),
+            Money = new Label(),
+        };
         SceneObject layout = Node().With(Node(panel.FillBg), Node(panel.moneyIcon), Node(panel.Money));
         panel.layout = layout.Transform;
         Node(panel).With(layout);
         (panel.Transform.LocalPosition, panel.Transform.LocalScale) = (new Vector3(0, y, 0), new Vector3(0.01f));
         return panel;
 
-        static SceneObject Node(params Component[] components) => new SceneObject("Panel", new CanvasRect()).With(components);
+        static SceneObject Node(params Component[] components) =>
+            new SceneObject("Panel", new CanvasRect()).With(components);
     }
 }

@@ -98,7 +98,14 @@ public abstract partial class TestLevel : IAssetTableProvider
         {
             if (!GameEntry.DataTable.Table<DRUIForm>().Has((int)id))
                 AddRows<DRUIForm>($"|{(int)id}|{id}|Dialog|0|false|false|{isMutex}");
-            Asset((int)id, () => new SceneObject($"{id}", new CanvasRect()).With(new PlainDialog { lifetime = lifetime }));
+            Asset(
+                (int)id,
+                () =>
+                    new SceneObject($"{id}", new CanvasRect()).With(
+                        new UIFormConfig(),
+                        new PlainDialog { lifetime = lifetime }
+                    )
+            );
         }
     }
 

@@ -77,7 +77,8 @@ public static class UIComponentExtend
 
     /// <summary>The id that an asset name carries between its last "#" and its extension, or 0.</summary>
     public static UIFormType FormIdOf(string assetName) =>
-        (UIFormType)Utility.Parse.parseInt(System.IO.Path.ChangeExtension(assetName[(assetName.LastIndexOf('#') + 1)..], null));
+        (UIFormType)
+            Utility.Parse.parseInt(System.IO.Path.ChangeExtension(assetName[(assetName.LastIndexOf('#') + 1)..], null));
 
     /// <summary>Lets the first waiting form open, unless a mutex form still shows.</summary>
     internal static void OpenNextQueued(this UIComponent ui)

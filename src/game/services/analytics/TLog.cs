@@ -82,7 +82,8 @@ public static partial class TLog
         return map;
     }
 
-    private static string LogPath(string name) => System.IO.Path.Combine(App.Current.DataFolder, name).Replace('\\', '/');
+    private static string LogPath(string name) =>
+        System.IO.Path.Combine(App.Current.DataFolder, name).Replace('\\', '/');
 
     /// <summary>The outcomes of an activation, for <see cref="token_update"/>.</summary>
     public static class Constant

@@ -19,5 +19,6 @@ internal sealed class TemplateDatabases : IContentRule
     }
 
     private static T Load<T>()
-        where T : DBBase<T>, new() => AssetLibrary.Current.Load<T>(AssetNames.ResourcePath(DBBase<T>.AssetPath)) ?? new();
+        where T : DBBase<T>, new() =>
+        AssetLibrary.Current.Load<T>(AssetNames.ResourcePath(DBBase<T>.AssetPath)) ?? new();
 }

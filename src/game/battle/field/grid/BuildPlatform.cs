@@ -118,7 +118,13 @@ public sealed class BuildPlatform : Component
 
     /// <summary>The route between two nodes, avoiding a third if one is given; empty when there is none.</summary>
     public List<Vector3> searchPath(int entryID, int exitID, int blockIdx = -1, bool smooth = true) =>
-        AStar.Search(nodeGraph[entryID], nodeGraph[exitID], nodeGraph, blockIdx < 0 ? null : nodeGraph[blockIdx], smooth);
+        AStar.Search(
+            nodeGraph[entryID],
+            nodeGraph[exitID],
+            nodeGraph,
+            blockIdx < 0 ? null : nodeGraph[blockIdx],
+            smooth
+        );
 
     protected override void OnCreate() => SceneObject.Layer = Orlo.GetLayerPlatform();
 

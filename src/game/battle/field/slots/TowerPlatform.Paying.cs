@@ -41,7 +41,10 @@ public sealed partial class TowerPlatform : IContactListener
             return;
 
         m_FrameCnt = 0;
-        if (other.Get<UnitHero>() is { Moving: false } hero && NextPayment(RscManager.GetCashCount()) is > 0 and var amount)
+        if (
+            other.Get<UnitHero>() is { Moving: false } hero
+            && NextPayment(RscManager.GetCashCount()) is > 0 and var amount
+        )
             Take(amount, hero);
     }
 

@@ -5,7 +5,11 @@ public sealed partial class TowerManager
     /// <summary>Builds on a slot, which has collected the coins already.</summary>
     public static UnitTower BuildTower(UnitTower template, TowerPlatform slot)
     {
-        UnitTower tower = template.Instantiate(slot.Transform.Position, BuildPlatform.Upright(slot.GetRot()), slot.Transform);
+        UnitTower tower = template.Instantiate(
+            slot.Transform.Position,
+            BuildPlatform.Upright(slot.GetRot()),
+            slot.Transform
+        );
         AddTower(tower);
         return tower;
     }

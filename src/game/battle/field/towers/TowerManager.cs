@@ -28,7 +28,8 @@ public sealed partial class TowerManager : Component
 
     public static TowerManager? instance { get; private set; }
 
-    private static TowerManager Current => instance ?? throw new InvalidOperationException("There is no tower manager.");
+    private static TowerManager Current =>
+        instance ?? throw new InvalidOperationException("There is no tower manager.");
 
     /// <summary>Gives the platforms their nodes, so it comes before <see cref="Path.Init"/>.</summary>
     public static void Init()
@@ -86,7 +87,12 @@ public sealed partial class TowerManager : Component
         typeID < 0 || limit <= 0 || Current.towerCounterList.GetValueOrDefault(typeID) < limit;
 
     /// <summary>Registers a tower, on a node of a platform if it is given one.</summary>
-    public static void AddTower(UnitTower tower, BuildPlatform? platform = null, int nodeID = -1, bool updatePath = true)
+    public static void AddTower(
+        UnitTower tower,
+        BuildPlatform? platform = null,
+        int nodeID = -1,
+        bool updatePath = true
+    )
     {
         TowerManager manager = Current;
         tower.isPreview = false;

@@ -27,7 +27,12 @@ public sealed partial class AudioManager : Component
     public static void PlayUISound(SoundClip? clip)
     {
         if (clip is not null && instance.IsAlive())
-            instance.Play(instance.audioSourceList_UI, clip, instance.cameraT.IfAlive()?.Position ?? default, GetVolumeUI());
+            instance.Play(
+                instance.audioSourceList_UI,
+                clip,
+                instance.cameraT.IfAlive()?.Position ?? default,
+                GetVolumeUI()
+            );
     }
 
     public static float GetVolumeSFX() => Preferences.Current.GetFloat(vol_SaveString_SFX, 1);
@@ -70,7 +75,9 @@ public sealed partial class AudioManager : Component
         [
             .. Enumerable
                 .Range(1, count)
-                .Select(number => new SceneObject($"{name}{number}").Spawn(Transform).Add(new SoundSource { Volume = volume })),
+                .Select(number =>
+                    new SceneObject($"{name}{number}").Spawn(Transform).Add(new SoundSource { Volume = volume })
+                ),
         ];
 
     private float MixOf(SoundClip? clip) => m_MixByClipName.GetValueOrDefault(clip?.Name ?? "", 1);

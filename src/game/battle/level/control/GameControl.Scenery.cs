@@ -21,7 +21,11 @@ public sealed partial class GameControl
         if (levelReward is null)
             arrived(null);
         else
-            TWAssetHelper.Instance.LoadResource<ThemeAssets>(ThemeAssets.PathOf(levelReward.Theme), arrived, () => arrived(null));
+            TWAssetHelper.Instance.LoadResource<ThemeAssets>(
+                ThemeAssets.PathOf(levelReward.Theme),
+                arrived,
+                () => arrived(null)
+            );
     }
 
     private void Dress(ThemeAssets? theme)

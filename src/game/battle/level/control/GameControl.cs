@@ -58,7 +58,8 @@ public sealed partial class GameControl : Component, IPropsLevel
 
     int IPropsLevel.PetCount => pets.Count;
 
-    IEnumerable<(int, bool)> IPropsLevel.TowerSlots => towers.Select(slot => (slot.baseTower.prefabID, slot.IsMaxLevel()));
+    IEnumerable<(int, bool)> IPropsLevel.TowerSlots =>
+        towers.Select(slot => (slot.baseTower.prefabID, slot.IsMaxLevel()));
 
     private static _GameState? State => instance.IfAlive()?.gameState;
 

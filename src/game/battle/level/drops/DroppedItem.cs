@@ -29,19 +29,29 @@ public class DroppedItem : Component
         Transform.KillTweens();
     }
 
-    public void CollectFacilityTreasureAnimation(Transform targetTransform, Vector3 offset, Action? onComplete, float delay)
+    public void CollectFacilityTreasureAnimation(
+        Transform targetTransform,
+        Vector3 offset,
+        Action? onComplete,
+        float delay
+    )
     {
         Vector3 landing = Transform.Position + Rng.OnSphere() * BurstRadius;
         EffectManager.BurstOut(
             Transform,
-            landing with { Y = Hero.Transform.Position.Y + yOffset },
+            landing with
+            {
+                Y = Hero.Transform.Position.Y + yOffset,
+            },
             () => FlyToTargetTransform(targetTransform, offset, onComplete, delay)
         );
     }
 
     public void FlyToTargetTransform(Transform targetTransform, Vector3 offset, Action? onComplete, float delay)
     {
-        m_Flight = StartRoutine(EffectManager.IE_FlyToTargetTransform(Transform, targetTransform, offset, Arrive, delay));
+        m_Flight = StartRoutine(
+            EffectManager.IE_FlyToTargetTransform(Transform, targetTransform, offset, Arrive, delay)
+        );
 
         void Arrive()
         {

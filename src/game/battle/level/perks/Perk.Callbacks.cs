@@ -183,17 +183,23 @@ public sealed partial class Perk
 
     public List<int>? GetAppendOnHitEff(int id) => OnHit(id, Values.effectOnHitIDList, !Values.overrideExistingEffect);
 
-    public List<int>? GetOverrideOnHitEff_AOE(int id) => OnHit(id, Values.effectOnHitIDList_AOE, Values.overrideExistingEffect_AOE);
+    public List<int>? GetOverrideOnHitEff_AOE(int id) =>
+        OnHit(id, Values.effectOnHitIDList_AOE, Values.overrideExistingEffect_AOE);
 
-    public List<int>? GetAppendOnHitEff_AOE(int id) => OnHit(id, Values.effectOnHitIDList_AOE, !Values.overrideExistingEffect_AOE);
+    public List<int>? GetAppendOnHitEff_AOE(int id) =>
+        OnHit(id, Values.effectOnHitIDList_AOE, !Values.overrideExistingEffect_AOE);
 
-    public List<int>? GetOverrideOnHitEff_Support(int id) => OnHit(id, Values.effectOnHitIDList_Support, Values.overrideExistingEffect_Support);
+    public List<int>? GetOverrideOnHitEff_Support(int id) =>
+        OnHit(id, Values.effectOnHitIDList_Support, Values.overrideExistingEffect_Support);
 
-    public List<int>? GetAppendOnHitEff_Support(int id) => OnHit(id, Values.effectOnHitIDList_Support, !Values.overrideExistingEffect_Support);
+    public List<int>? GetAppendOnHitEff_Support(int id) =>
+        OnHit(id, Values.effectOnHitIDList_Support, !Values.overrideExistingEffect_Support);
 
-    public List<int>? GetOverrideOnHitEff_Mine(int id) => OnHit(id, Values.effectOnHitIDList_Mine, Values.overrideExistingEffect_Mine);
+    public List<int>? GetOverrideOnHitEff_Mine(int id) =>
+        OnHit(id, Values.effectOnHitIDList_Mine, Values.overrideExistingEffect_Mine);
 
-    public List<int>? GetAppendOnHitEff_Mine(int id) => OnHit(id, Values.effectOnHitIDList_Mine, !Values.overrideExistingEffect_Mine);
+    public List<int>? GetAppendOnHitEff_Mine(int id) =>
+        OnHit(id, Values.effectOnHitIDList_Mine, !Values.overrideExistingEffect_Mine);
 
     private bool Answers(_EffType mode, int id) => m_Answers == mode && CheckID(id);
 

@@ -7,7 +7,8 @@ public sealed partial class Perk
 
     public int GetPurchaseCost() => Maths.Round(cost * PerkManager.GetPerkCostMul(prefabID));
 
-    public List<float> GetPurchaseCostRsc() => RscManager.ApplyMultiplier([.. costRsc], PerkManager.GetPerkCost(prefabID));
+    public List<float> GetPurchaseCostRsc() =>
+        RscManager.ApplyMultiplier([.. costRsc], PerkManager.GetPerkCost(prefabID));
 
     /// <summary>For the manager, which has checked the price.</summary>
     public _Status Purchase(bool useRsc)

@@ -83,10 +83,19 @@ public sealed partial class PerkManager
         Fold(family, prefabID, new List<float>(defaultRsclistMul), factorsOf, RscManager.ApplyMultiplier);
 
     /// <summary>The list of the perk bought last. It is the perk's own: only read it.</summary>
-    private static List<int>? Last(List<int> family, int prefabID, List<int>? list, Func<Perk, int, List<int>?> idsOf) =>
-        Fold(family, prefabID, list, idsOf, static (kept, ids) => ids ?? kept);
+    private static List<int>? Last(
+        List<int> family,
+        int prefabID,
+        List<int>? list,
+        Func<Perk, int, List<int>?> idsOf
+    ) => Fold(family, prefabID, list, idsOf, static (kept, ids) => ids ?? kept);
 
-    private static List<int>? Joined(List<int> family, int prefabID, List<int>? list, Func<Perk, int, List<int>?> idsOf) =>
+    private static List<int>? Joined(
+        List<int> family,
+        int prefabID,
+        List<int>? list,
+        Func<Perk, int, List<int>?> idsOf
+    ) =>
         Fold(
             family,
             prefabID,

@@ -13,9 +13,11 @@ public sealed partial class PerkManager
     public static int abRscGainOnWaveClearedMod { get; set; }
     public static float abRscGainOnWaveClearedMul { get; set; } = 1;
 
-    public static int GetLifeGainOnWaveCleared(int gain) => Maths.Round(gain * lifeGainOnWaveClearedMul) + lifeGainOnWaveClearedMod;
+    public static int GetLifeGainOnWaveCleared(int gain) =>
+        Maths.Round(gain * lifeGainOnWaveClearedMul) + lifeGainOnWaveClearedMod;
 
-    public static int GetAbRscGainOnWaveCleared(int gain) => Maths.Round(gain * abRscGainOnWaveClearedMul) + abRscGainOnWaveClearedMod;
+    public static int GetAbRscGainOnWaveCleared(int gain) =>
+        Maths.Round(gain * abRscGainOnWaveClearedMul) + abRscGainOnWaveClearedMod;
 
     public static int GetGlobalRscGainMod(int idx) => s_AnyGain.AmountFor(idx);
 
@@ -39,9 +41,11 @@ public sealed partial class PerkManager
 
     public static void AddRscGainMulCreepKilled(float val) => s_CreepKilledGain.Factor *= val;
 
-    public static void AddRscGainModCreepKilledList(List<float> list) => RscManager.ApplyModifier(s_CreepKilledGain.Amounts, list);
+    public static void AddRscGainModCreepKilledList(List<float> list) =>
+        RscManager.ApplyModifier(s_CreepKilledGain.Amounts, list);
 
-    public static void AddRscGainMulCreepKilledList(List<float> list) => RscManager.ApplyMultiplier(s_CreepKilledGain.Factors, list);
+    public static void AddRscGainMulCreepKilledList(List<float> list) =>
+        RscManager.ApplyMultiplier(s_CreepKilledGain.Factors, list);
 
     public static List<float> ApplyRscGainCreepKilled(List<float> list) => ApplyBonus(list, s_CreepKilledGain);
 
@@ -49,9 +53,11 @@ public sealed partial class PerkManager
 
     public static void AddRscGainMulWaveCleared(float val) => s_WaveClearedGain.Factor *= val;
 
-    public static void AddRscGainModWaveClearedList(List<float> list) => RscManager.ApplyModifier(s_WaveClearedGain.Amounts, list);
+    public static void AddRscGainModWaveClearedList(List<float> list) =>
+        RscManager.ApplyModifier(s_WaveClearedGain.Amounts, list);
 
-    public static void AddRscGainMulWaveClearedList(List<float> list) => RscManager.ApplyMultiplier(s_WaveClearedGain.Factors, list);
+    public static void AddRscGainMulWaveClearedList(List<float> list) =>
+        RscManager.ApplyMultiplier(s_WaveClearedGain.Factors, list);
 
     public static List<float> ApplyRscGainWaveCleared(List<float> list) => ApplyBonus(list, s_WaveClearedGain);
 
@@ -59,9 +65,11 @@ public sealed partial class PerkManager
 
     public static void AddRscGainMulRscTower(float val) => s_RscTowerGain.Factor *= val;
 
-    public static void AddRscGainModRscTowerList(List<float> list) => RscManager.ApplyModifier(s_RscTowerGain.Amounts, list);
+    public static void AddRscGainModRscTowerList(List<float> list) =>
+        RscManager.ApplyModifier(s_RscTowerGain.Amounts, list);
 
-    public static void AddRscGainMulRscTowerList(List<float> list) => RscManager.ApplyMultiplier(s_RscTowerGain.Factors, list);
+    public static void AddRscGainMulRscTowerList(List<float> list) =>
+        RscManager.ApplyMultiplier(s_RscTowerGain.Factors, list);
 
     public static List<float> ApplyRscGainRscTower(List<float> list) => ApplyBonus(list, s_RscTowerGain);
 
@@ -81,7 +89,10 @@ public sealed partial class PerkManager
     {
         defaultRsclistMod = [.. new float[kinds]];
         defaultRsclistMul = [.. Enumerable.Repeat(1f, kinds)];
-        foreach (GainBonus bonus in (ReadOnlySpan<GainBonus>)[s_AnyGain, s_CreepKilledGain, s_WaveClearedGain, s_RscTowerGain])
+        foreach (
+            GainBonus bonus in (ReadOnlySpan<GainBonus>)
+                [s_AnyGain, s_CreepKilledGain, s_WaveClearedGain, s_RscTowerGain]
+        )
             bonus.ResetLists(kinds);
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class PerkManager
     private static int cachedRsc;
     private static bool loaded;
 
-    private IEnumerable<int> PurchasedInListOrder => perkList.Where(perk => perk.IsPurchased()).Select(perk => perk.prefabID);
+    private IEnumerable<int> PurchasedInListOrder =>
+        perkList.Where(perk => perk.IsPurchased()).Select(perk => perk.prefabID);
 
     public static int GetCachedRsc() => cachedRsc;
 

@@ -74,7 +74,11 @@ public sealed partial class PerkManager : Component
 
     /// <summary>Grants the perks that this many cleared waves unlock, whatever their other conditions.</summary>
     public static void WaveCleared(int waveIdx) =>
-        instance.IfAlive()?.GrantAll(perk => !perk.IsPurchased() && perk.autoUnlockOnWave > 0 && waveIdx + 1 >= perk.autoUnlockOnWave);
+        instance
+            .IfAlive()
+            ?.GrantAll(perk =>
+                !perk.IsPurchased() && perk.autoUnlockOnWave > 0 && waveIdx + 1 >= perk.autoUnlockOnWave
+            );
 
     public static void AddUnitPerkID(int ID) => uPIDList.Add(ID);
 
@@ -118,7 +122,10 @@ public sealed partial class PerkManager : Component
         if (loadFromCache && cached)
             (rsc, purchasedPrefabIDList) = (cachedRsc, cachedPurchasedIDList);
         perkList.AddRange(
-            Perk_DB.GetList().Where(perk => !unavailablePrefabIDList.Contains(perk.prefabID)).Select(perk => perk.Clone())
+            Perk_DB
+                .GetList()
+                .Where(perk => !unavailablePrefabIDList.Contains(perk.prefabID))
+                .Select(perk => perk.Clone())
         );
 
         // A frame later, the level's other managers are there for the perks to act on.

@@ -47,7 +47,10 @@ public sealed partial class InGamePropsControl : Singleton<InGamePropsControl>
     private static void CreatePet(int petId)
     {
         List<UnitPet> pets = GameControl.instance.pets;
-        if (CUtility.SceneObjects.Instantiate(Pet_DB.Instance.GetItem(petId), CacheManager.CacheTransform) is not { } pet)
+        if (
+            CUtility.SceneObjects.Instantiate(Pet_DB.Instance.GetItem(petId), CacheManager.CacheTransform)
+            is not { } pet
+        )
             return;
         pet.Init(Hero, pets.Count, petId);
         pets.Add(pet);

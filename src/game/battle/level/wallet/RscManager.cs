@@ -61,7 +61,8 @@ public sealed partial class RscManager : Component
 
     public static bool VerifyRscList(int count) => instance.rscList.Count >= count;
 
-    public static void GainRsc(List<int> list, _GainType type = _GainType.Generic) => GainRsc(IntToFloatList(list), type);
+    public static void GainRsc(List<int> list, _GainType type = _GainType.Generic) =>
+        GainRsc(IntToFloatList(list), type);
 
     public static void GainRsc(List<float> list, _GainType type = _GainType.Generic) => instance._GainRsc(list, type);
 
@@ -98,7 +99,8 @@ public sealed partial class RscManager : Component
     public float GetRegenRate(int idx) => regenModList[idx] * regenMulList[idx];
 
     /// <summary>The reason for a gain makes no difference to it.</summary>
-    public void _GainRsc(List<float> list, _GainType type = _GainType.Generic) => Add(CollectionsMarshal.AsSpan(list), 1);
+    public void _GainRsc(List<float> list, _GainType type = _GainType.Generic) =>
+        Add(CollectionsMarshal.AsSpan(list), 1);
 
     public bool _HasSufficientRsc(List<float> list) => Covers(CollectionsMarshal.AsSpan(list));
 

@@ -20,7 +20,9 @@ public class Equipment : Component
     {
         if (AnimType != AnimType.FollowPos)
             return;
-        Transform.SetParent(hero.Find(FollowPos) ?? throw new InvalidOperationException($"{hero} has no '{FollowPos}'."));
+        Transform.SetParent(
+            hero.Find(FollowPos) ?? throw new InvalidOperationException($"{hero} has no '{FollowPos}'.")
+        );
         Transform.LocalPosition = localPos;
         Transform.LocalEuler = localEular;
         Transform.LocalScale = Vector3.One;

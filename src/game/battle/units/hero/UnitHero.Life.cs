@@ -10,7 +10,8 @@ public sealed partial class UnitHero
     private Routine? m_Invincibility;
 
     /// <summary>A new period takes the place of one that is running.</summary>
-    public void Invincible(float duration) => m_Invincibility = Scheduler.Replace(StayInvincible(duration), InvincibleTag);
+    public void Invincible(float duration) =>
+        m_Invincibility = Scheduler.Replace(StayInvincible(duration), InvincibleTag);
 
     public override void AnimPlayHit()
     {

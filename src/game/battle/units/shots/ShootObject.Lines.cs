@@ -43,7 +43,8 @@ public sealed partial class ShootObject
         return (newVector + stray * randomRange * deviation).Normalized();
     }
 
-    private static float Scatter(float min, float max) => Maths.Mix(min, max, World.Current.CosmeticRandom.NextSingle());
+    private static float Scatter(float min, float max) =>
+        Maths.Mix(min, max, World.Current.CosmeticRandom.NextSingle());
 
     private static void KeepPresent(List<LineView> views, string kind)
     {

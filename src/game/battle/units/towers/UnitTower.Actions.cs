@@ -27,7 +27,8 @@ public sealed partial class UnitTower
             WatchMine();
     }
 
-    private List<Unit> CreepsWithin(float range) => SpawnManager.GetUnitsWithinRange(this, range, targetGroup, m_Victims);
+    private List<Unit> CreepsWithin(float range) =>
+        SpawnManager.GetUnitsWithinRange(this, range, targetGroup, m_Victims);
 
     private void Produce()
     {

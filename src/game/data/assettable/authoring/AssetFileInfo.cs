@@ -31,7 +31,8 @@ public sealed class AssetFileInfo
     public string FileNameWithoutExtension => DotExtension == "" ? FileName : FileName.Replace(DotExtension, "");
 
     /// <summary>The file's folder from "Assets" onward.</summary>
-    public string FullDirectoryName => Slashed(System.IO.Path.GetRelativePath(AppContext.BaseDirectory, m_File.DirectoryName!));
+    public string FullDirectoryName =>
+        Slashed(System.IO.Path.GetRelativePath(AppContext.BaseDirectory, m_File.DirectoryName!));
 
     public bool IsResourcesAsset =>
         FullDirectoryName.StartsWith(AssetTable.RESOURCE_ASSETS_PATH, StringComparison.Ordinal)

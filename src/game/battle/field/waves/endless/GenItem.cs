@@ -30,7 +30,11 @@ public sealed class GenItem
     public GenItem(UnitCreep template) => (prefab, unitPrefabID) = (template, template.prefabID);
 
     public bool IsAvailable(int waveIdx) =>
-        enabled && prefab is not null && waveIdx >= minWave && (maxWave < 1 || waveIdx <= maxWave) && GetOdds(waveIdx) > 0;
+        enabled
+        && prefab is not null
+        && waveIdx >= minWave
+        && (maxWave < 1 || waveIdx <= maxWave)
+        && GetOdds(waveIdx) > 0;
 
     public float GetOdds(int waveIdx) => attOdds.GetValue(waveIdx);
 
