@@ -12,6 +12,11 @@ public abstract class ServicesWorld : TestWorld, IAssetTableProvider
 
     protected ServicesWorld()
     {
+        var canvas = Canvas.ForScreen();
+        foreach ((int place, string name) in UIGroups.BackToFront.Index())
+            canvas.SceneObject.With(
+                new SceneObject(name, new CanvasRect()).With(new CGuiGroupHelper { Depth = place + 1 })
+            );
         Scenes.Load(
             "Launch",
             new SceneObject("Framework")
@@ -26,9 +31,11 @@ public abstract class ServicesWorld : TestWorld, IAssetTableProvider
                     new SceneComponent(),
                     new SettingComponent(),
                     new SoundComponent { Groups = [new("Music"), new("Sound"), new("UISound")] },
+                    new UIComponent(),
                     new GameEntry()
                 )
                 .With(
+                    canvas.Transform.Root.SceneObject,
                     new SceneObject(ChildUICreator.GroupName).With(new EntityGroup()),
                     new SceneObject(EffectCreator.GroupName).With(new EntityGroup())
                 )

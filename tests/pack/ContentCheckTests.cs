@@ -52,6 +52,12 @@ public sealed class ContentCheckTests : TestContent
             Catalog.Template("Units", "Blank", 2, () => Sprites.Get("nothing"));
             Catalog.Template("Units", "Rida's", 3, Empty);
             Catalog.Template("UI", "Sign", 5, () => Empty().With(new LocalizationText { KeyString = "lost" }));
+            Catalog.Template(
+                "UI",
+                "Deaf",
+                6,
+                () => Kit.Page(new UIFloatForm(), Kit.Group().Clickable().Tag("Go"), Kit.Group().Ref("Go"))
+            );
             Catalog.Scene("Noisy", Noisy);
             Catalog.Sound("Mute", 4, () => new SoundClip([], sampleRate: 0));
             Catalog.Form(UIFormType.MapUI, Empty);
@@ -64,6 +70,8 @@ public sealed class ContentCheckTests : TestContent
             "no sprite 'nothing'",
             "cannot hold the path",
             "text key 'lost'",
+            "no method 'OnClick_Go'",
+            "the tag 'Go' twice",
             "Noisy.scene' cannot be built: logged",
             "Mute#4.wav' cannot be rendered",
             "'UIForm' has no row 10007",

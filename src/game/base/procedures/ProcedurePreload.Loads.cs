@@ -117,6 +117,8 @@ public sealed partial class ProcedurePreload
             try
             {
                 AssetTableXMLProvider.Init(((TextAsset)asset).Text);
+                if (AssetTableXMLProvider.Instance?.CountOfAssetInfo() is not > 0)
+                    throw new InvalidDataException("It lists no asset.");
             }
             catch (Exception exception)
             {

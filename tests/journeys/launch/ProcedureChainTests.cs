@@ -1,0 +1,72 @@
+using DIRida;
+using Keep.Framework;
+
+namespace Keep.Journeys;
+
+public sealed class ProcedureChainTests
+{
+    [IsolatedFact]
+    public void Entering_restarting_and_leaving_a_level_ten_times_leaves_nothing_behind()
+    {
+        using var bare = new BareGame();
+        HashSet<string> footprints = [];
+        for (int round = 0; round < 10; round++)
+        {
+            Enter(level: -1);
+            bare.WaitFor<ProcedureGame>();
+            Assert.Equal((2, "Level_2"), (ProxyManager.UserProxy.PlayingLevel, MainController.curSceneName));
+
+            SceneObject first = Scenes.Find("Level")!;
+            Enter(level: 2);
+            bare.Game.Until(() => !first.IsAlive());
+            bare.WaitFor<ProcedureGame>();
+
+            GameEntry.Event.Fire(this, new LeaveGameEventArgs());
+            bare.WaitFor<ProcedureSelectLevelMap>();
+            footprints.Add(Footprint());
+        }
+
+        Assert.StartsWith("UIFloat MapUI TabbarUI; ", Assert.Single(footprints));
+    }
+
+    [IsolatedFact]
+    public void A_level_that_can_not_be_loaded_leads_back_to_an_uncovered_map()
+    {
+        using var bare = new BareGame();
+        bare.ReplaceLevel(2, () => throw new InvalidDataException());
+
+        Enter(level: 2);
+        bare.Game.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureChangeScene);
+        bare.WaitFor<ProcedureSelectLevelMap>();
+
+        Assert.Contains(bare.Game.TakeErrors(), error => error.Contains("Level_2.scene' failure"));
+        Assert.True(GameEntry.UI.HasUIForm(UIFormType.MapUI));
+    }
+
+    [IsolatedFact]
+    public void A_toast_lies_above_a_later_dialog_lets_the_pointer_through_and_goes_after_two_seconds()
+    {
+        using var bare = new BareGame();
+        MessageManager.Instance.Toast("Hello");
+        bare.Game.Until(() => GameEntry.UI.HasUIForm(UIFormType.GlobalToast));
+        var toast = (GlobalToast)GameEntry.UI.GetUIForm(UIFormType.GlobalToast)!;
+        Assert.False(
+            CanvasPointer.Current.HitAt(toast.textLab.CanvasRect.ScreenCenter)!.Transform.IsWithin(toast.Transform)
+        );
+
+        GameEntry.UI.OpenForm(AssetTable.AssetInfoByAssetID((int)UIFormType.LoadingUI)!.ProjectPath, UIGroups.Dialog);
+        bare.Game.Seconds(1.9);
+        Assert.True(toast.Available && toast.Depth > GameEntry.UI.GetUIForm(UIFormType.LoadingUI)!.Depth);
+
+        bare.Game.Seconds(0.2);
+        Assert.False(toast.Available);
+    }
+
+    private static void Enter(int level) => GameEntry.Event.Fire(null, new EnterGameEventArgs { level = level });
+
+    private static string Footprint() =>
+        $"{string.Join(' ', GameEntry.UI.Forms.Cast<CGuiForm>().Select(form => form.UIType))}; "
+        + $"{GameEntry.UI.ShowedUIInfo.Count} shown, {Scenes.Loaded.Count} scenes, "
+        + $"{Scenes.FindAll<Transform>(includeInactive: true).Count} objects, "
+        + $"{GameEntry.Event.HandlerCount} + {EventManager.Instance.ListenerCount} listeners";
+}

@@ -1,0 +1,100 @@
+using DIRida;
+using Keep.Framework;
+
+namespace Keep.Journeys;
+
+public sealed class StartTests
+{
+    [Fact]
+    public void The_first_start_asks_for_the_terms_and_the_next_goes_straight_to_the_bar()
+    {
+        using var folder = new ScratchFolder();
+        string data = folder.Path;
+
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness(data);
+            game.Seconds(6);
+            Assert.Empty(Harness.FindAll("Process"));
+
+            List<string> links = [];
+            game.World.App.LinkRequested += links.Add;
+            Vector2 secondLine = game.Reach("PolicyText").ScreenCenter - new Vector2(0, 18);
+            game.ClickAt(secondLine - new Vector2(120, 0));
+            game.ClickAt(secondLine + new Vector2(120, 0));
+            Assert.Equal(
+                ["privacy.html", "terms.html"],
+                links.Select(link => new Uri(link).LocalPath).Where(File.Exists).Select(Path.GetFileName)
+            );
+
+            game.Click("BtnPlay");
+            Assert.InRange(SecondsUntilTheBarIsFull(game), 3.9, 4.1);
+            Assert.NotEqual(-1, TimeUtils.loginServerTimeStamp);
+        });
+        string log = File.ReadAllText(Path.Combine(data, "game", "current.log"));
+        Assert.Equal(18, log.Split("Load data table").Length - 1);
+        Assert.All(["Load config", "Load dictionary", "Load AssetTable"], line => Assert.Contains(line, log));
+
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness(data);
+            Assert.InRange(SecondsUntilTheBarIsFull(game), 3.9, 5);
+        });
+        Assert.Equal(log, File.ReadAllText(Path.Combine(data, "game", "previous.log")));
+    }
+
+    [IsolatedTheory]
+    [InlineData("DataTables/Card", null, "Card.bytes")]
+    [InlineData("Localization/uiText_English", "key|text\nlaunch.play|Go", "uiText_English.csv")]
+    [InlineData("DataTables/AssetTable", "<AssetTable", "AssetTable.xml")]
+    public void A_missing_or_damaged_file_is_named_on_the_launch_page_which_offers_to_quit(
+        string asset,
+        string? text,
+        string shown
+    )
+    {
+        using var game = new Harness();
+        string path = AssetUtility.GetAsset(asset);
+        Assert.True(game.World.Assets.Remove(path));
+        if (text is not null)
+            game.World.Assets.Register(path, () => new TextAsset(text));
+
+        game.Click("BtnQuit");
+
+        Assert.Equal(shown, Harness.FindAll("FailureText").Single().Require<Label>().Text);
+        Assert.True(game.World.App.QuitRequested);
+        Assert.Contains(game.TakeErrors(), error => error.Contains(shown));
+    }
+
+    [IsolatedFact]
+    public void Settings_are_put_into_effect_and_the_clock_and_logout_time_follow_the_application()
+    {
+        using var game = new Harness();
+        game.World.Preferences.SetString(Constant.Setting.Language, "French");
+        game.World.Preferences.SetInt(Constant.Setting.SoundMuted, 1);
+        game.Until(() => ProxyManager.hasInited && TimeUtils.loginServerTimeStamp != -1);
+
+        Assert.Equal("English", GameEntry.Setting.GetString(Constant.Setting.Language));
+        Assert.Equal([false, true, true], GameEntry.Sound.Groups.Select(group => group.Mute));
+
+        long before = DateTimeHelper.NowTimeStampMS;
+        Time.Scale = 0;
+        game.Seconds(3);
+        Assert.InRange(DateTimeHelper.NowTimeStampMS - before, 2990, 3010);
+
+        int logouts = 0;
+        DateTimeHelper.OnLoginOutEvent += () => logouts++;
+        game.World.App.NotifyFocus(false);
+        game.World.App.NotifyFocus(true);
+        game.World.App.NotifyPause(true);
+        Assert.Equal(2, logouts);
+    }
+
+    private static double SecondsUntilTheBarIsFull(Harness game)
+    {
+        (double start, bool full) = (game.Clock.Elapsed, false);
+        EventManager.Instance.AddEventListener(Constant.Event.ApplicationStart, _ => full = true);
+        game.Until(() => full);
+        return game.Clock.Elapsed - start;
+    }
+}
