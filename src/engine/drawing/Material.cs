@@ -9,7 +9,10 @@ public sealed class Material(Shading shading) : Asset
     public static Material Additive { get; } = new(Shading.Additive) { Name = nameof(Additive) };
     public static Material Grey { get; } = new(Shading.Grey) { Name = nameof(Grey) };
 
-    public Shading Shading => shading;
+    public Shading Shading { get; set; } = shading;
+
+    /// <summary>The shader that a material made outside this build asks for; see <see cref="ForShader"/>.</summary>
+    public string? ShaderName { get; init; }
 
     /// <summary>Multiplies the vertex colours and the texture.</summary>
     public Color Color { get; set; } = Color.White;

@@ -11,7 +11,7 @@ public static class MainController
     public static void OnPause(bool pause)
     {
         if (pause)
-            DateTimeHelper.LoginOut();
+            Leave();
         else
             EnergyManager.Instance.CheckEnergyRefill();
     }
@@ -19,6 +19,7 @@ public static class MainController
     internal static void Start()
     {
         Log.Debug("============================== MainController::Start ==============================");
+        WebImageManager.Init(actionLimit: 8);
         ABTestManager.InitAB();
     }
 
@@ -29,7 +30,7 @@ public static class MainController
         EnergyManager.Instance.CheckEnergyRefill();
     }
 
-    internal static void LateUpdate() { }
+    internal static void LateUpdate() => WebImageManager.LateFrame();
 
     internal static void OnFocus(bool focused)
     {
@@ -37,5 +38,12 @@ public static class MainController
             DateTimeHelper.LoginOut();
     }
 
-    internal static void OnQuit() => DateTimeHelper.LoginOut();
+    internal static void OnQuit() => Leave();
+
+    // A paused application may never be resumed.
+    private static void Leave()
+    {
+        DateTimeHelper.LoginOut();
+        WebImageManager.SaveCachedImages();
+    }
 }

@@ -1,0 +1,4 @@
+namespace DIRida;
+
+/// <summary>Whatever the <see cref="ImageLoader"/> fetches.</summary>
+public interface IResource;
