@@ -22,7 +22,22 @@ internal sealed class BareGame : IAssetTableProvider, IDisposable
         );
         Replace(UIFormType.TabbarUI, "Tabbar", () => Kit.Page(new Screen()));
         Replace(UIFormType.UIMainForm, "Default", () => Kit.Page(new Screen()));
-        ReplaceLevel(2, () => [new SceneObject("Level").With(new Uncoverer())]);
+        Put(
+            AssetNames.ResourcePath(ThemeAssets.PathOf(ProxyManager.UserProxy.GetLevelReward(2)!.Theme)),
+            () => new ThemeAssets()
+        );
+        ReplaceLevel(
+            2,
+            () =>
+                [
+                    new SceneObject("Level").With(
+                        new Camera(),
+                        new CameraControl(),
+                        new SpawnManager(),
+                        new GameControl()
+                    ),
+                ]
+        );
 
         Game.Click("BtnPlay");
         WaitFor<ProcedureSelectLevelMap>();
@@ -68,10 +83,5 @@ internal sealed class BareGame : IAssetTableProvider, IDisposable
     private sealed class Screen : CGuiForm, ITabIcons
     {
         public Transform TabIcon(int tab) => Transform;
-    }
-
-    private sealed class Uncoverer : Component
-    {
-        protected override void OnStart() => TransitionUI.Hide();
     }
 }

@@ -16,7 +16,10 @@ public sealed class PlatformTests : FieldWorld
         Frames();
 
         Assert.Equal((new Vector2(columns, 3), columns * 3), (platform.size, platform.GetNodeGraph().Length));
-        AssertNear(Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward, platform.GetNode(columns).pos - platform.GetNode(0).pos);
+        AssertNear(
+            Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward,
+            platform.GetNode(columns).pos - platform.GetNode(0).pos
+        );
         foreach (NodeTD node in platform.GetNodeGraph())
             AssertNear(node.pos, platform.GetTilePos(node.pos + At(0.3f, -0.2f), 1));
     }

@@ -7,7 +7,13 @@ public sealed class SpawnGeneratorTests : TestWorld
     [InlineData(5, 7, new[] { 5, 6, 7, 7 })]
     public void An_attribute_grows_within_its_limits_and_rounds_halves_to_even(float min, float max, int[] values)
     {
-        var attribute = new GenAttribute { startValue = 4, incrementRate = 1.5f, limitMin = min, limitMax = max };
+        var attribute = new GenAttribute
+        {
+            startValue = 4,
+            incrementRate = 1.5f,
+            limitMin = min,
+            limitMax = max,
+        };
         Assert.Equal(values, Enumerable.Range(0, 4).Select(attribute.GetValueInt));
     }
 
