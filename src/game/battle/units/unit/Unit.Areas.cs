@@ -37,9 +37,10 @@ public partial class Unit
         {
             if (effect.srcType != source || effect.srcPrefabID != prefabID)
                 continue;
-            if (effect.stack >= 2)
-                effect.stack--;
-            else
+
+            // Down to none, or a supporter that arrives before the effect has gone would count as the second.
+            effect.stack = Math.Max(0, effect.stack - 1);
+            if (effect.stack == 0)
                 effect.durationRemain = 0;
         }
     }
