@@ -87,10 +87,10 @@ public sealed class TargetingTests : UnitBench
 
         long BytesOfScan()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long before = System.GC.GetAllocatedBytesForCurrentThread();
             tower.ClearTarget();
             tower.ScanForTarget();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return System.GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 
