@@ -58,6 +58,14 @@ public sealed class ContentCheckTests : TestContent
                 6,
                 () => Kit.Page(new UIFloatForm(), Kit.Group().Clickable().Tag("Go"), Kit.Group().Ref("Go"))
             );
+            Stats faulty = new()
+            {
+                armorType = 9,
+                critChance = 1,
+                effectOnHitIDList = [8],
+            };
+            UnitTower tower = Empty().Add(new UnitTower { statsList = [faulty] });
+            Catalog.Resource(Tower_DB.AssetPath, () => new Tower_DB { towerList = [tower] });
             Catalog.Scene("Noisy", Noisy);
             Catalog.Sound("Mute", 4, () => new SoundClip([], sampleRate: 0));
             Catalog.Form(UIFormType.MapUI, Empty);
@@ -72,6 +80,9 @@ public sealed class ContentCheckTests : TestContent
             "text key 'lost'",
             "no method 'OnClick_Go'",
             "the tag 'Go' twice",
+            "unknown armour type 9",
+            "critical hits that deal less",
+            "unknown effect 8",
             "Noisy.scene' cannot be built: logged",
             "Mute#4.wav' cannot be rendered",
             "'UIForm' has no row 10007",

@@ -13,7 +13,10 @@ public sealed class SheetTests
 
         row.Fill(effect, effect.stats);
 
-        Assert.Equal(("Mud", false, 5f, -0.5f), (effect.name, effect.IsMultiplier(), effect.stats.hp, effect.stats.speed));
+        Assert.Equal(
+            ("Mud", false, 5f, -0.5f),
+            (effect.name, effect.IsMultiplier(), effect.stats.hp, effect.stats.speed)
+        );
         Assert.Equal([3, 4], effect.stats.cost);
         Assert.Equal(7, row.Get<int>("@own"));
     }
@@ -23,5 +26,8 @@ public sealed class SheetTests
     [InlineData("health\n1", "a.txt(2): There is no field 'health'")]
     [InlineData("# note\nhp\nmany", "a.txt(3): Column 'hp'")]
     public void A_fault_names_its_line(string text, string says) =>
-        Assert.StartsWith(says, Assert.Throws<FormatException>(() => Sheet.Parse(text, "a.txt").Rows[0].Fill(new Stats())).Message);
+        Assert.StartsWith(
+            says,
+            Assert.Throws<FormatException>(() => Sheet.Parse(text, "a.txt").Rows[0].Fill(new Stats())).Message
+        );
 }

@@ -9,7 +9,8 @@ public sealed class AbilityTests : UnitBench
         (meteor.effectDelay, meteor.useLimit, meteor.cost) = (2, 2, 55);
         PlayWith(meteor);
         Vector3 spot = Hero.GetPos() + new Vector3(0, 0, 7);
-        UnitCreep leaves = Creep(), arrives = Creep();
+        UnitCreep leaves = Creep(),
+            arrives = Creep();
         leaves.Transform.Position = spot;
 
         AbilityManager.SelectAbility(0);
@@ -64,7 +65,17 @@ public sealed class AbilityTests : UnitBench
         Assert.Equal([120, 80, 30, 110], heard);
     }
 
-    private static Ability Strike(int id) => new() { prefabID = id, stats = { damageMin = 20, damageMax = 20, aoeRange = 1 } };
+    private static Ability Strike(int id) =>
+        new()
+        {
+            prefabID = id,
+            stats =
+            {
+                damageMin = 20,
+                damageMax = 20,
+                aoeRange = 1,
+            },
+        };
 
     private void PlayWith(params List<Ability> abilities)
     {

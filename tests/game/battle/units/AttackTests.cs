@@ -17,7 +17,12 @@ public sealed class AttackTests : UnitBench
             ("halves go to even", (gun, _) => gun.damageMin = gun.damageMax = 2.5f, 48, 0),
             ("critical", (gun, _) => gun.critChance = 1, 30, 0),
             ("immune", (gun, foe) => (gun.critChance, foe.LevelStats.critReduc) = (1, float.PositiveInfinity), 50, 0),
-            ("armour", (gun, foe) => (gun.damageType, foe.LevelStats.armorType, foe.LevelStats.dmgReduc) = (1, 1, 0.5f), 47.5f, 0),
+            (
+                "armour",
+                (gun, foe) => (gun.damageType, foe.LevelStats.armorType, foe.LevelStats.dmgReduc) = (1, 1, 0.5f),
+                47.5f,
+                0
+            ),
             ("beyond the table", (gun, foe) => (gun.damageType, foe.LevelStats.armorType) = (2, 1), 40, 0),
             ("thin shield", (_, foe) => foe.sh = 4, 44, 0),
             ("thick shield", (_, foe) => foe.sh = 12, 50, 2),
@@ -65,7 +70,8 @@ public sealed class AttackTests : UnitBench
         tower.LevelStats.effectOnHitIDList = [900, 12345];
         Skill(tower, UnitSkillType.Poison, 0.5f);
         Skill(tower, UnitSkillType.Ice, 0);
-        UnitCreep boss = Creep(), minion = Creep();
+        UnitCreep boss = Creep(),
+            minion = Creep();
         boss.isBoss = true;
 
         var attack = new AttackInfo(tower, boss);

@@ -58,7 +58,8 @@ public sealed class BuffTests : UnitBench
             Asset(id, () => new SceneObject($"{id}"));
         AddRows<DRBuff>("|77|901|True|902", "|78|903|True|-1");
         Play();
-        UnitCreep creep = Creep(), doomed = Creep();
+        UnitCreep creep = Creep(),
+            doomed = Creep();
 
         Buff(creep, (UnitBuffType)77, 1);
         Buff(creep, (UnitBuffType)77, 1);
@@ -77,6 +78,7 @@ public sealed class BuffTests : UnitBench
         Seconds(3);
         Assert.Empty(Worn(creep));
 
-        static string[] Worn(Unit unit) => [.. unit.Transform.Children.ToArray().Select(child => child.SceneObject.Name)];
+        static string[] Worn(Unit unit) =>
+            [.. unit.Transform.Children.ToArray().Select(child => child.SceneObject.Name)];
     }
 }

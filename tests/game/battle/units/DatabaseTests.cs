@@ -8,7 +8,8 @@ public sealed class DatabaseTests : TestWorld
         Assert.Equal((null, -1, 0), (Effect_DB.GetPrefab(1), Effect_DB.GetPrefabIndex(1), Rsc_DB.GetCount()));
         Assert.Equal(1, DamageTable.GetModifier(0, 0));
 
-        Effect first = new() { prefabID = 1, name = "First" }, twin = new() { prefabID = 1 };
+        Effect first = new() { prefabID = 1, name = "First" },
+            twin = new() { prefabID = 1 };
         World.Assets.Register(Effect_DB.AssetPath, () => new Effect_DB { effectList = [null!, first, twin] });
         World.Assets.Register(
             DamageTable_DB.AssetPath,

@@ -36,7 +36,8 @@ public sealed class StatTests : UnitBench
     [IsolatedFact]
     public void Each_standard_stat_adds_then_multiplies_its_own_field_of_effects_and_perks()
     {
-        Perk added = Perk(1, multiplies: false), scaled = Perk(2, multiplies: true);
+        Perk added = Perk(1, multiplies: false),
+            scaled = Perk(2, multiplies: true);
         PerkDatabase.perkList = [added, scaled];
         var perks = new SceneObject("Perks").With(new PerkManager());
         Play(new LevelPlan { Extras = [perks] });
@@ -85,8 +86,16 @@ public sealed class StatTests : UnitBench
         Buff(tower, UnitBuffType.ATKSpeed, 0.75f);
         Buff(tower, UnitBuffType.ATKRange, 0.2f);
         Skill(tower, UnitSkillType.Bounce, 2.7f);
-        tower.ApplyEffect(Effect(1, multiplies: false, stats => (stats.damageMin, stats.dodge, stats.dmgReduc) = (2, -1, 3)));
-        tower.ApplyEffect(Effect(2, multiplies: true, stats => stats.damageMin = stats.hp = stats.cooldown = stats.attackRange = stats.relateCount = 2));
+        tower.ApplyEffect(
+            Effect(1, multiplies: false, stats => (stats.damageMin, stats.dodge, stats.dmgReduc) = (2, -1, 3))
+        );
+        tower.ApplyEffect(
+            Effect(
+                2,
+                multiplies: true,
+                stats => stats.damageMin = stats.hp = stats.cooldown = stats.attackRange = stats.relateCount = 2
+            )
+        );
 
         Assert.Equal(18, tower.GetDamageMin(), 1e-3);
         Assert.Equal(15, tower.GetDamageMax(), 1e-3);
@@ -132,7 +141,10 @@ public sealed class StatTests : UnitBench
 
         UnitTower tower = Tower(template);
 
-        Assert.Equal((1f, 1f, 1f, 1), (tower.GetFullHP(), tower.GetCooldown(), tower.GetHit(), tower.targetCountPerAttack));
+        Assert.Equal(
+            (1f, 1f, 1f, 1),
+            (tower.GetFullHP(), tower.GetCooldown(), tower.GetHit(), tower.targetCountPerAttack)
+        );
         Assert.Equal([1, 2], tower.LevelStats.cost);
         Assert.Equal([tower.Transform], tower.shootPoint);
         Assert.Equal(0, template.LevelStats.hp);

@@ -12,7 +12,14 @@ public sealed class TargetingTests : UnitBench
         tower.targetCountPerAttack = 2;
 
         // They are all bound for the gate, which lies toward -x and +z.
-        Unit[] creeps = [Creep(0, -3, hp: 20), Creep(0, 1, hp: 20), Creep(0, 4, hp: 30), Creep(0, -2, hp: 10), Creep(0, 9)];
+        Unit[] creeps =
+        [
+            Creep(0, -3, hp: 20),
+            Creep(0, 1, hp: 20),
+            Creep(0, 4, hp: 30),
+            Creep(0, -2, hp: 10),
+            Creep(0, 9),
+        ];
         Seconds(0.1);
 
         Assert.Equal([2, 1], Scan(NearestToDestination));
@@ -72,8 +79,16 @@ public sealed class TargetingTests : UnitBench
     {
         Play();
         UnitTower tower = Tower();
-        (tower.targetCountPerAttack, tower.targetingFov, tower.targetingDir, tower.useLOSTargeting) = (9, 180, 90, true);
-        UnitCreep seen = Creep(2, 2), behindWall = Creep(3, -3), behindBack = Creep(-1, 2), hidden = Creep(2, 0);
+        (tower.targetCountPerAttack, tower.targetingFov, tower.targetingDir, tower.useLOSTargeting) = (
+            9,
+            180,
+            90,
+            true
+        );
+        UnitCreep seen = Creep(2, 2),
+            behindWall = Creep(3, -3),
+            behindBack = Creep(-1, 2),
+            hidden = Creep(2, 0);
         hidden.canBeTargeted = false;
         foreach (Unit unit in (Unit[])[tower, seen, behindWall, behindBack, hidden])
             unit.Transform.Position += Vector3.Up;
@@ -99,14 +114,17 @@ public sealed class TargetingTests : UnitBench
     {
         Play();
         UnitTower template = Plain.Tower();
-        SceneObject barrel = new("Barrel"), turret = new SceneObject("Turret").With(barrel);
+        SceneObject barrel = new("Barrel"),
+            turret = new SceneObject("Turret").With(barrel);
         template.SceneObject.With(turret);
         (template.turretPivot, template.barrelPivot) = (turret.Transform, barrel.Transform);
         (template.snapAiming, template.aimSpeed, template.shootObject!.straightProjectile) = (false, 2, true);
         UnitTower tower = Tower(template, fights: true);
         Seconds(2);
         UnitCreep creep = Creep(3, 0);
-        creep.targetPoint = new SceneObject("Head") { Transform = { LocalPosition = new(0, 3, 0) } }.Spawn(creep.Transform).Transform;
+        creep.targetPoint = new SceneObject("Head") { Transform = { LocalPosition = new(0, 3, 0) } }
+            .Spawn(creep.Transform)
+            .Transform;
 
         Assert.InRange(Until(() => creep.preAttackList.Count > 0), 1, 2);
         Assert.InRange(tower.turretPivot!.Forward.AngleTo(Vector3.Right), 0, 5);

@@ -133,7 +133,7 @@ public partial class Unit : Component
         if (IsPreview())
             return;
         IterateEffect();
-        if (!IsBattleOn() || !CanAct())
+        if (!GameControl.IsGamePlaying() || !CanAct())
             return;
 
         CountDown(ref cooldown);
@@ -147,13 +147,6 @@ public partial class Unit : Component
         if (IsTurret() || IsPet())
             Attack();
     }
-
-    /// <summary>Whether there is a level that has started and is neither paused nor over.</summary>
-    protected static bool IsBattleOn() =>
-        GameControl.instance.IsAlive()
-        && GameControl.HasGameStarted()
-        && !GameControl.IsGamePaused()
-        && !GameControl.IsGameOver();
 
     protected bool CanAct() => !IsStunned() && !InConstruction() && !IsDestroyed();
 
