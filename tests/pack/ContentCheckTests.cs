@@ -15,6 +15,7 @@ public sealed class ContentCheckTests : TestContent
     [InlineData("tables/Sound.txt", "|9|777|Sound|0|0|1|0|9|0|1|False", "Sound.txt(1): No wav asset has the id 777.")]
     [InlineData("tables/Scene.txt", "|1|Moon|0", "Scene.txt(1): There is no asset at '" + Art + "Scenes/Moon/Moon")]
     [InlineData("tables/UIForm.txt", "|10001|A|B|0|False|False|False", "UIForm.txt(1): No prefab asset has the id")]
+    [InlineData("tables/Actor.txt", "|101|3|1|1|1|1|1", "Actor.txt(1): There is no hero template 3.")]
     [InlineData("tables/Pet.txt", "|1|1|1|1|1|5|1|1|1", "Pet.txt(1): The table 'Skill' has no row 5.")]
     [InlineData("tables/Mission.txt", "|1|1|1|3,5;2,7,1", "Mission.txt(1): The table 'Card' has no row 7.")]
     [InlineData("tables/Mission.txt", "|1|1|1|3,5;3", "Mission.txt(1): The reward '3'")]

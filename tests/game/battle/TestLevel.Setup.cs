@@ -23,7 +23,8 @@ public abstract partial class TestLevel : IAssetTableProvider
 
     private readonly Dictionary<int, AssetInfo> m_Assets = [];
 
-    protected TestLevel()
+    /// <param name="tune">Changes the text of the configuration before it is read.</param>
+    protected TestLevel(Func<string, string>? tune = null)
         : base(new SilentNetwork())
     {
         GameContent.AddTo(World.Assets);
@@ -34,7 +35,7 @@ public abstract partial class TestLevel : IAssetTableProvider
 
         AssetTableXMLProvider.Init(Read<TextAsset>(AssetUtility.GetAssetTable("AssetTable")).Text);
         AssetTable.RegisterProvider(this);
-        LoadTables();
+        LoadTables(tune);
         ListForms();
         ListTemplates();
 
@@ -75,9 +76,12 @@ public abstract partial class TestLevel : IAssetTableProvider
         World.Assets.Register(AssetNames.ResourcePath(path), build);
     }
 
-    private void LoadTables()
+    private void LoadTables(Func<string, string>? tune)
     {
-        GameEntry.Config.ReadData(AssetUtility.GetConfigAsset("GlobalConfig", fromBytes: false));
+        string config = AssetUtility.GetConfigAsset("GlobalConfig", fromBytes: false);
+        string values = Read<TextAsset>(config).Text;
+        Replace(config, () => new TextAsset(tune?.Invoke(values) ?? values));
+        GameEntry.Config.ReadData(config);
         foreach (string name in ProcedurePreload.DataTableNames.Except(s_OwnTables))
             GameEntry.DataTable.LoadDataTable(name, AssetUtility.GetDataTableAsset(name, fromBytes: true), null);
         foreach (string name in s_OwnTables)

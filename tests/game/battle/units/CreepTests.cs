@@ -1,0 +1,157 @@
+using static DIRida.CreepSpriteAnimation._2DDir;
+
+namespace DIRida.Tests;
+
+public sealed class CreepTests : TestLevel
+{
+    [IsolatedFact]
+    public void Spaced_creeps_split_evenly_at_a_fork_and_each_arrival_costs_life_but_pays_nothing()
+    {
+        Vector3 fork = new(-5, 0, 10);
+        Path trunk = Plain.Road(LevelPlan.Gate, fork);
+        trunk.nextPath = [Plain.Road(fork, new(0, 0, 14), LevelPlan.Keep), Plain.Road(fork, new(0, 0, 7), LevelPlan.Keep)];
+        Play(new LevelPlan { Roads = [trunk, .. trunk.nextPath] });
+        GameControl.ModifyLifeCap(20);
+        GameControl.GainLife(20);
+        int life = GameControl.GetLife();
+
+        UnitCreep template = Plain.Creep(speed: 5);
+        var taken = new List<Path?>();
+        for (int i = 0; i < 10; i++)
+        {
+            UnitCreep creep = Spawn(template);
+            Until(() => creep.path != trunk);
+            taken.Add(creep.path);
+        }
+        Until(() => Creeps.Count == 0);
+        Seconds(3);
+
+        Assert.Equal([5, 5], trunk.nextPath.Select(branch => taken.Count(path => path == branch)));
+        Assert.Equal((life - 10, 0), (GameControl.GetLife(), Coins));
+    }
+
+    [IsolatedFact]
+    public void A_creep_keeps_its_distance_from_the_centre_line_round_a_corner_and_laps_a_loop()
+    {
+        Path road = Plain.Road(new(-10, 0, 10), new(10, 0, 10), new(10, 0, 18));
+        (road.dynamicOffset, road.loop, road.warpToStart) = (0.8f, true, true);
+        Play(new LevelPlan { Roads = [road] });
+        int life = GameControl.GetLife();
+        UnitCreep creep = Spawn(Plain.Creep(speed: 2));
+
+        Until(() => creep.GetPos().X > 8);
+        Assert.Equal(10 + creep.pathOffset, creep.GetPos().Z, tolerance: 0.1f);
+        Until(() => creep.GetPos().Z > 16);
+        Assert.Equal(10 - creep.pathOffset, creep.GetPos().X, tolerance: 0.05f);
+        Assert.Equal(0, Maths.Turn(0, creep.Transform.Euler.Y), tolerance: 3f);
+
+        Until(() => creep.GetPos().X < 0, limit: 2);
+        Until(() => GameControl.GetLife() == life - 2);
+        Assert.Same(creep, Assert.Single(Creeps));
+    }
+
+    [IsolatedFact]
+    public void A_pause_moves_no_creep_countdown_poison_or_brood_and_nothing_touches_the_hero()
+    {
+        UnitCreep mother = Plain.Creep(hp: 100);
+        (mother.isSpawner, mother.spawnerPrefab, mother.cooldown_Spawner) = (true, Plain.Creep(), 4);
+        Play(new LevelPlan { Waves = [Plain.Wave(mother, pause: 20), Plain.Wave(mother)] });
+        Seconds(1);
+        Unit creep = Assert.Single(Creeps);
+        creep.ApplyBuff(UnitBuffType.Poisoned, "test", duration: 3.5f, magnitude: -5, interval: 1);
+        Seconds(0.5);
+
+        GameControl.PauseGame();
+        var before = (creep.GetPos(), creep.hp, SpawnManager.GetTimeToNextWave(), Creeps.Count, Hero.hp);
+        Hero.Transform.Position = creep.GetPos();
+        Seconds(30);
+        Assert.Equal(before, (creep.GetPos(), creep.hp, SpawnManager.GetTimeToNextWave(), Creeps.Count, Hero.hp));
+
+        Hero.Transform.Position = Vector3.Zero;
+        GameControl.ResumeGame();
+        Seconds(4);
+        Assert.Equal((85f, 2), (creep.hp, Creeps.Count));
+    }
+
+    [IsolatedFact]
+    public void A_killed_creep_pays_and_releases_children_that_take_the_levels_factor_once()
+    {
+        AddRows<DRLevelReward>("|9|0|0|0|0|0|0|3|0|0|0|0|0|0|1|0");
+        Play(new LevelPlan { Number = 9 });
+        UnitCreep template = Plain.Creep(hp: 20, coins: 5);
+        (template.spawnOnDestroyed, template.sodCount) = (Plain.Creep(hp: 1, coins: 9), 2);
+        UnitCreep parent = Spawn(template);
+        Seconds(1);
+        Assert.Equal(60, parent.hp);
+
+        parent.ApplyAttack(new AttackInfo(60));
+        Assert.Equal([(30f, 1f), (30f, 1f)], Creeps.Select(child => (child.hp, child.GetSpeed())));
+        Assert.All(Creeps, child => AssertNear(parent.GetPos(), child.GetPos(), tolerance: 0.5f));
+
+        // Clearing the field pays too, but releases nothing.
+        Spawn(template);
+        SpawnManager.ClearActiveUnitList();
+        Assert.Empty(Creeps);
+        Until(() => Coins == 5 + 2 + 2 + 5, limit: 10);
+    }
+
+    [IsolatedFact]
+    public void A_creep_comes_back_from_the_pool_with_nothing_of_its_last_life()
+    {
+        Play();
+        UnitCreep drummer = Plain.Creep(speed: 0);
+        drummer.isSupport = true;
+        drummer.statsList[0].effectOnHitIDList_Support = [2];
+        drummer = Spawn(drummer);
+        UnitCreep template = Plain.Creep(speed: 0.1f);
+        UnitCreep creep = Spawn(template);
+        creep.SetSpecialMat();
+        Seconds(0.3);
+        Assert.Equal(0.4f, creep.GetSpeed(), tolerance: 1e-4f);
+
+        creep.ApplyAttack(new AttackInfo(100));
+        _ = new AttackInfo(Hero, creep);
+        Seconds(1.5);
+        while (Spawn(template) != creep) { }
+        Assert.Equal((0.1f, false, 0), (creep.GetSpeed(), creep.IsGoingToDestroy(), creep.rscGainOnDestroyed[1]));
+
+        Seconds(0.3);
+        Assert.Equal(1, Assert.Single(creep.allEffectList).stack);
+        drummer.ApplyAttack(new AttackInfo(100));
+        Frames(3);
+        Assert.Empty(creep.allEffectList);
+    }
+
+    [IsolatedFact]
+    public void A_turret_creep_stands_for_its_attacks_and_then_walks_on()
+    {
+        UnitTower target = Plain.Tower(range: 0);
+        target.statsList[0].hp = 100;
+        Play(new LevelPlan { Slots = [Plain.Slot(new(-5, 0, 11), target)] });
+        Level.towers[0].UpgradeTower(1);
+        target = Level.towers[0].CurrentTower!;
+        UnitCreep template = Plain.Creep();
+        (template.isTurret, template.stopToAttack, template.shootObject) = (true, true, Plain.Shot());
+        UnitCreep creep = Spawn(template);
+
+        Until(creep.HasTarget);
+        Vector3 stop = creep.GetPos();
+        Until(() => target.hp == 100 - 3 * 2, limit: 4);
+        AssertNear(stop, creep.GetPos(), tolerance: 0.05f);
+
+        Seconds(3);
+        Assert.Equal(94, target.hp);
+        Assert.True(creep.GetPos().X > stop.X + 4);
+    }
+
+    [Theory]
+    [InlineData(0, N)]
+    [InlineData(22.5f, N)]
+    [InlineData(22.6f, NE)]
+    [InlineData(90, E)]
+    [InlineData(202.5f, S)]
+    [InlineData(337.5f, NW)]
+    [InlineData(359, N)]
+    public void A_heading_picks_its_sprites(float heading, CreepSpriteAnimation._2DDir direction) =>
+        Assert.Equal(direction, CreepSpriteAnimation.DirectionOf(heading));
+}
