@@ -9,7 +9,11 @@ public sealed class CreepTests : TestLevel
     {
         Vector3 fork = new(-5, 0, 10);
         Path trunk = Plain.Road(LevelPlan.Gate, fork);
-        trunk.nextPath = [Plain.Road(fork, new(0, 0, 14), LevelPlan.Keep), Plain.Road(fork, new(0, 0, 7), LevelPlan.Keep)];
+        trunk.nextPath =
+        [
+            Plain.Road(fork, new(0, 0, 14), LevelPlan.Keep),
+            Plain.Road(fork, new(0, 0, 7), LevelPlan.Keep),
+        ];
         Play(new LevelPlan { Roads = [trunk, .. trunk.nextPath] });
         GameControl.ModifyLifeCap(20);
         GameControl.GainLife(20);

@@ -3,7 +3,8 @@ using static DIRida.ShootObject._Type;
 
 namespace DIRida.Tests;
 
-public sealed class ShotTests() : TestLevel(config => Regex.Replace(config, @"(?<=GameMagicTowerDmgReduce\|).*", "1,0.8,0.6"))
+public sealed class ShotTests()
+    : TestLevel(config => Regex.Replace(config, @"(?<=GameMagicTowerDmgReduce\|).*", "1,0.8,0.6"))
 {
     private static readonly Vector3 s_Muzzle = new(0, 0, -15);
 
@@ -50,7 +51,15 @@ public sealed class ShotTests() : TestLevel(config => Regex.Replace(config, @"(?
 
         // Segments of no length would never reach the target.
         ShootObject shot = Fire(
-            Plain.Alone(new ShootObject { type = Lightning, arcLength = 0, lightningRenderers = [bolt] }, bolt),
+            Plain.Alone(
+                new ShootObject
+                {
+                    type = Lightning,
+                    arcLength = 0,
+                    lightningRenderers = [bolt],
+                },
+                bolt
+            ),
             shooter,
             row[0]
         );

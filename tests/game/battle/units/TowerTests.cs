@@ -13,7 +13,13 @@ public sealed class TowerTests : TestLevel
         [
             new() { hp = 100, buildDuration = 0 },
             // One step exactly, so that the timer lands on 0.
-            new() { hp = 150, buildDuration = Time.Step, cost = [30, 0], sellValue = [20, 0] },
+            new()
+            {
+                hp = 150,
+                buildDuration = Time.Step,
+                cost = [30, 0],
+                sellValue = [20, 0],
+            },
             new() { hp = 200, cost = [30, 0] },
         ];
         UnitTower tower = Raise(template, s_Site);
