@@ -52,8 +52,6 @@ public sealed partial class Path
             waypointTList = [.. Transform.Children];
     }
 
-    private static bool IsOnPlatformLayer(Transform waypoint) => waypoint.SceneObject.Layer == Orlo.GetLayerPlatform();
-
     private void DropMissingWaypoints() => waypointTList.RemoveAll(waypoint => !waypoint.IsAlive());
 
     private void _Init()
@@ -88,7 +86,7 @@ public sealed partial class Path
     private WPSection CreateSection(int index)
     {
         Transform waypoint = waypointTList[index];
-        if (index > 0 && IsOnPlatformLayer(waypoint) && waypoint.Get<BuildPlatform>() is { } platform)
+        if (index > 0 && waypoint.Get<BuildPlatform>() is { } platform)
         {
             Vector3 entry = waypointTList[index - 1].Position;
             if (index < waypointTList.Count - 1)

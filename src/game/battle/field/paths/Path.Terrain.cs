@@ -9,13 +9,17 @@ public sealed partial class Path
     public float fitPath_stepSize = 0.25f;
     public float fitPath_heightOffset;
 
+    // A platform takes its layer at creation, which may come after the paths are set up.
+    private static bool IsPlatform(Transform waypoint) =>
+        waypoint.SceneObject.Layer == Orlo.GetLayerPlatform() || waypoint.Get<BuildPlatform>() is not null;
+
     private void FitPathToTerrain()
     {
         List<Transform> fitted = [];
         AddWaypoint(waypointTList[0].Position);
         foreach ((Transform from, Transform to) in waypointTList.Zip(waypointTList.Skip(1)))
         {
-            if (IsOnPlatformLayer(from) || IsOnPlatformLayer(to))
+            if (IsPlatform(from) || IsPlatform(to))
             {
                 fitted.Add(to);
                 continue;
