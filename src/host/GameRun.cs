@@ -26,6 +26,7 @@ public sealed class GameRun : IDisposable
             throw;
         }
         Ports.Current = m_Outside.Ports;
+        options.Wiretap?.InnerHandler = m_Outside.Network;
 
         // Before the preferences, so that trouble with the saved files is on record too.
         m_Log = new FileLogHelper(Folder.Game, options.Clock);
@@ -36,7 +37,7 @@ public sealed class GameRun : IDisposable
                 Seed = options.Seed,
                 Assets = GameContent.Load(),
                 DataFolder = Folder.Game,
-                Network = m_Outside.Network,
+                Network = options.Wiretap ?? m_Outside.Network,
                 Preferences = Preferences.Open(Folder.PreferencesFile),
             }
         );
@@ -50,6 +51,12 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        Abandon();
+    }
+
+    /// <summary>Lets go of the data folder without a word to the game, as the death of the process would.</summary>
+    public void Abandon()
+    {
         m_Outside.Dispose();
         m_Log.Dispose();
         Folder.Dispose();

@@ -12,6 +12,9 @@ public sealed record RunOptions(string DataPath)
     /// <summary>The scene to start in: the game's own, or a developer's.</summary>
     public Func<SceneAsset> Scene { get; init; } = LaunchScene.Scene;
 
+    /// <summary>Stands between the game and the network, to watch its requests or to disturb them.</summary>
+    public DelegatingHandler? Wiretap { get; init; }
+
     public IClock Clock { get; init; } = new SystemClock();
 
     public int Seed { get; init; } = Random.Shared.Next();

@@ -19,6 +19,7 @@ public sealed partial class Harness : IDisposable
     private readonly List<LogEntry> m_Errors = [];
     private readonly ScratchFolder? m_Scratch;
     private OffscreenRenderer? m_Renderer;
+    private bool m_Killed;
 
     /// <param name="dataPath">A data folder to go on from and leave behind; by default an empty one that is deleted after.</param>
     /// <param name="now">What the calendar says at the start.</param>
@@ -86,10 +87,18 @@ public sealed partial class Harness : IDisposable
     /// <summary>Writes the last frame to a PNG file, through the game's own renderer.</summary>
     public void Screenshot(string path) => (m_Renderer ??= new OffscreenRenderer()).Save(World, path);
 
+    /// <summary>Ends the run as a crash does: only what has reached the disk or the server is left.</summary>
+    public void Kill()
+    {
+        m_Killed = true;
+        Run.Abandon();
+    }
+
     /// <summary>Quits, as closing the window does.</summary>
     public void Dispose()
     {
-        Run.Dispose();
+        if (!m_Killed)
+            Run.Dispose();
         Log.Written -= Note;
         m_Renderer?.Dispose();
         m_Scratch?.Dispose();

@@ -1,0 +1,32 @@
+namespace Keep.Journeys;
+
+/// <summary>Notes the game's uploads, and can break the line on the way out or on the way back.</summary>
+internal sealed class Wiretap : DelegatingHandler
+{
+    public const string Fetch = "GET /client-custom-data/v2";
+    public const string FullUpload = "POST /client-custom-data/v5";
+    public const string Patch = "PATCH /client-custom-data";
+
+    public List<string> Uploads { get; } = [];
+
+    /// <summary>Requests of this route never reach the server.</summary>
+    public string? Blocks { get; set; }
+
+    /// <summary>The server takes the next request of this route, but the game never hears so.</summary>
+    public string? LosesAnswerTo { get; set; }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+    {
+        string route = $"{request.Method} {request.RequestUri!.AbsolutePath}";
+        if (route is FullUpload or Patch)
+            Uploads.Add(route);
+        if (route == Blocks)
+            throw new HttpRequestException("The line is down.");
+
+        HttpResponseMessage answer = await base.SendAsync(request, token).ConfigureAwait(false);
+        if (route != LosesAnswerTo)
+            return answer;
+        LosesAnswerTo = null;
+        throw new HttpRequestException("The answer was lost.");
+    }
+}
