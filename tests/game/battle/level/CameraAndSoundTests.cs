@@ -27,7 +27,9 @@ public sealed class CameraAndSoundTests : TestLevel
     [IsolatedFact]
     public void Level_sounds_share_fifteen_sources_take_the_tables_volume_and_obey_the_switch()
     {
-        SoundClip clip = World.Assets.Load<SoundClip>(AssetNames.ResourcePath(AssetTable.AssetInfoByAssetID(SoundId.LifeLost)!.ProjectPath))!;
+        SoundClip clip = World.Assets.Load<SoundClip>(
+            AssetNames.ResourcePath(AssetTable.AssetInfoByAssetID(SoundId.LifeLost)!.ProjectPath)
+        )!;
         var other = new SoundClip(new float[48000], 48000);
         Play(new LevelPlan { Audio = { lostLife = clip } });
         List<SoundSource> sources = Level.SceneObject.GetAllBelow<SoundSource>();

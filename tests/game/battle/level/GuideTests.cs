@@ -11,7 +11,9 @@ public sealed class GuideTests : TestLevel
     {
         ClearFirstWave(number: 1);
         Seconds(10);
-        Assert.Equal((50, 0, true), (Coins - 1, SpawnManager.GetCurrentWaveIndex(), m_Line.IsRunning));
+
+        // Topped up to the price, and then the coin of the kill landed.
+        Assert.Equal((51, 0, true), (Coins, SpawnManager.GetCurrentWaveIndex(), m_Line.IsRunning));
         Assert.Equal([new(0, 0.1f, 0), s_SlotAt with { Y = 0.1f }], m_Line.Points);
 
         Hero.MoveDetla(s_SlotAt);
@@ -31,7 +33,10 @@ public sealed class GuideTests : TestLevel
 
     private void ClearFirstWave(int number)
     {
-        var guide = new InGameGuideManager { navPathArrow = Plain.Alone(new NavPathArrow { lineRenderer = m_Line }, m_Line) };
+        var guide = new InGameGuideManager
+        {
+            navPathArrow = Plain.Alone(new NavPathArrow { lineRenderer = m_Line }, m_Line),
+        };
         Play(
             new LevelPlan
             {

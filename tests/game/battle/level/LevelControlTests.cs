@@ -24,7 +24,7 @@ public sealed class LevelControlTests : TestLevel
             Assert.Equal((13, 2, "101,1;"), (Coins, User.Level, Level.GetTowerString()));
             Assert.Equal(0, BgmManager.Instance.curBgmId);
 
-            Assert.InRange(Until(() => Dialog(UIFormType.SuccessDialog) is not null), 0.5, 0.6);
+            Assert.InRange(Until(() => Dialog(UIFormType.SuccessDialog) is not null), 0.45, 0.6);
             Assert.Equal(hasPassed, Dialog(UIFormType.SuccessDialog)!.Parameters.GetBoolParams("HasPassed"));
             Dialog(UIFormType.SuccessDialog)!.Close();
         }

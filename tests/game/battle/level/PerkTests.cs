@@ -13,9 +13,28 @@ public sealed class PerkTests : TestLevel
         Orlo.onPopupMessageE += messages.Add;
         Begin(
             new PerkManager { rsc = 5, unavailablePrefabIDList = [4] },
-            new Perk { name = "A", type = _PerkType.GainLife, gain = 2.9f, cost = 3 },
-            new Perk { name = "B", type = _PerkType.GainRsc, gainList = [30], cost = 3, minWave = 2, autoUnlockOnWave = 3 },
-            new Perk { prereq = [0, 1], minPerkCount = 3, minLevel = 9 },
+            new Perk
+            {
+                name = "A",
+                type = _PerkType.GainLife,
+                gain = 2.9f,
+                cost = 3,
+            },
+            new Perk
+            {
+                name = "B",
+                type = _PerkType.GainRsc,
+                gainList = [30],
+                cost = 3,
+                minWave = 2,
+                autoUnlockOnWave = 3,
+            },
+            new Perk
+            {
+                prereq = [0, 1],
+                minPerkCount = 3,
+                minLevel = 9,
+            },
             new Perk { minLevel = 9 },
             new Perk()
         );
@@ -41,13 +60,50 @@ public sealed class PerkTests : TestLevel
     {
         Begin(
             new PerkManager(),
-            ForTower(Perk._EffType.Modifier, new() { hp = 5, cost = [-10, 0], effectOnHitIDList = [5] }),
+            ForTower(
+                Perk._EffType.Modifier,
+                new()
+                {
+                    hp = 5,
+                    cost = [-10, 0],
+                    effectOnHitIDList = [5],
+                }
+            ),
             ForTower(Perk._EffType.Modifier, new() { hp = 3, effectOnHitIDList = [5] }),
-            ForTower(Perk._EffType.Multiplier, new() { hp = 1.5f, effectOnHitIDList = [7], overrideExistingEffect = true }),
-            new Perk { type = _PerkType.UnlockTowerUpgrade, towerPIDList = [TowerId], towerUpgradeList = [2, 0] },
-            new Perk { type = _PerkType.UnlockTowerUpgrade, applyToAll = true, towerUpgradeList = [1, 2] },
-            new Perk { type = _PerkType.ModifyEffect, effectPIDList = [5], effect = { duration = 2 } },
-            new Perk { type = _PerkType.ModifyEffect, applyToAll = true, effType = Perk._EffType.Modifier, effect = { duration = 3 } }
+            ForTower(
+                Perk._EffType.Multiplier,
+                new()
+                {
+                    hp = 1.5f,
+                    effectOnHitIDList = [7],
+                    overrideExistingEffect = true,
+                }
+            ),
+            new Perk
+            {
+                type = _PerkType.UnlockTowerUpgrade,
+                towerPIDList = [TowerId],
+                towerUpgradeList = [2, 0],
+            },
+            new Perk
+            {
+                type = _PerkType.UnlockTowerUpgrade,
+                applyToAll = true,
+                towerUpgradeList = [1, 2],
+            },
+            new Perk
+            {
+                type = _PerkType.ModifyEffect,
+                effectPIDList = [5],
+                effect = { duration = 2 },
+            },
+            new Perk
+            {
+                type = _PerkType.ModifyEffect,
+                applyToAll = true,
+                effType = Perk._EffType.Modifier,
+                effect = { duration = 3 },
+            }
         );
         Assert.Equal((0, 1), (PerkManager.GetModUnitHP(TowerId), PerkManager.GetMulUnitHP(TowerId)));
 
@@ -94,7 +150,15 @@ public sealed class PerkTests : TestLevel
     [IsolatedFact]
     public void Perks_bought_outside_a_battle_take_effect_for_free_in_the_next()
     {
-        Begin(new PerkManager { inGameScene = false, rsc = 5 }, new Perk { type = _PerkType.GainLife, gain = 4, cost = 3 });
+        Begin(
+            new PerkManager { inGameScene = false, rsc = 5 },
+            new Perk
+            {
+                type = _PerkType.GainLife,
+                gain = 4,
+                cost = 3,
+            }
+        );
         PerkManager.PurchasePerk(0);
         Assert.Equal(20, GameControl.GetLife());
 
@@ -106,7 +170,13 @@ public sealed class PerkTests : TestLevel
     }
 
     private static Perk ForTower(Perk._EffType mode, Stats stats) =>
-        new() { type = _PerkType.ModifyTower, effType = mode, towerPIDList = [TowerId], effect = { stats = stats } };
+        new()
+        {
+            type = _PerkType.ModifyTower,
+            effType = mode,
+            towerPIDList = [TowerId],
+            effect = { stats = stats },
+        };
 
     /// <summary>Each perk's id is its place in the database.</summary>
     private void Begin(PerkManager manager, params Perk[] perks)

@@ -17,7 +17,10 @@ public sealed class PropTests : TestLevel
         Seconds(1);
         Win(InGamePropsKind.TowerBuff, "2000,3", "2,0.2");
         Assert.Equal([1, 3], slots.Take(2).Select(slot => slot.TotalLevel).Order());
-        Assert.Equal([0.2f, 0.2f, 0], slots.Take(3).Select(slot => slot.CurrentTower!.GetBuffMagnitude(UnitBuffType.ATK)));
+        Assert.Equal(
+            [0.2f, 0.2f, 0],
+            slots.Take(3).Select(slot => slot.CurrentTower!.GetBuffMagnitude(UnitBuffType.ATK))
+        );
     }
 
     [IsolatedFact]
@@ -27,7 +30,10 @@ public sealed class PropTests : TestLevel
         Play(new LevelPlan { Slots = [slot] });
 
         Win(InGamePropsKind.HeroBuff, "3,2", "0.5,0.2", skill: UnitSkillType.ScatterShoot);
-        Assert.Equal((15, 6, 2), (Hero.GetDamageMax(), Hero.GetSpeed(), Hero.TriggerSkillMagnitude(UnitSkillType.ScatterShoot)));
+        Assert.Equal(
+            (15, 6, 2),
+            (Hero.GetDamageMax(), Hero.GetSpeed(), Hero.TriggerSkillMagnitude(UnitSkillType.ScatterShoot))
+        );
 
         Win(InGamePropsKind.Pet, pet: 1);
         Win(InGamePropsKind.Pet, pet: 10);
@@ -61,10 +67,18 @@ public sealed class PropTests : TestLevel
         Assert.InRange(Until(() => props.GetGlobalBuffMagnitude(UnitBuffType.ExtraGold) == 0), 1.9, 2.1);
     }
 
-    private DRInGameProps Win(InGamePropsKind kind, string buffs = "-1", string values = "0", int pet = -1, UnitSkillType? skill = null)
+    private DRInGameProps Win(
+        InGamePropsKind kind,
+        string buffs = "-1",
+        string values = "0",
+        int pet = -1,
+        UnitSkillType? skill = null
+    )
     {
         int id = ++m_LastId;
-        DRInGameProps prop = AddRows<DRInGameProps>($"|{id}|{(int)kind}||||0|{pet}|101,105|{buffs}|{values}|{(int?)skill ?? -1}|2|0|-1|-1|-1|-1")[id];
+        DRInGameProps prop = AddRows<DRInGameProps>(
+            $"|{id}|{(int)kind}||||0|{pet}|101,105|{buffs}|{values}|{(int?)skill ?? -1}|2|0|-1|-1|-1|-1"
+        )[id];
         InGamePropsControl.Instance.OnDrawInGameProps(prop);
         return prop;
     }

@@ -5,7 +5,7 @@ public sealed class SceneryTests : TestLevel
     private readonly Mesh m_Mesh = new([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2]);
 
     [IsolatedFact]
-    public void A_theme_dresses_the_ground_and_all_its_pieces_take_a_few_draw_calls()
+    public void A_theme_dresses_the_ground_and_all_its_pieces_are_merged()
     {
         (Theme.themeBack, Theme.themeFront) = (Strip(back: true), Strip(back: false));
         (Theme.themeSideLeft, Theme.themeSideRight) = (Side(left: true, covers: 15), Side(left: false, covers: 0));
@@ -23,19 +23,40 @@ public sealed class SceneryTests : TestLevel
             }
         );
 
-        Assert.Equal((new Vector2(20), Vector2.One), (Level.ground!.Require<MeshView>().Material.TextureScale, Material.Lit.TextureScale));
-        Assert.Equal((-20, 20, 4.5f), (Level.back!.Transform.Position.Z, Level.front!.Transform.Position.Z, Level.back.ground.Transform.LocalScale.X));
-        Assert.Equal([new(21, 0, -20), new(21, 0, -5), new(21, 0, 10)], Level.left!.rocks.Select(rock => rock.Position));
+        Assert.Equal(
+            (new Vector2(20), Vector2.One),
+            (Level.ground!.Require<MeshView>().Material.TextureScale, Material.Lit.TextureScale)
+        );
+        Assert.Equal(
+            (-20, 20, 4.5f),
+            (
+                Level.back!.Transform.Position.Z,
+                Level.front!.Transform.Position.Z,
+                Level.back.ground.Transform.LocalScale.X
+            )
+        );
+        Assert.Equal(
+            [new(21, 0, -20), new(21, 0, -5), new(21, 0, 10)],
+            Level.left!.rocks.Select(rock => rock.Position)
+        );
         Assert.Equal(new Vector3(-21, 0, -20), Assert.Single(Level.right!.rocks).Position);
         Assert.Equal(
             ["Side 90", "Out 270", "In 180"],
-            tiles.Select(tile => tile.Transform.Children[0]).Select(piece => $"{piece.SceneObject.Name} {piece.Euler.Y:0}")
+            tiles
+                .Select(tile => tile.Transform.Children[0])
+                .Select(piece => $"{piece.SceneObject.Name} {piece.Euler.Y:0}")
         );
 
         List<MeshView> views = Level.SceneObject.GetAllBelow<MeshView>();
-        Vector3[] bushes = [.. views.Where(view => view.SceneObject.Name == "Bush").Select(view => view.Transform.Position)];
+        Vector3[] bushes =
+        [
+            .. views.Where(view => view.SceneObject.Name == "Bush").Select(view => view.Transform.Position),
+        ];
         Assert.InRange(bushes.Length, 5, 20);
-        Assert.All(bushes, at => Assert.True(at is { X: > -20 and < 20, Z: > -20 and < 0 } && MathF.Abs(at.X % 1) == 0.5f, $"{at}"));
+        Assert.All(
+            bushes,
+            at => Assert.True(at is { X: > -20 and < 20, Z: > -20 and < 0 } && MathF.Abs(at.X % 1) == 0.5f, $"{at}")
+        );
 
         Assert.DoesNotContain(views, view => view.Enabled && view.Mesh == m_Mesh);
         Assert.Equal(
@@ -64,7 +85,13 @@ public sealed class SceneryTests : TestLevel
     private ThemeBackFront Strip(bool back)
     {
         SceneObject land = Piece("Land");
-        var strip = new ThemeBackFront { back = back, ground = land.Require<MeshView>(), groundWidth = 10, offset = 0.5f };
+        var strip = new ThemeBackFront
+        {
+            back = back,
+            ground = land.Require<MeshView>(),
+            groundWidth = 10,
+            offset = 0.5f,
+        };
         Plain.Alone(strip).SceneObject.With(land);
         return strip;
     }
@@ -72,7 +99,13 @@ public sealed class SceneryTests : TestLevel
     private ThemeSide Side(bool left, float covers)
     {
         SceneObject rock = Piece("Rock");
-        var side = new ThemeSide { left = left, minWidth = 2, baseRocks = [rock.Transform], rockLengths = [covers] };
+        var side = new ThemeSide
+        {
+            left = left,
+            minWidth = 2,
+            baseRocks = [rock.Transform],
+            rockLengths = [covers],
+        };
         Plain.Alone(side).SceneObject.With(rock);
         return side;
     }

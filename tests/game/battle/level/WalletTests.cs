@@ -28,7 +28,18 @@ public sealed class WalletTests : TestLevel
     [IsolatedFact]
     public void Amounts_regenerate_and_can_be_carried_into_the_next_level()
     {
-        Load(new LevelPlan { Wallet = { carryOver = true, regenerateRsc = true, regenModList = [0.5f, 0], regenMulList = [1, 1] } });
+        Load(
+            new LevelPlan
+            {
+                Wallet =
+                {
+                    carryOver = true,
+                    regenerateRsc = true,
+                    regenModList = [0.5f, 0],
+                    regenMulList = [1, 1],
+                },
+            }
+        );
         RscManager.ModifyRegenMulRate([1, 0]);
         Seconds(3.5);
         Assert.Equal([3, 0], RscManager.GetResourceList());
