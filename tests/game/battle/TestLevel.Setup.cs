@@ -95,20 +95,12 @@ public abstract partial class TestLevel : IAssetTableProvider
     private void ListForms()
     {
         foreach (UIFormType id in s_Dialogs)
-            List(id, isMutex: true, lifetime: 0);
-        List(UIFormType.LastWaveToast, isMutex: false, lifetime: 1);
-
-        void List(UIFormType id, bool isMutex, float lifetime)
         {
             if (!GameEntry.DataTable.Table<DRUIForm>().Has((int)id))
-                AddRows<DRUIForm>($"|{(int)id}|{id}|Dialog|0|false|false|{isMutex}");
+                AddRows<DRUIForm>($"|{(int)id}|{id}|Dialog|0|false|false|true");
             Asset(
                 (int)id,
-                () =>
-                    new SceneObject($"{id}", new CanvasRect()).With(
-                        new UIFormConfig(),
-                        new PlainDialog { lifetime = lifetime }
-                    )
+                () => new SceneObject($"{id}", new CanvasRect()).With(new UIFormConfig(), new PlainDialog())
             );
         }
     }

@@ -18,7 +18,13 @@ public abstract partial class TestLevel : TestWorld
     /// <summary>Loads a level in place of the last, with the hero in it and the camera's tour just begun.</summary>
     protected void Load(LevelPlan? plan = null)
     {
-        plan ??= new LevelPlan();
+        LoadScene(plan ?? new LevelPlan());
+        HeroControl.instance.LoadHero();
+    }
+
+    /// <summary>Loads a level's scene in place of the last; the hero has yet to come.</summary>
+    protected void LoadScene(LevelPlan plan)
+    {
         if (m_Scene is not null)
         {
             Level.ClearResources();
@@ -28,7 +34,6 @@ public abstract partial class TestLevel : TestWorld
         m_Scene = Scenes.Load($"Level_{plan.Number}", plan.Build());
         TransformUtility.ScenceCamera = CameraControl.GetMainCam();
         Frames(2);
-        HeroControl.instance.LoadHero();
     }
 
     /// <summary>Loads a level and plays it: the tour is over, and the first wave, if there is one, has been called.</summary>

@@ -44,7 +44,7 @@ public sealed class WaveTests : TestLevel
         Seconds(30);
         GameControl.ResumeGame();
 
-        Assert.InRange(Until(() => Dialog(UIFormType.LastWaveToast) is not null), 2.9, 3.2);
+        Assert.InRange(Until(() => GameEntry.UI.HasUIForm(UIFormType.LastWaveToast)), 2.9, 3.2);
         Assert.Equal([1], m_Announced);
         KillNextCreep();
         Assert.Equal([1, 2], m_Announced);
@@ -84,7 +84,7 @@ public sealed class WaveTests : TestLevel
     public void A_toast_that_outlives_its_level_starts_no_wave_in_the_next()
     {
         Play(new LevelPlan { Waves = Waves(1) });
-        Until(() => Dialog(UIFormType.LastWaveToast) is not null);
+        Until(() => GameEntry.UI.HasUIForm(UIFormType.LastWaveToast));
 
         Load(new LevelPlan { Waves = Waves(2) });
         Seconds(3);

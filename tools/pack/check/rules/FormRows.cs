@@ -10,7 +10,8 @@ internal sealed class FormRows : IContentRule
 
         foreach (CatalogEntry entry in content.Entries)
         {
-            if (entry.AssetId > 0 && Enum.IsDefined((UIFormType)entry.AssetId))
+            // The hero's life bar has an id among the forms, but is none.
+            if (entry.AssetId is > 0 and not (int)UIFormType.HeroHp && Enum.IsDefined((UIFormType)entry.AssetId))
                 content.NeedRow<DRUIForm>(entry.SourceFile, entry.AssetId);
         }
     }

@@ -1,0 +1,73 @@
+using Keep.Content;
+
+namespace DIRida.Tests;
+
+public sealed class LifeBarTests : DisplayLevel
+{
+    private static HeroHp HeroBar => Form.SceneObject.GetBelow<HeroHp>()!;
+
+    private static int BarCount => ChildUICreator.Instance.Units.Count;
+
+    [IsolatedFact]
+    public void A_bar_stays_on_its_unit_in_every_frame_and_goes_with_it()
+    {
+        Open(new LevelPlan { Waves = Waves(3) });
+        Send(InputEvent.KeyDown(Key.D));
+        Assert.Equal(2, BarCount);
+
+        UnitCreep template = Plain.Creep(hp: 100);
+        template.HpAssetId = LifeBars.Creep;
+        UnitCreep creep = Spawn(template);
+        Frames(5);
+        var bar = (BaseHud)ChildUICreator.Instance.Units[^1];
+        creep.hp = creep.GetFullHP() / 4;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Frames();
+            AssertOver(creep, bar);
+            AssertOver(Hero, HeroBar);
+        }
+        Assert.Equal(0.25f, bar.Value, tolerance: 1e-4f);
+
+        creep.hp = 0;
+        Level.endCastles[0].SceneObject.Active = false;
+        Frames();
+        Assert.Equal([HeroBar], ChildUICreator.Instance.Units);
+
+        static void AssertOver(Unit unit, BaseHud bar) =>
+            AssertNear(
+                Camera.Main!.WorldToScreen(unit.Transform.DrawPosition + Vector3.Up * unit.height) with
+                {
+                    Z = 0,
+                },
+                GameEntry.UI.UICamera!.WorldToScreen(bar.Transform.Position) with
+                {
+                    Z = 0,
+                },
+                0.1f
+            );
+    }
+
+    [IsolatedFact]
+    public void The_heros_bar_warns_at_three_tenths_and_counts_coins_without_staying_enlarged()
+    {
+        Open(new LevelPlan { Coins = 10 });
+        foreach ((float share, bool warns) in new[] { (0.3f, true), (0.301f, false), (0.1f, true) })
+        {
+            Hero.hp = MathF.Round(Hero.GetFullHP() * share, 2);
+            Frames();
+            Assert.Equal(warns, HeroBar.caution.SceneObject.Active);
+            Assert.Same(warns ? HeroBar.red : HeroBar.green, HeroBar.progress.Sprite);
+        }
+
+        Label count = HeroBar.m_currency;
+        RscManager.GainCash(15);
+        Seconds(0.2);
+        Assert.InRange(int.Parse(count.Text), 11, 24);
+        Assert.Equal(1.3f, count.Transform.LocalScale.X, tolerance: 1e-3f);
+
+        RscManager.SpendCash(20);
+        Seconds(0.35);
+        Assert.Equal(("5", Vector3.One), (count.Text, count.Transform.LocalScale));
+    }
+}
