@@ -62,6 +62,45 @@ public sealed class ProcedureChainTests
         Assert.False(toast.Available);
     }
 
+    [IsolatedFact]
+    public void Items_fly_only_while_the_level_plays_arrive_from_any_distance_and_end_with_their_target()
+    {
+        using var bare = new BareGame();
+        Enter(level: 2);
+        bare.WaitFor<ProcedureGame>();
+        List<string> arrived = [];
+        Fly("from afar", distance: 5);
+        Fly("from the spot", distance: 0);
+        (Routine orphan, SceneObject target) = Fly("orphan", distance: 5);
+
+        target.Destroy();
+        bare.Game.Seconds(2);
+        Assert.Empty(arrived);
+        Assert.False(orphan.IsRunning);
+
+        GameControl.StartGame();
+        bare.Game.Seconds(2);
+        Assert.Equal(["from the spot", "from afar"], arrived);
+
+        (Routine, SceneObject) Fly(string name, float distance)
+        {
+            (SceneObject item, SceneObject goal) = (new SceneObject("Item").Spawn(), new SceneObject("Goal").Spawn());
+            Vector3 offset = Vector3.UnitX * distance;
+            return (
+                Scheduler.Run(
+                    EffectManager.IE_FlyToTargetTransform(
+                        item.Transform,
+                        goal.Transform,
+                        offset,
+                        () => arrived.Add(name),
+                        delay: 0
+                    )
+                ),
+                goal
+            );
+        }
+    }
+
     private static void Enter(int level) => GameEntry.Event.Fire(null, new EnterGameEventArgs { level = level });
 
     private static string Footprint() =>
