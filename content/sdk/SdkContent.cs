@@ -14,7 +14,7 @@ public sealed class SdkContent : IContentSource
         canvas.Camera!.Transform.SetParent(canvas.Transform);
         canvas.Transform.SetParent(null);
         canvas.SceneObject.Name = TwSDK.TAG;
-        return canvas.SceneObject.With(new TwBehaviour());
+        return canvas.SceneObject.With(new TwBehaviour(), new BridgeHelper(), new DoReRoduzud());
     }
 
     public void Register(Catalog catalog)

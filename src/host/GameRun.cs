@@ -10,7 +10,6 @@ namespace Keep.Host;
 public sealed class GameRun : IDisposable
 {
     private readonly FileLogHelper m_Log;
-    private readonly OutsideServices m_Outside;
 
     /// <exception cref="StartupException">The data folder or the server's address can not be used.</exception>
     public GameRun(RunOptions options)
@@ -18,15 +17,15 @@ public sealed class GameRun : IDisposable
         Folder = new DataFolder(options.DataPath);
         try
         {
-            m_Outside = new OutsideServices(Folder, options);
+            Outside = new OutsideServices(Folder, options);
         }
         catch (StartupException)
         {
             Folder.Dispose();
             throw;
         }
-        Ports.Current = m_Outside.Ports;
-        options.Wiretap?.InnerHandler = m_Outside.Network;
+        Ports.Current = Outside.Ports;
+        options.Wiretap?.InnerHandler = Outside.Network;
 
         // Before the preferences, so that trouble with the saved files is on record too.
         m_Log = new FileLogHelper(Folder.Game, options.Clock);
@@ -37,7 +36,7 @@ public sealed class GameRun : IDisposable
                 Seed = options.Seed,
                 Assets = GameContent.Load(),
                 DataFolder = Folder.Game,
-                Network = options.Wiretap ?? m_Outside.Network,
+                Network = options.Wiretap ?? Outside.Network,
                 Preferences = Preferences.Open(Folder.PreferencesFile),
             }
         );
@@ -45,6 +44,8 @@ public sealed class GameRun : IDisposable
     }
 
     public DataFolder Folder { get; }
+
+    public OutsideServices Outside { get; }
 
     public World World { get; }
 
@@ -57,7 +58,7 @@ public sealed class GameRun : IDisposable
     /// <summary>Lets go of the data folder without a word to the game, as the death of the process would.</summary>
     public void Abandon()
     {
-        m_Outside.Dispose();
+        Outside.Dispose();
         m_Log.Dispose();
         Folder.Dispose();
     }

@@ -14,21 +14,30 @@ public sealed class OutsideServices : IDisposable
         var credentials = new CredentialStore(DataFolder.KeysIn(folder.Root));
         m_Events = new EventAnalyticsSink(Analytics("events"), credentials.DeviceId());
         m_Server = new ServerLink(folder.Root, options.Server, options.Clock);
+        EventFile calls = Analytics("host");
+        var screen = new HostScreen();
+        Advertisements = new SimulatedAdvertisements(screen);
         Ports = new Ports
         {
             Deployment = m_Server.Deployment,
             Device = ThisDevice.Describe(),
             Credentials = credentials,
-            Host = new DesktopActivity(Analytics("host")),
+            Host = new DesktopActivity(calls, new SimulatedStore(screen), Advertisements),
             EventAnalytics = m_Events,
             CloudAnalytics = new CloudAnalyticsSink(Analytics("cloud")),
             SocialEvents = new SocialEventsSink(Analytics("social")),
+            Review = new RecordedReview(calls),
+            WebViews = WebViews,
         };
 
         EventFile Analytics(string name) => new(Path.Combine(folder.Analytics, name + ".jsonl"), options.Clock);
     }
 
     public Ports Ports { get; }
+
+    public SimulatedAdvertisements Advertisements { get; }
+
+    public ScriptedWebViews WebViews { get; } = new();
 
     public HttpMessageHandler Network => m_Server.Network;
 

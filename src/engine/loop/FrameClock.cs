@@ -13,6 +13,7 @@ internal sealed class FrameClock(IClock source)
 
     public IClock Source => source;
     public float Scale { get; set; } = 1;
+    public bool IsSuspended { get; set; }
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
     public double Now { get; private set; }
@@ -26,7 +27,7 @@ internal sealed class FrameClock(IClock source)
     {
         double reading = source.Elapsed;
         double passed = reading - m_LastReading;
-        double scaled = Math.Min(passed, LongestGameFrame) * Scale;
+        double scaled = IsSuspended ? 0 : Math.Min(passed, LongestGameFrame) * Scale;
         m_LastReading = reading;
 
         FrameCount++;

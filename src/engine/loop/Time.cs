@@ -35,5 +35,12 @@ public static class Time
         set => Clock.Scale = MathF.Max(0, value);
     }
 
+    /// <summary>Holds game time still whatever the game does to <see cref="Scale"/>, while the host covers the screen.</summary>
+    public static bool IsSuspended
+    {
+        get => Clock.IsSuspended;
+        set => Clock.IsSuspended = value;
+    }
+
     public static int FrameCount => Clock.FrameCount;
 }

@@ -1,7 +1,29 @@
 namespace DIRida;
 
-/// <summary>The game's calls into its host.</summary>
-public sealed partial class NativeSample
+/// <summary>The game's calls into its host. None reports a failure, and none is repeated.</summary>
+public sealed partial class NativeSample : Singleton<NativeSample>
 {
-    public static void Record(string path, Dictionary<string, string> datas) => Ports.Current.Host?.Record(path, datas);
+    private static IHostActivity? Host => Ports.Current.Host;
+
+    public static void Vibrate(long milliseconds, int amplitude) => Host?.Vibrate(milliseconds, amplitude);
+
+    public static void Record(string path, Dictionary<string, string> datas) => Host?.Record(path, datas);
+
+    public static void QueryProductDetails(string type, string list) => Host?.QueryProductDetails(type, list);
+
+    public static void Purchase(string productId, string orderId, string uid, string attach) =>
+        Host?.Purchase(productId, orderId, uid, attach);
+
+    // The host has no counterpart for any of the following.
+    public static void recordIfNotificationIsOn() { }
+
+    public static void VibrateStrongly() { }
+
+    public static void VibrateWeakly() { }
+
+    public static void SendiOSRecordImmediately() { }
+
+    public static void SendiOSAttributionEvent(double price, string currencyCode, string id) { }
+
+    public static bool ShowNativeFiveStarDialog() => false;
 }

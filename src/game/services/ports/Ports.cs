@@ -15,4 +15,6 @@ public sealed record Ports
     public IEventAnalytics? EventAnalytics { get; init; }
     public ICloudAnalytics? CloudAnalytics { get; init; }
     public ISocialEvents? SocialEvents { get; init; }
+    public IInAppReview? Review { get; init; }
+    public IWebViews? WebViews { get; init; }
 }

@@ -14,6 +14,8 @@ public static partial class TwSDK
 
     public static ABTest ABTest => TOlvo.Instance.ABTest;
 
+    public static RateManager Rate => RateManager.Instance;
+
     public static LanguageManager Language => LanguageManager.Instance;
 
     /// <summary>
