@@ -34,13 +34,14 @@ public sealed class LaunchShots : IShotSource
         ];
 
     // The launch page is moved to the back, to serve as the screen underneath.
-    private static Shot Over(string name, Action open, double seconds) =>
+    internal static Shot Over(string name, Action open, double seconds) =>
         new(
             name,
             game =>
             {
                 game.Reach("BtnPlay");
-                game.Until(() => GameEntry.DataTable.FindTable<DRUIForm>()?.Count > 0 && AssetTable.HasAnyProvider());
+                game.Until(() => ProxyManager.hasInited);
+                game.Frames();
                 GameEntry.UI.GetUIForm(UIFormType.LaunchUI)!.Require<Canvas>().SortingOrder = 1;
                 open();
                 game.Seconds(seconds);

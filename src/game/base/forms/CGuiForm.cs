@@ -103,7 +103,7 @@ public abstract partial class CGuiForm : FormLogic
         ReleaseParams();
         GameEntry.UI.OpenNextQueued();
         m_InnerForm.ForEach(inner => inner.OnClose(userData));
-        OnShowBanner(static () => { }, null);
+        OnShowBanner(static () => DoReRoduzud.Instance.showBannerAD(""), null);
         if (currencyGroup.IsAlive())
             UIHelper.Instance.RemoveCurrencyGroup(currencyGroup);
         _cguiChildren.ForEach(child => child.OnClose());

@@ -95,10 +95,10 @@ public sealed partial class ProcedurePreload
         LoadDatabase<Pet_DB>();
     }
 
-    private void LoadDatabase<T>()
+    private void LoadDatabase<T>(string? flagName = null)
         where T : DBBase<T>
     {
-        string flag = Pending(typeof(T).Name);
+        string flag = Pending(flagName ?? typeof(T).Name);
         DBBase<T>.LoadDB(() => m_LoadedFlag[flag] = true, () => m_Failures.Add(flag));
     }
 

@@ -73,6 +73,7 @@ public sealed partial class ProcedurePreload
     private IEnumerator<Wait> InitProxy()
     {
         yield return Wait.Until(() => m_IsReadyUserData);
+        RestorePayment();
         if (m_IsInitProxy)
             yield break;
 
@@ -88,15 +89,25 @@ public sealed partial class ProcedurePreload
         }
     }
 
+    /// <summary>The server answers on a later frame, when the profile is there to take the goods.</summary>
+    private void RestorePayment()
+    {
+        string flag = Pending(nameof(RestorePayment));
+        TwIAPManager.Instance.RestorePurchases(() => LoadDatabase<Pet_DB>(flag));
+    }
+
     private static void StartServices()
     {
         ProxyManager.Instance.InitProxy();
         HttpResponseCache.CreateInstance();
+        DoReRoduzud.Instance.Init();
         HeroCreator.Instance.Init();
         DroppedItemCreator.Instance.Init();
         EffectCreator.Instance.Init();
         ChildUICreator.Instance.Init();
         DateTimeHelper.Login();
         EnergyManager.Instance.Init();
+        TwIAPManager.Instance.Initialize();
+        DoReRoduzud.Instance.setInterstitialSpace(GameEntry.Config.GetInt(Constant.Config.GameInterstitialSpace));
     }
 }

@@ -23,7 +23,11 @@ public sealed partial class ProcedurePreload : ProcedureBase
     private bool m_IsReadyUACEvent { get; }
 
     /// <summary>The launch page's bar is full.</summary>
-    public void LoadingFinish() => m_Agree = true;
+    public void LoadingFinish()
+    {
+        m_Agree = true;
+        NativeSample.recordIfNotificationIsOn();
+    }
 
     protected override void OnEnter(StateMachine machine)
     {

@@ -20,6 +20,9 @@ public sealed class ItemData
     public ItemData(int rewardType, int id, int num, int level = 0)
         : this((RewardType)rewardType, id, num, level) { }
 
+    /// <summary>Whether this is an item that gets no card among the rewards.</summary>
+    public bool IsMarker() => rewardType == RewardType.Item && DRItem()?.IsMarker == true;
+
     public DRItem? DRItem() => m_Row ??= ProxyManager.UserProxy.GetDRItem(id);
 
     /// <summary>This reward, or for random equipment a piece drawn now.</summary>

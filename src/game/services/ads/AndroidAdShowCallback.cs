@@ -66,6 +66,6 @@ public sealed class AndroidAdShowCallback(
         Log.Debug($"onShowError : {code}, {message}");
         onShowErrorCB?.Invoke();
         if (adType == AdsTuKey.adReward)
-            MessageManager.ToastLocalization(AdvertisementFailedText);
+            MessageManager.Instance.ToastLocalization(AdvertisementFailedText);
     }
 }

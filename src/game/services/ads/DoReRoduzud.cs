@@ -90,7 +90,7 @@ public sealed class DoReRoduzud : Component
     private bool IsInterstitialDue()
     {
         UserProxy user = ProxyManager.UserProxy;
-        if (user.ItemCount(ItemType.RemoveAds) > 0 || user.Level <= LastLevelWithoutInterstitials)
+        if (user.ItemCount(ItemType.removeAds) > 0 || user.Level <= LastLevelWithoutInterstitials)
             return false;
         long elapsed = DateTimeHelper.NowTimeStamp - preTime;
         TwLog.Log(TAG, $"showInterstitialAD : {elapsed} {interstitialSpace}");

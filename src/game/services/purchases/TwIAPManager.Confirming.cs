@@ -19,7 +19,7 @@ public sealed partial class TwIAPManager
                 {
                     TLog.payment_msg(entry.productId, entry.transactionId, PayType.Restore, "请求unclaim成功");
                     Log.Info($"IAPShopBuy Restore: {entry.productId} {entry.transactionId}");
-                    if (User.HasTransactionID(entry.transactionId))
+                    if (UserProxy.HasTransactionID(entry.transactionId))
                         IAPShopBuy(entry.productId, entry.transactionId, 0, PayType.Repeat);
                     else
                         OnRestoreSuccess(entry.productId, entry.transactionId, StoreUtils.GetItemIAP(entry.productId));
@@ -69,7 +69,7 @@ public sealed partial class TwIAPManager
         {
             DRItemIAP? row = StoreUtils.GetItemIAP(entry.productId);
             bool mayBeOrder = !granted && (!listsOrder || entry.transactionId == order.BusOrderId);
-            if (User.HasTransactionID(entry.transactionId))
+            if (UserProxy.HasTransactionID(entry.transactionId))
             {
                 Log.Info($"IAPShopBuy Polling HasTransaction: {entry.productId} {entry.transactionId}");
                 IAPShopBuy(entry.productId, entry.transactionId, 0, PayType.Repeat);

@@ -55,7 +55,7 @@ public sealed partial class TwIAPManager
     {
         List<ItemData> rewards = row.GetItemDatas();
         User.AddItemDataList(rewards, notify: notify);
-        User.AddTransaction(transactionId);
+        UserProxy.AddTransaction(transactionId);
         ProxyManager.TaskProxy.Purchase();
         return rewards;
     }
@@ -83,7 +83,8 @@ public sealed partial class TwIAPManager
     /// <summary>Claims a transaction whose goods the profile already holds.</summary>
     private static void IAPShopBuy(string pId, string tId, int activityId, string type)
     {
-        if (StoreUtils.GetItemIAP(pId) is not { } row)
+        // A stand-in profile is never uploaded, and the player's real one must still get the goods.
+        if (SavedDocuments.HasStandIn || StoreUtils.GetItemIAP(pId) is not { } row)
             return;
         RequestManager.Post<BuyRespData>(
             "/shop/buy",

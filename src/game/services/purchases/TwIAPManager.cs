@@ -71,7 +71,7 @@ public sealed partial class TwIAPManager : Singleton<TwIAPManager>
 
         TLog.payment_init(details.Unit, details.Amount, details.FormattedPrice, itemIAP.Name, productId, "");
         this.IapSuccessAction = IapSuccessAction;
-        string userId = User.UserId;
+        string userId = UserProxy.UserId;
         string orderId = Md5Utils.ComputeMD5($"{userId}|{productId}|{TimeUtils.GetTimeStamp()}");
         Log.Info($"IAP ShopBuy start: {productId} {orderId}");
         string attach = Json.Write(new PurchaseAttachment(productId, userId));
@@ -93,7 +93,7 @@ public sealed partial class TwIAPManager : Singleton<TwIAPManager>
     public void OnPayFail(GameOrderInfo? order)
     {
         CloseBusyForm();
-        MessageManager.ToastLocalization(PaymentFailedText);
+        MessageManager.Instance.ToastLocalization(PaymentFailedText);
         if (order is null)
             return;
 

@@ -8,7 +8,8 @@ internal sealed class CollectionRows : IContentRule
         foreach ((DRItem item, SourceLine where) in content.Rows<DRItem>())
         {
             content.NeedText(where, item.Localizaiton);
-            content.NeedSprite(where, "Item", item.IconName);
+            if (!item.IsMarker)
+                content.NeedSprite(where, "Item", item.IconName);
             content.NeedSprite(where, "General", $"card_bg_{item.Quality}");
         }
 

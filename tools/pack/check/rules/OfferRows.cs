@@ -9,6 +9,9 @@ internal sealed class OfferRows : IContentRule
         {
             content.NeedRewards(where, product.Rewards);
             content.NeedTextIfAny(where, product.Tag);
+            content.NeedSprite(where, "ShopUI", $"Gem_{product.Id}");
+            if (!TwIAPManager.prize.Any(price => product.BaseProductId == TwIAPManager.BaseProductPrefix + price))
+                content.Report(where, $"The store has no price point '{product.BaseProductId}'.");
             if (product.NameLocalId > 0)
                 content.NeedText(where, $"{product.NameLocalId}");
         }

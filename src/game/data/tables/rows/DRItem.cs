@@ -14,6 +14,9 @@ public sealed class DRItem : TableRow
     public string IconName { get; private set; } = "";
     public int Quality { get; private set; }
 
+    /// <summary>An item without a picture only notes something in the profile, and is never shown as a reward.</summary>
+    public bool IsMarker => IconName == "null";
+
     protected override void ReadColumns(RowReader row)
     {
         Desc = row.Text();
