@@ -22,7 +22,7 @@ internal sealed class RatePanel : IContentSource
                         "Rate us",
                         (620, 620),
                         Icon("icon_sword", 110).Top(84).Into(out rate.iconImage),
-                        Heading(RateBehaviour.EnjoyText).Wide(44).Height(44).Top(200).Into(out rate.usText),
+                        Heading("Do you like Rida's Keep?").Wide(44).Height(44).Top(200).Into(out rate.usText),
                         Body("").Wide(44).Height(44).Top(246).Into(out rate.tipText),
                         Well(Row(10, stars)).Wide(44).Height(120).Top(306),
                         Row(24,
@@ -38,7 +38,7 @@ internal sealed class RatePanel : IContentSource
                             .Bottom(50)
                     )
                     .Into(out rate.Panle),
-                Text(RateBehaviour.FiveStarsText).Hidden().Into(out rate.toast)
+                Text("Thank you!").Hidden().Into(out rate.toast)
             );
     }
 }

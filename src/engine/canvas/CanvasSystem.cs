@@ -45,7 +45,7 @@ internal sealed class CanvasSystem : IDrawSource
             if (!canvas.DrawsItself)
                 continue;
             int place = m_Sorted.Count;
-            while (place > 0 && m_Sorted[place - 1].SortingOrder > canvas.SortingOrder)
+            while (place > 0 && DepthOf(m_Sorted[place - 1]).CompareTo(DepthOf(canvas)) > 0)
                 place--;
             m_Sorted.Insert(place, canvas);
         }
@@ -60,6 +60,10 @@ internal sealed class CanvasSystem : IDrawSource
                 pass.AddFlat(geometry, canvas.Transform.DrawMatrix, canvas.SortingOrder);
         }
     }
+
+    /// <summary>All that a later camera shows on the screen lies in front of an earlier one's, whatever the sorting orders.</summary>
+    private static (int Camera, int Order) DepthOf(Canvas canvas) =>
+        (canvas.Root is { Space: CanvasSpace.Screen, Camera: { } camera } ? camera.Order : 0, canvas.SortingOrder);
 
     private static bool IsSeen(Canvas root, DrawPass pass) =>
         root.IsRunning
