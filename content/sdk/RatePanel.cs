@@ -10,10 +10,16 @@ internal sealed class RatePanel : IContentSource
 
     private static SceneObject Build()
     {
-        var rate = new RateBehaviour { selectSprite = Sprites.Get("rate_star_lit"), unSelectSprite = Sprites.Get("rate_star_unlit") };
+        var rate = new RateBehaviour
+        {
+            selectSprite = Sprites.Get("rate_star_lit"),
+            unSelectSprite = Sprites.Get("rate_star_unlit"),
+        };
         SceneObject[] stars =
         [
-            .. Enumerable.Range(1, 5).Select(count => Icon("rate_star_unlit", 88).Named($"Star{count}").Clickable().Into(rate.stars)),
+            .. Enumerable
+                .Range(1, 5)
+                .Select(count => Icon("rate_star_unlit", 88).Named($"Star{count}").Clickable().Into(rate.stars)),
         ];
         return Node("TwRate", rate)
             .Size(620, 620)
@@ -25,7 +31,8 @@ internal sealed class RatePanel : IContentSource
                         Heading("Do you like Rida's Keep?").Wide(44).Height(44).Top(200).Into(out rate.usText),
                         Body("").Wide(44).Height(44).Top(246).Into(out rate.tipText),
                         Well(Row(10, stars)).Wide(44).Height(120).Top(306),
-                        Row(24,
+                        Row(
+                                24,
                                 Button(Tone.Blue, "Later").Named("Later").Width(254).Into(out rate.laterButton),
                                 Button(Tone.Gold)
                                     .Named("Submit")

@@ -8,7 +8,8 @@ public sealed class DesktopActivity(EventFile calls, SimulatedStore store, Simul
 {
     public void Record(string path, IReadOnlyDictionary<string, string> datas) => calls.Write(path, datas);
 
-    public void Vibrate(long milliseconds, int amplitude) => calls.Write(nameof(Vibrate), new { milliseconds, amplitude });
+    public void Vibrate(long milliseconds, int amplitude) =>
+        calls.Write(nameof(Vibrate), new { milliseconds, amplitude });
 
     public void JumpToGPStore() => calls.Write(nameof(JumpToGPStore));
 

@@ -33,11 +33,23 @@ internal sealed class RewardForms : IContentSource
             DialogFrame(
                     "",
                     (700, 690),
-                    Well(Rays(Color.White, WellHeight), Glow(Color.White, WellHeight), Scroll(cards).Height(WellHeight).Tag("ScrollView").Set<SceneObject>(view => view.Tag = CGuiForm.Unclick))
+                    Well(
+                            Rays(Color.White, WellHeight),
+                            Glow(Color.White, WellHeight),
+                            Scroll(cards)
+                                .Height(WellHeight)
+                                .Tag("ScrollView")
+                                .Set<SceneObject>(view => view.Tag = CGuiForm.Unclick)
+                        )
                         .Wide(44)
                         .Height(WellHeight)
                         .Top(96),
-                    Button(Tone.Green, Localized(CollectText)).Width(340).Bottom(50).Pivot().Tag("ConfirmButton").With(pulse)
+                    Button(Tone.Green, Localized(CollectText))
+                        .Width(340)
+                        .Bottom(50)
+                        .Pivot()
+                        .Tag("ConfirmButton")
+                        .With(pulse)
                 )
                 .Part("Ribbon", ribbon => form.titleBg = ribbon.Pivot().Transform)
                 .Part("Title", title => title.Into(out form.titleText))

@@ -13,7 +13,16 @@ public sealed partial class NativeSample
         Action? onShowErrorCB = null
     ) =>
         Host?.ShowInterstitialAd(
-            AndroidAdShowCallback.Create(AdsTuKey.adInter, placementId, onRewardedCB, onAdShowCB, onAdClickCB, onAdCloseCB, onAdEndCB, onShowErrorCB)
+            AndroidAdShowCallback.Create(
+                AdsTuKey.adInter,
+                placementId,
+                onRewardedCB,
+                onAdShowCB,
+                onAdClickCB,
+                onAdCloseCB,
+                onAdEndCB,
+                onShowErrorCB
+            )
         );
 
     public static void ShowRewardedAd(
@@ -26,6 +35,15 @@ public sealed partial class NativeSample
         Action? onShowErrorCB = null
     ) =>
         Host?.ShowRewardedAd(
-            AndroidAdShowCallback.Create(AdsTuKey.adReward, placementId, onRewardedCB, onAdShowCB, onAdClickCB, onAdCloseCB, onAdEndCB, onShowErrorCB)
+            AndroidAdShowCallback.Create(
+                AdsTuKey.adReward,
+                placementId,
+                onRewardedCB,
+                onAdShowCB,
+                onAdClickCB,
+                onAdCloseCB,
+                onAdEndCB,
+                onShowErrorCB
+            )
         );
 }

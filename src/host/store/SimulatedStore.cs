@@ -66,5 +66,6 @@ public sealed class SimulatedStore(HostScreen screen)
             RecordTimeout
         );
 
-    private static void Fail(GameOrderInfo order) => Later.Run(() => BridgeHelper.Instance.OnPayFail(Json.Write(order)));
+    private static void Fail(GameOrderInfo order) =>
+        Later.Run(() => BridgeHelper.Instance.OnPayFail(Json.Write(order)));
 }

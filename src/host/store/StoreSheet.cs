@@ -16,7 +16,10 @@ internal static class StoreSheet
                     Well(
                             Glow(Color.White, 400).Shift(y: 44),
                             Icon($"Gem_{goods.Id}", 260).Top(14),
-                            Heading(GameEntry.Localization.GetString($"{goods.NameLocalId}"), 38).Wide(20).Height(54).Bottom(72),
+                            Heading(GameEntry.Localization.GetString($"{goods.NameLocalId}"), 38)
+                                .Wide(20)
+                                .Height(54)
+                                .Bottom(72),
                             Text(price, 46).Colored(Palette.Gold).Wide(20).Height(60).Bottom(14)
                         )
                         .Wide(44)
@@ -24,7 +27,8 @@ internal static class StoreSheet
                         .Top(90),
                     Heading("This purchase is simulated", 30).Wide(44).Height(44).Top(518),
                     Body("No money is charged and no card is needed.", 23).Wide(44).Height(40).Top(562),
-                    Row(24,
+                    Row(
+                            24,
                             Button(Tone.Blue, "Cancel").Named("Cancel").Width(254).Into(out cancel),
                             Button(Tone.Green, "Buy").Named("Buy").Width(254).Into(out buy)
                         )

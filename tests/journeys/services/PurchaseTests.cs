@@ -78,7 +78,10 @@ public sealed class PurchaseTests : ProfileJourney
     [Theory]
     [InlineData(Listing, 0)]
     [InlineData(Wiretap.FullUpload, GemsInPile)]
-    public void A_game_that_dies_after_the_payment_ends_up_with_the_goods_exactly_once(string unreached, int grantedBefore)
+    public void A_game_that_dies_after_the_payment_ends_up_with_the_goods_exactly_once(
+        string unreached,
+        int grantedBefore
+    )
     {
         string data = DataPath;
         int gems = FreshImage.Run(() =>

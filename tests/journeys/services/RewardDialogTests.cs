@@ -19,9 +19,15 @@ public sealed class RewardDialogTests
         EventManager.Instance.AddEventListener(Constant.Event.UserCurrencyChange, _ => announced++);
 
         // The map has no gem counter, so gems have nowhere to fly. The marker gets no card and no place in the row.
-        RewardDialog.ShowRewardDialog(StoreUtils.GetItems("10,1;3,100;2,5;2,1,1"), closeAction: () => coinsAtClose = Coins);
+        RewardDialog.ShowRewardDialog(
+            StoreUtils.GetItems("10,1;3,100;2,5;2,1,1"),
+            closeAction: () => coinsAtClose = Coins
+        );
         game.Reach("ConfirmButton");
-        Assert.Equal([-168, 0, 168], Scenes.FindAll<DrawRewardCard>().Select(card => card.rectTransform.AnchoredPosition.X));
+        Assert.Equal(
+            [-168, 0, 168],
+            Scenes.FindAll<DrawRewardCard>().Select(card => card.rectTransform.AnchoredPosition.X)
+        );
         game.ClickAt(game.Reach("ConfirmButton").ScreenCenter, times: 2);
         Assert.Equal((coins, gems + 5), (coinsAtClose, User.ItemCount(ItemType.diamond)));
 
@@ -48,6 +54,9 @@ public sealed class RewardDialogTests
             bare.Game.Click("ConfirmButton");
             GameEntry.UI.CloseUIForm(UIFormType.RewardDialog);
         }
-        Assert.Equal(coins + 111, Json.Read<UserModel>(saved.GetString(nameof(UserProxy)))!.Items[UserModel.ItemKey((int)ItemType.coin)]);
+        Assert.Equal(
+            coins + 111,
+            Json.Read<UserModel>(saved.GetString(nameof(UserProxy)))!.Items[UserModel.ItemKey((int)ItemType.coin)]
+        );
     }
 }

@@ -1,7 +1,8 @@
 namespace DIRida;
 
 /// <summary>Records the loading of advertisements, for a host that reports it.</summary>
-public sealed class AndroidAdLoadCallback(string adType, Action? onAdLoadedCB, Action? onAdLoadErrorCB) : IAdLoadCallback
+public sealed class AndroidAdLoadCallback(string adType, Action? onAdLoadedCB, Action? onAdLoadErrorCB)
+    : IAdLoadCallback
 {
     public static AndroidAdLoadCallback Create(string adType, Action? onAdLoadedCB, Action? onAdLoadErrorCB) =>
         new(adType, onAdLoadedCB, onAdLoadErrorCB);

@@ -78,7 +78,8 @@ public sealed class DoReRoduzud : Component
         }
     }
 
-    public void _recordShouldShow(string? placement, string adType) => TwSDK.Usage.recordADShouldShow(adType, placement);
+    public void _recordShouldShow(string? placement, string adType) =>
+        TwSDK.Usage.recordADShouldShow(adType, placement);
 
     // The game has no banners.
     public void showBannerAD(string? placementID) { }
@@ -98,7 +99,11 @@ public sealed class DoReRoduzud : Component
     }
 
     private void showInterstitialADInternal(string? placementID, Action? closeCallBack) =>
-        NativeSample.ShowInterstitialAd(placementID, onAdCloseCB: StampClose + closeCallBack, onShowErrorCB: closeCallBack);
+        NativeSample.ShowInterstitialAd(
+            placementID,
+            onAdCloseCB: StampClose + closeCallBack,
+            onShowErrorCB: closeCallBack
+        );
 
     private void StampClose() => preTime = DateTimeHelper.NowTimeStamp;
 }

@@ -85,7 +85,11 @@ public sealed partial class TwIAPManager
         return granted;
     }
 
-    private static void ListUnclaimed(Action<UnclaimedProductData[]> listed, Action<Exception> failed, Action? finished) =>
+    private static void ListUnclaimed(
+        Action<UnclaimedProductData[]> listed,
+        Action<Exception> failed,
+        Action? finished
+    ) =>
         RequestManager.Get<UnclaimedProductData[]>(
             "/transactions/unclaimed",
             unclaimed =>

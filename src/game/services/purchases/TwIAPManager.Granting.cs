@@ -12,7 +12,12 @@ public sealed partial class TwIAPManager
         Action<string>? success = IapSuccessAction;
         ResetFunction();
         User.RemovePurchasingList(row.ProductId);
-        TLog.payment_msg(row.ProductId, order.BusOrderId, PayType.Purchase, $"准备发奖了, 当前回调状态={success is not null}");
+        TLog.payment_msg(
+            row.ProductId,
+            order.BusOrderId,
+            PayType.Purchase,
+            $"准备发奖了, 当前回调状态={success is not null}"
+        );
         CloseBusyForm();
 
         // The counters hear of it when the reward dialog's icons land.
@@ -75,7 +80,12 @@ public sealed partial class TwIAPManager
             productId = id,
         };
         Report("添加到队列,等待数据上传服务端shop/buy");
-        ProxyManager.SaveAllData(true, purchase, () => Report("服务端shop/buy成功了"), () => Report("服务端shop/buy失败"));
+        ProxyManager.SaveAllData(
+            true,
+            purchase,
+            () => Report("服务端shop/buy成功了"),
+            () => Report("服务端shop/buy失败")
+        );
 
         void Report(string step) => TLog.payment_msg(id, transactionID, paytype, step);
     }
