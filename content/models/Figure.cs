@@ -1,3 +1,5 @@
+using DIRida;
+
 namespace Keep.Content;
 
 /// <summary>A character's model, assembled on first use and shared by all who look like it.</summary>
@@ -16,5 +18,15 @@ public sealed class Figure(Func<RigModel> assemble)
         foreach (Clip clip in Model.Clips)
             animator.Replace("Dummy" + clip.Name, clip);
         return Model.InWorld(Model.Name).With(animator);
+    }
+
+    /// <summary>A unit sets off only the clips that it has been given.</summary>
+    public void LendClipsTo(Unit unit)
+    {
+        (unit.clipIdle, unit.clipMove, unit.clipAttack) = (Named("Idle"), Named("Move"), Named("Attack"));
+        (unit.clipSpawn, unit.clipHit) = (Named("Spawn"), Named("Hit"));
+        (unit.clipDestroyed, unit.clipDestination) = (Named("Destroyed"), Named("Destination"));
+
+        Clip? Named(string name) => Model.Clips.FirstOrDefault(clip => clip.Name == name);
     }
 }

@@ -24,6 +24,12 @@ internal sealed class CombatSounds : IContentSource
         catalog.Effect(SoundId.SwordHit, SwordHit);
         catalog.Effect(SoundId.CreepDied, CreepDied);
         catalog.Effect(SoundId.AbilityCast, AbilityCast);
+        catalog.Effect(SoundId.BoltShot, BoltShot);
+        catalog.Effect(SoundId.SparkShot, SparkShot);
+        catalog.Effect(SoundId.Toss, Toss);
+        catalog.Effect(SoundId.Splat, Splat);
+        catalog.Effect(SoundId.BossArrived, BossArrived);
+        catalog.Effect(SoundId.BossDied, BossDied);
     }
 
     private static Signal ArrowShot() =>
@@ -65,4 +71,27 @@ internal sealed class CombatSounds : IContentSource
 
     private static Signal AbilityCast() =>
         (Whoosh(300, 2800, 0.45f) * 0.7f + Play(Bell, 0.05f, "r:2 D5 A5 D6:3") * 0.6f).InHall();
+
+    private static Signal BoltShot() =>
+        Thump(140, 0.09f)
+        + Sweep(Waveform.Triangle, 210, 130, 0.18f).Tremolo(45, 0.5f).Struck()
+        + Whoosh(2000, 800, 0.16f) * 0.4f;
+
+    private static Signal SparkShot() =>
+        Sweep(Waveform.Square, 220, 620, 0.16f).LowPass(1500, 2600).Tremolo(60, 0.7f).Struck(0.01f);
+
+    private static Signal Toss() =>
+        Sweep(Waveform.Sine, 380, 820, 0.09f).Struck(0.008f) + Whoosh(900, 1800, 0.1f) * 0.3f;
+
+    private static Signal Splat() => Sweep(Waveform.Sine, 420, 120, 0.1f).Struck() + Burst(1300, 350, 0.13f);
+
+    private static Signal BossArrived() => (Thump(55, 0.3f).Repeat(2, 0.28f, 1) + Roar(95, 125, 0.9f)).InHall();
+
+    private static Signal BossDied() => (Roar(150, 50, 0.8f) + Explosion()).InHall();
+
+    private static Signal Roar(float from, float to, float seconds) =>
+        (Sweep(Waveform.Square, from, to, seconds) + Noise(seconds) * 0.6f)
+            .LowPass(1100, 450)
+            .Tremolo(24, 0.6f)
+            .Faded(0.08f, seconds / 2);
 }

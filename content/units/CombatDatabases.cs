@@ -10,6 +10,10 @@ internal sealed class CombatDatabases : IContentSource
         catalog.Resource(Rsc_DB.AssetPath, Resources);
         catalog.Resource(DamageTable_DB.AssetPath, Damage);
         catalog.Resource(Effect_DB.AssetPath, Effects);
+
+        // No level offers perks or abilities, but their managers look for the lists.
+        catalog.Resource(Perk_DB.AssetPath, () => new Perk_DB());
+        catalog.Resource(Ability_DB.AssetPath, () => new Ability_DB());
     }
 
     private static Rsc_DB Resources() =>
@@ -45,6 +49,10 @@ internal sealed class CombatDatabases : IContentSource
         var effect = new Effect { effType = row.Get<Effect._EffType>("effType") };
         effect.Reset();
         row.Fill(effect, effect.stats);
+        if (row.Has("@visual"))
+            effect.activeVisualEffect = Templates
+                .Named<SceneObject>(typeof(Visuals), row.Get<string>("@visual"))
+                .Transform;
         return effect;
     }
 }

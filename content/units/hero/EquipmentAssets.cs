@@ -12,7 +12,7 @@ internal sealed class EquipmentAssets : IContentSource
 
     public void Register(Catalog catalog)
     {
-        catalog.Resource(DefaultBowPath, () => Bow(BowModel.Build(), ShotAssets.Arrow));
+        catalog.Resource(DefaultBowPath, () => Bow(BowModel.Build(), Shots.Arrow));
         catalog.Database(() => new Equipment_DB { defaultWeapon = Templates.Get<Weapon>(DefaultBowPath) });
     }
 

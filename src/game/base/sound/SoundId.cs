@@ -49,4 +49,10 @@ public static class SoundId
     public const int SwordHit = 50041;
     public const int CreepDied = 50042;
     public const int AbilityCast = 50043;
+    public const int BoltShot = 50044;
+    public const int SparkShot = 50045;
+    public const int Toss = 50046;
+    public const int Splat = 50047;
+    public const int BossArrived = 50048;
+    public const int BossDied = 50049;
 }

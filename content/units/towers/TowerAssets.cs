@@ -1,0 +1,81 @@
+using DIRida;
+
+namespace Keep.Content;
+
+/// <summary>The towers of towers.txt: a template for each level of each family, which leads on to the next.</summary>
+public sealed class TowerAssets : IContentSource
+{
+    private const float RiseSeconds = 0.55f;
+
+    /// <summary>The first level of a family, which is what a slot builds.</summary>
+    public static UnitTower Family(string name) =>
+        Templates.Get<Tower_DB>(Tower_DB.AssetPath).towerList.Find(tower => tower.unitName == name)
+        ?? throw new KeyNotFoundException($"There is no family of towers '{name}'.");
+
+    public void Register(Catalog catalog) => catalog.Resource(Tower_DB.AssetPath, Database);
+
+    private static Tower_DB Database()
+    {
+        var database = new Tower_DB();
+        foreach (var family in Sheet.Read("units/towers/towers.txt").Rows.GroupBy(row => row.Get<string>("unitName")))
+        {
+            TowerModel model = Templates.Named<TowerModel>(typeof(TowerModels), family.Key);
+            UnitTower[] levels =
+            [
+                .. family.Select(
+                    (row, index) =>
+                        Templates
+                            .Shared($"Towers/{family.Key} {index + 1}", () => Tower(row, model.Build(index + 1)))
+                            .Require<UnitTower>()
+                ),
+            ];
+            foreach ((UnitTower tower, UnitTower next) in levels.Zip(levels.Skip(1)))
+                tower.upgradeTowerList = [next];
+            database.towerList.AddRange(levels);
+        }
+        database.objList = [.. database.towerList.Select(tower => tower.SceneObject)];
+        return database;
+    }
+
+    private static SceneObject Tower(Sheet.Row row, SceneObject model)
+    {
+        var stats = new Stats
+        {
+            cost = [row.Get<float>("@cost"), 0],
+            buildDuration = RiseSeconds,
+            critMultiplier = 2,
+        };
+        stats.damageMin = stats.damageMax = row.Get<float>("@damage");
+        var tower = new UnitTower
+        {
+            statsList = [stats],
+            canBeAttacked = false,
+            canBeTargeted = false,
+            shootObject = Shots.Named(row.Get<string>("@shot")),
+            shootPoint = [model.Transform.Find("Turret/Muzzle")!],
+            turretPivot = model.Transform.Find("Turret"),
+            aimInXAxis = false,
+            snapAiming = false,
+            animatorT = model.With(new Animator(UnitAnimation.Graph)).Transform,
+            clipAttack = new Clip("Attack", 0.22f).Stretch(
+                Clip.Self,
+                (0, 1),
+                (0.25f, 0.9f, Ease.OutQuad),
+                (0.65f, 1.03f),
+                (1, 1)
+            ),
+            effectBuilding = Visuals.BuildingDust,
+            effectBuilt = Visuals.TowerReady,
+            effectDestroyed = Visuals.TowerOutgrown,
+            soundBuilt = SoundId.TowerBuilt,
+        };
+        row.Fill(stats, tower);
+        tower.icon = Sprites.Get($"tower_{tower.unitName.ToLowerInvariant()}");
+
+        // Not a construct clip: that starts two frames late, which would show the whole tower first.
+        SceneObject rising = new SceneObject("Rising").With(Motions.Rise(RiseSeconds)).With(model);
+        return new SceneObject(model.Name) { Layer = Orlo.GetLayerTower() }
+            .With(tower)
+            .With(rising);
+    }
+}
