@@ -40,7 +40,7 @@ internal sealed class LastWaveBanner : IContentSource
         new Clip(LastWaveToast.StartClip, 2.2f)
             .Scale("Root", (0.88f, 1), (1, 0.01f, Ease.InBack))
             .Fade("Root", (0, 0), (0.05f, 1), (0.93f, 1), (1, 0))
-            .Track("Band", BoneChannel.ScaleX, (0, 0.3f), (0.12f, 2.3f, Ease.OutCubic))
+            .Track("Band", BoneChannel.ScaleX, (0, 0.3f), (0.16f, 3, Ease.OutCubic))
             .Fade("Glow", (0.12f, 0), (0.2f, 1), (0.4f, 0.5f), (0.6f, 1), (0.8f, 0.5f))
             .X("SwordL", (0, -420), (0.16f, 0, Ease.InQuad))
             .Roll("SwordL", (0, 140), (0.16f, -8, Ease.InQuad), (0.3f, 0, Ease.OutBack))

@@ -18,7 +18,7 @@ internal sealed class LevelDisplay : IContentSource
             form,
             Joystick().Ref("Joystick"),
             Text("", 44).Size(220, 64).Top(20).Ref("TextLevel"),
-            Waves().Top(106).Pivot().Ref("WaveProcess"),
+            Waves().Top(118).Pivot().Ref("WaveProcess"),
             Coins().Top(14).Right(18),
             IconButton(Tone.Blue, "icon_pause")
                 .Scale(0.82f)
@@ -26,7 +26,7 @@ internal sealed class LevelDisplay : IContentSource
                 .Left(20)
                 .Named("PauseBtn")
                 .Into(out form.pauseButton),
-            RoundButton(Tone.Grey, "icon_bug", 76).Top(124).Left(26).Ref("SettingGM"),
+            RoundButton(Tone.Grey, "icon_bug", 76).Top(196).Left(26).Ref("SettingGM"),
             Node("Tips").Shift(y: -StickDrop).With(Guide().Ref("Guide"), Prompt().Ref("GuideText")).Ref("TextTips")
         );
     }
