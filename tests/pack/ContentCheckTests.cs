@@ -30,6 +30,11 @@ public sealed class ContentCheckTests : TestContent
     [InlineData("text/English/z.txt", "a|b|c", "z.txt(1): A line must be")]
     [InlineData("text/English/z.txt", "a|Level {0", "z.txt(1): The text 'a' has a malformed placeholder.")]
     [InlineData("text/DefaultDictionary.xml", "<Dictionaries>", "DefaultDictionary.xml: The file cannot be read")]
+    [InlineData(
+        "tables/GlobalConfig.csv",
+        "||MaxLevel|4\n||GameMagicTowerDmgReduce|0.8",
+        "GlobalConfig.csv(2): The first"
+    )]
     [InlineData("tables/GlobalConfig.csv", "", "GlobalConfig.csv: The value 'MaxLevel' is missing.")]
     [InlineData("tables/GlobalConfig.csv", "||MaxLevel|4.5", "GlobalConfig.csv(1): The value 'MaxLevel'")]
     [InlineData("tables/GlobalConfig.csv", "||MaxLevel|4\n||MaxLevel|5", "GlobalConfig.csv(2): The name 'MaxLevel'")]
@@ -61,11 +66,12 @@ public sealed class ContentCheckTests : TestContent
             );
             Stats faulty = new()
             {
+                cost = [1],
                 armorType = 9,
                 critChance = 1,
                 effectOnHitIDList = [8],
             };
-            UnitTower tower = Empty().Add(new UnitTower { statsList = [faulty] });
+            UnitTower tower = Empty().Add(new UnitTower { statsList = [faulty], isTurret = false });
             Catalog.Resource(Tower_DB.AssetPath, () => new Tower_DB { towerList = [tower] });
             Catalog.Scene("Noisy", Noisy);
             Catalog.Sound("Mute", 4, () => new SoundClip([], sampleRate: 0));

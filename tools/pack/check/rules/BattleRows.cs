@@ -18,6 +18,12 @@ internal sealed class BattleRows : IContentRule
                 content.NeedRow<DRPet>(where, prop.PetId);
             if (prop.BuffValue.Length < prop.BuffType.Length)
                 content.Report(where, "Each BuffType needs its BuffValue.");
+            if (
+                prop.BuffType is [(int)UnitBuffType.HPCap, ..]
+                && prop.BuffValue is [var life, ..]
+                && (life < 1 || !float.IsInteger(life))
+            )
+                content.Report(where, "A castle's life grows by whole numbers only.");
         }
 
         foreach ((DRPet pet, SourceLine where) in content.Rows<DRPet>())

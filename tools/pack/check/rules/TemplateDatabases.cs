@@ -16,6 +16,10 @@ internal sealed class TemplateDatabases : IContentRule
             if ((InGamePropsKind)prop.Type == InGamePropsKind.Pet && Load<Pet_DB>().GetItem(prop.PetId) is null)
                 content.Report(where, $"There is no template for the pet {prop.PetId}.");
         }
+
+        content.ReportUnits<UnitPet>(pet =>
+            Load<Pet_DB>().GetItem(pet.prefabID) == pet ? [] : ["is not at the index of its id"]
+        );
     }
 
     private static T Load<T>()

@@ -9,33 +9,8 @@ internal sealed class UnitStats : IContentRule
         DamageTable_DB table = DamageTable_DB.LoadDB() ?? new();
         HashSet<int> effects = [.. (Effect_DB.LoadDB()?.effectList ?? []).Select(effect => effect.prefabID)];
 
-        foreach ((Unit unit, SourceLine where) in Units(content).DistinctBy(found => found.Unit))
-        {
-            foreach (string fault in unit.statsList.SelectMany(stats => Faults(stats, table, effects)))
-                content.Report(where, $"{unit.SceneObject} {fault}.");
-        }
+        content.ReportUnits<Unit>(unit => unit.statsList.SelectMany(stats => Faults(stats, table, effects)));
     }
-
-    // A template that only a database holds has no entry of its own in the catalog.
-    private static IEnumerable<(Unit Unit, SourceLine Where)> Units(ContentCheck content) =>
-        content
-            .Components<Unit>()
-            .Concat(
-                from entry in content.Entries
-                where entry.ProjectPath.EndsWith("DB.asset", StringComparison.Ordinal)
-                from unit in UnitsOf(AssetLibrary.Current.Load(entry.ResourcePath)).OfType<Unit>()
-                select (unit, (SourceLine)entry.SourceFile)
-            );
-
-    private static IEnumerable<Unit?> UnitsOf(object? database) =>
-        database switch
-        {
-            Tower_DB towers => towers.towerList,
-            Creep_DB creeps => creeps.creepList,
-            Hero_DB heroes => heroes._items,
-            Pet_DB pets => pets._items,
-            _ => [],
-        };
 
     private static IEnumerable<string> Faults(Stats stats, DamageTable_DB table, HashSet<int> effects)
     {
