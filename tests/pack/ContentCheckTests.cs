@@ -48,6 +48,36 @@ public sealed class ContentCheckTests : TestContent
     ) => Assert.StartsWith(says, Assert.Single(ProblemsAfter(() => Write(file, text))));
 
     [Fact]
+    public void Each_level_up_to_the_last_needs_a_file_and_a_reward_row_of_its_theme()
+    {
+        const string Level = """
+            size 12 20
+            theme Meadow
+            hero 1,1
+            gate 3,17
+            road 3,17 3,5
+            castle 3,5
+            slot Ballista 6,14
+            wave 1 Imp
+            """;
+        string[] problems = ProblemsAfter(() =>
+        {
+            Write("levels/01.txt", Level);
+            Write("levels/02.txt", Level);
+            Write("tables/LevelReward.txt", "|1|0|0|0|0|0|0|1|0|0|0|0|0|0|1|7");
+        });
+
+        Assert.Equal(
+            [
+                "02.txt: The table 'LevelReward' has no row 2.",
+                "03.txt: The level is missing, although 'MaxLevel' lets a player reach it.",
+                "LevelReward.txt(1): levels/01.txt lies in the Meadow, which is theme 1.",
+            ],
+            problems
+        );
+    }
+
+    [Fact]
     public void Faults_of_the_catalog_are_all_reported_against_the_file_that_registered_them()
     {
         string[] problems = ProblemsAfter(() =>

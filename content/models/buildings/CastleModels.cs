@@ -34,7 +34,7 @@ public static class CastleModels
             Box(3, 0.22f, 2.12f, 0.04f).Move(0, 0.11f, 0).Paint(Paints.Stone),
             Box(2.5f, 0.04f, 1.6f).Move(0, 1.2f, 0).Paint(Paints.Stone),
             wall + wall.Turn(y: 180),
-            Masonry.Door(0.7f, 0.95f).Move(0, 0, 1.02f),
+            Masonry.Door(0.7f, 0.95f).Move(0, 0, 1.02f).Around(2),
             (corner + window.Move(0, 0.9f, 0.39f).Around(4)).Move(1.45f, 0, 0.9f).Pair(),
             (corner + window.Move(0, 0.9f, 0.39f).Around(4)).Move(1.45f, 0, -0.9f).Pair(),
             donjon

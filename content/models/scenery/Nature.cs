@@ -24,6 +24,18 @@ public static class Nature
             + (Tier(0) + Tier(1) + Tier(2)).Jitter(0.05f, seed).Mottle(0.04f);
     }
 
+    /// <summary>A broadleaf of one crown, cheap enough for a whole wood.</summary>
+    public static Shape Poplar(int seed, Paint leaves) =>
+        Lathe(4, (0.22f, -0.1f), (0.13f, 0.9f)).Paint(Paints.Wood)
+        + Lathe(7, (0.3f, 0.7f), (0.88f, 1.1f), (0.92f, 1.65f), (0.56f, 2.25f), (0, 2.45f))
+            .Jitter(0.1f, seed)
+            .Paint(leaves)
+            .Mottle(0.05f, seed);
+
+    public static Shape Stump() =>
+        Lathe(6, (0.38f, -0.05f), (0.26f, 0.12f), (0.25f, 0.3f)).Paint(Paints.Wood)
+        + Lathe(6, (0.25f, 0.3f), (0, 0.3f)).Paint(Paints.Earth.Light);
+
     public static Shape Bush(int seed) =>
         (Sphere(0.34f, 6).Move(0, 0.2f, 0) + Sphere(0.24f, 5).Move(0.32f, 0.12f, 0.05f).Around(2))
             .Jitter(0.04f, seed)

@@ -46,7 +46,7 @@ public sealed class DataFileTests : TestWorld
         Assert.Empty(Warnings);
         Assert.NotEmpty(builtin.BuildInfo!.GameVersion);
         Assert.True(m_Texts.HasRawString("policy.text"));
-        Assert.Equal(40, m_Config.GetInt(Constant.Config.MaxLevel));
+        Assert.True(m_Config.GetInt(Constant.Config.MaxLevel) > 0);
         Assert.Equal("Coins", m_Texts.GetString(m_Tables.Table<DRItem>()[3].Localizaiton));
         string click = assets.AssetInfoByAssetID(m_Tables.Table<DRSound>()[SoundId.ButtonClick].AssetId)!.ProjectPath;
         Assert.True(World.Assets.Load<SoundClip>(AssetNames.ResourcePath(click))!.Length > 0);

@@ -138,7 +138,7 @@ public sealed class SavingTests : ProfileJourney
         FreshImage.Run(() =>
         {
             using Harness game = Start(data, Noon);
-            User.SetLevel(9);
+            User.SetLevel(4);
             game.Seconds(6);
             ProxyManager.ClearCacheData();
             User.AddItem(Coins, 1000);

@@ -26,7 +26,7 @@ public sealed class StartUpChoiceTests : ProfileJourney
             preferences =>
             {
                 UserModel local = Json.Read<UserModel>(preferences.GetString("UserProxy"))!;
-                local.Level = 6;
+                local.Level = 4;
                 local.updatedAt += newer;
                 local.Items["2"] += gems;
                 local.Items["3"] += coins;
@@ -38,7 +38,7 @@ public sealed class StartUpChoiceTests : ProfileJourney
         FreshImage.Run(() =>
         {
             using Harness game = Start(data, Noon.AddHours(1));
-            Assert.Equal(stays ? 6 : 5, User.Level);
+            Assert.Equal(stays ? 4 : 3, User.Level);
             Assert.Equal(1, Tasks.Mission.passLevel);
             AssertServerHoldsTheProfile(game);
         });
@@ -59,7 +59,7 @@ public sealed class StartUpChoiceTests : ProfileJourney
         FreshImage.Run(() =>
         {
             using Harness game = Start(data, Noon.AddHours(1));
-            Assert.Equal((5, false), (User.Level, User.IsNewUser));
+            Assert.Equal((3, false), (User.Level, User.IsNewUser));
             Assert.Equal((1, 1), (Tasks.DailyTask.passLevel, Tasks.Mission.totalLoginDays));
         });
     }
@@ -91,7 +91,7 @@ public sealed class StartUpChoiceTests : ProfileJourney
         FreshImage.Run(() =>
         {
             using Harness game = Start(data, Noon.AddHours(3));
-            Assert.Equal((5, 1), (User.Level, Tasks.Mission.passLevel));
+            Assert.Equal((3, 1), (User.Level, Tasks.Mission.passLevel));
             User.AddLevel();
             game.Seconds(6);
             AssertServerHoldsTheProfile(game);
@@ -140,7 +140,7 @@ public sealed class StartUpChoiceTests : ProfileJourney
         FreshImage.Run(() =>
         {
             using Harness game = Start(data, Noon);
-            User.SetLevel(5);
+            User.SetLevel(3);
             Tasks.PassLevel();
         });
         return data;

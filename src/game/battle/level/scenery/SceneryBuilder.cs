@@ -6,6 +6,9 @@ internal sealed class SceneryBuilder(GameControl level, SceneObject ground, Them
     private const float DecorationChance = 0.05f;
     private const float TextureTilesPerUnit = 0.5f;
 
+    /// <summary>Small, because the upright screen is narrow and most of the borders are beside it.</summary>
+    private const float MergedSquare = 8;
+
     private readonly Vector2 m_Size = level.groundRect.Size;
     private readonly Transform? m_Parent = ground.Transform.Parent;
     private readonly List<SceneObject> m_Pieces = [];
@@ -28,7 +31,8 @@ internal sealed class SceneryBuilder(GameControl level, SceneObject ground, Them
 
         StaticScenery.Merge(
             m_Pieces.SelectMany(piece => piece.GetAllBelow<MeshView>()),
-            into: new SceneObject("Scenery").Spawn(m_Parent)
+            into: new SceneObject("Scenery").Spawn(m_Parent),
+            MergedSquare
         );
     }
 

@@ -1,0 +1,104 @@
+using DIRida;
+using Keep.Content;
+
+namespace Keep.Journeys;
+
+public sealed class LevelSceneTests
+{
+    [Fact]
+    public void The_first_level_leads_a_new_player_to_the_slot_and_is_won() =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            game.EnterLevel(1);
+            TowerPlatform slot = Assert.Single(GameControl.instance.towers);
+            Castle gate = GameControl.instance.startCastles[0];
+            LineView arrow = InGameGuideManager.Instance!.navPathArrow!.lineRenderer;
+
+            game.Hold(Key.W, 0.1);
+            game.Until(() => arrow.Enabled, limit: 60);
+            Assert.Equal("Open", gate.Require<Animator>().State);
+
+            game.WalkTo(slot.Transform.Position);
+            game.Until(() => slot.TotalLevel == 1, limit: 4);
+            Assert.False(arrow.SceneObject.Active);
+
+            game.Until(GameControl.IsGameOver, limit: 120);
+            Assert.True(GameControl.HasPlayerWon());
+        });
+
+    [Fact]
+    public void Each_theme_fills_the_screen_from_every_corner_and_keeps_its_decorations_off_what_matters() =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            game.EnterLevel(1);
+            var levels = Enumerable
+                .Range(1, GameEntry.Config.GetInt(Constant.Config.MaxLevel))
+                .Select(number => (Number: number, File: LevelFile.Read(LevelAssets.FileOf(number))))
+                .GroupBy(level => level.File.Theme)
+                .Select(ofTheme => ofTheme.MaxBy(level => level.File.Width * level.File.Length));
+            foreach ((int number, LevelFile file) in levels)
+            {
+                game.EnterLevel(number);
+                Rect[] taken = [.. file.Roads.SelectMany(road => road.Areas), .. file.Plots.Select(plot => plot.Area)];
+                Vector2[] decorations =
+                [
+                    .. Scenes
+                        .FindAll<MeshView>()
+                        .Where(view => file.Theme.Decorations.Contains(view.Mesh))
+                        .Select(view => view.Transform.Position.XZ + file.Field.Center),
+                ];
+                Assert.NotEmpty(decorations);
+                Assert.DoesNotContain(
+                    decorations,
+                    at => taken.Any(new Rect(at - Vector2.One * 0.8f, new(1.6f)).Overlaps)
+                );
+
+                foreach (Vector2 corner in new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) })
+                {
+                    HeroControl.instance.Hero.Transform.Position = file.ToWorld(file.Field.At(corner));
+                    game.Frames(3);
+                    Assert.Empty(PixelsOfVoid());
+                    Assert.InRange(game.World.Draw().TriangleCount, 0, 35_000);
+                }
+            }
+        });
+
+    /// <summary>Those of a coarse grid over the screen, edges included, that no solid triangle covers.</summary>
+    private static HashSet<Vector2> PixelsOfVoid()
+    {
+        const int Steps = 12;
+        Camera camera = CameraControl.mainCam;
+        HashSet<Vector2> bare =
+        [
+            .. from x in Enumerable.Range(0, Steps + 1)
+            from y in Enumerable.Range(0, Steps + 1)
+            select camera.PixelSize * new Vector2(x, y) / Steps,
+        ];
+        foreach (MeshView view in Scenes.FindAll<MeshView>().Where(view => view is { Enabled: true, Mesh: not null }))
+        {
+            Matrix4x4 toScreen = view.Transform.WorldMatrix * camera.View * camera.Projection;
+            Vector4[] seen = Array.ConvertAll(
+                view.Mesh!.Vertices,
+                vertex => Vector4.Transform(vertex.Position, toScreen)
+            );
+            foreach (int[] triangle in view.Mesh.Indices.Chunk(3).Where(corners => corners.All(i => seen[i].W > 0)))
+            {
+                Vector2[] at = Array.ConvertAll(
+                    triangle,
+                    i => (seen[i].AsVector2() / seen[i].W + Vector2.One) / 2 * camera.PixelSize
+                );
+                if (!IsRightOf(at[0], at[2], at[1]))
+                    bare.RemoveWhere(pixel =>
+                        IsRightOf(at[0], at[1], pixel)
+                        && IsRightOf(at[1], at[2], pixel)
+                        && IsRightOf(at[2], at[0], pixel)
+                    );
+            }
+        }
+        return bare;
+
+        static bool IsRightOf(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from) <= 0;
+    }
+}
