@@ -67,6 +67,9 @@ public static class Wiring
             return piece.With(sinks ? new Button() : new Button { SinkDepth = 0, DarkensWhenPressed = false });
         }
 
+        /// <summary>Makes a button open a form.</summary>
+        public SceneObject Opens(UIFormType form) => piece.With(new FormOpener { form = form });
+
         private T Find<T>()
             where T : class =>
             piece as T

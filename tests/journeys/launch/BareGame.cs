@@ -4,7 +4,7 @@ using Keep.Framework;
 
 namespace Keep.Journeys;
 
-/// <summary>The real start and procedures around plain screens and an empty level, to see what they do by themselves.</summary>
+/// <summary>The real start and procedures around an empty level with a plain display, to see what they do by themselves.</summary>
 internal sealed class BareGame : IAssetTableProvider, IDisposable
 {
     private readonly Dictionary<int, AssetInfo> m_Forms = [];
@@ -15,12 +15,6 @@ internal sealed class BareGame : IAssetTableProvider, IDisposable
         Game.Until(() => ProxyManager.hasInited);
         ProxyManager.UserProxy.SetLevel(2);
         AssetTable.RegisterProvider(this);
-        Replace(
-            UIFormType.MapUI,
-            "Default",
-            () => Kit.Page(new Screen(), Kit.Backdrop(), Kit.Currencies(ItemType.energy, ItemType.coin))
-        );
-        Replace(UIFormType.TabbarUI, "Tabbar", () => Kit.Page(new Screen()));
         Replace(UIFormType.UIMainForm, "Default", () => Kit.Page(new Screen()));
         Put(
             AssetNames.ResourcePath(ThemeAssets.PathOf(ProxyManager.UserProxy.GetLevelReward(2)!.Theme)),
@@ -80,8 +74,5 @@ internal sealed class BareGame : IAssetTableProvider, IDisposable
         Game.World.Assets.Register(path, build);
     }
 
-    private sealed class Screen : CGuiForm, ITabIcons
-    {
-        public Transform TabIcon(int tab) => Transform;
-    }
+    private sealed class Screen : CGuiForm;
 }

@@ -56,7 +56,7 @@ public sealed class FlyingRewardTests
         using (var bare = new BareGame())
         {
             Fly("card", RewardType.Card, 1);
-            Fly("no counter", RewardType.Item, (int)ItemType.diamond);
+            Fly("no counter", RewardType.Item, (int)ItemType.removeAds);
             Fly("key", RewardType.Item, (int)ItemType.artifactKey);
             Fly("no picture", RewardType.Equipment, -1);
             Assert.Equal(["card", "no counter"], granted);

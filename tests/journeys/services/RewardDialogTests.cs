@@ -18,7 +18,7 @@ public sealed class RewardDialogTests
         int? coinsAtClose = null;
         EventManager.Instance.AddEventListener(Constant.Event.UserCurrencyChange, _ => announced++);
 
-        // The map has no gem counter, so gems have nowhere to fly. The marker gets no card and no place in the row.
+        // The marker has nowhere to fly, and gets no card and no place in the row.
         RewardDialog.ShowRewardDialog(
             StoreUtils.GetItems("10,1;3,100;2,5;2,1,1"),
             closeAction: () => coinsAtClose = Coins
@@ -29,12 +29,12 @@ public sealed class RewardDialogTests
             Scenes.FindAll<DrawRewardCard>().Select(card => card.rectTransform.AnchoredPosition.X)
         );
         game.ClickAt(game.Reach("ConfirmButton").ScreenCenter, times: 2);
-        Assert.Equal((coins, gems + 5), (coinsAtClose, User.ItemCount(ItemType.diamond)));
+        Assert.Equal((coins, true), (coinsAtClose, User.HasItem(ItemType.starterPack)));
 
         RewardDialog.ShowRewardDialog(StoreUtils.GetItems("3,7"), iap: true);
         game.Click("ConfirmButton");
         game.Seconds(3);
-        Assert.Equal((coins + 100, 3, true), (Coins, announced, User.HasItem(ItemType.starterPack)));
+        Assert.Equal((coins + 100, gems + 5, 3), (Coins, User.ItemCount(ItemType.diamond), announced));
 
         MessageManager.Instance.GeneralRewardDialog((int)ItemType.coin, 20, putin: true, null, null, show: true);
         game.Click("ConfirmButton");

@@ -3,6 +3,8 @@ namespace DIRida;
 /// <summary>Between levels: the map, the tab bar and their music.</summary>
 public sealed class ProcedureSelectLevelMap : ProcedureBase
 {
+    private MapUI? mapUI;
+
     protected override void OnEnter(StateMachine machine)
     {
         base.OnEnter(machine);
@@ -23,8 +25,12 @@ public sealed class ProcedureSelectLevelMap : ProcedureBase
 
     private void OnFormOpened(FormOpened e)
     {
-        if (e.Form is not CGuiForm { UIType: UIFormType.MapUI })
+        // A map that opens after the bar is taken up by the bar itself.
+        if (e.Form is TabbarUI bar && mapUI is { Available: true })
+            bar.currentTabUI = mapUI;
+        if (e.Form is not MapUI map)
             return;
+        mapUI = map;
         TransitionUI.Hide();
         DismissLaunchPage();
     }

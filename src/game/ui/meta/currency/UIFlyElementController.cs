@@ -42,12 +42,12 @@ public sealed partial class UIFlyElementController : Component
             );
         }
 
-        var tabs = GameEntry.UI.GetUIForm(UIFormType.TabbarUI) as ITabIcons;
+        TabbarUI? tabs = TabbarUI.Instance;
         if (tabs is not null && rewardType == RewardType.Equipment)
-            FlyToTab(tabs.TabIcon(ITabIcons.EquipmentTab), "Equipment", $"equipment_{id}", 94, quality);
+            FlyToTab(tabs.tabIcon[TabbarUI.EquipmentTab], "Equipment", $"equipment_{id}", 94, quality);
         else if (tabs is not null && isItem && (ItemType)id is >= ItemType.artifactKey and <= ItemType.epicBox)
             FlyToTab(
-                tabs.TabIcon(ITabIcons.ShopTab),
+                tabs.tabIcon[TabbarUI.ShopTab],
                 "Item",
                 GameEntry.DataTable.Table<DRItem>()[id].IconName,
                 100,

@@ -1,0 +1,60 @@
+using DIRida;
+using static Keep.Content.Kit;
+
+namespace Keep.Content;
+
+/// <summary>What frames every tab page: the counters at the top, the tabs at the bottom and the settings button.</summary>
+internal sealed class TabBarForm : IContentSource
+{
+    public const float Height = 132;
+
+    public void Register(Catalog catalog) => catalog.Form(UIFormType.TabbarUI, Build);
+
+    private static SceneObject Build()
+    {
+        var form = new TabbarUI();
+        SceneObject bar = Picture("tab_bar")
+            .Named("Tabs")
+            .Set<Image>(image => image.TakesPointer = true)
+            .Wide()
+            .Height(Height)
+            .Bottom()
+            .With(
+                Picture("tab_selected").Tall(-26, 0).Into(out form.selectBg),
+                Tab(form, "Shop", "icon_chest", (int)UIFormType.ShopUI),
+                Tab(form, "Equipment", "equipment_1001", (int)UIFormType.EquipmentUI),
+                Tab(form, "Map", "icon_sword", (int)UIFormType.MapUI),
+                Tab(form, "Cards", "card_compass", (int)UIFormType.CardUI),
+                Tab(form, "Locked", "icon_lock", TabbarUI.Locked)
+            );
+        return Page(
+            form,
+            Currencies(ItemType.energy, ItemType.diamond, ItemType.coin),
+            RoundButton(Tone.Blue, "card_gear")
+                .Named("Settings")
+                .Top(122)
+                .Right(24)
+                .Opens(UIFormType.SettingUI)
+                .Into(out form.settingBtn),
+            RoundButton(Tone.Grey, "icon_bug", 72).Bottom(Height + 16).Right(16).Tag("SettingGM"),
+            bar
+        );
+    }
+
+    private static SceneObject Tab(TabbarUI form, string name, string icon, int page)
+    {
+        form.tabUIIds.Add(page);
+        SceneObject dot = RedPoint().Top(-4).Right(-12).Hidden().Into(form.redPoints);
+
+        // The bar lifts every icon a little, so they hang from below the tab's middle.
+        SceneObject holder = Group(Icon(icon).With(dot).Into(form.tabIcon)).Tall(20, 0);
+        return Node(name)
+            .Tall()
+            .Clickable(sinks: false)
+            .Into(form.tabs)
+            .With(
+                holder,
+                Text(Localized($"tab.{name.ToLowerInvariant()}"), 30).Size(196, 42).Bottom(4).Pivot().Into(form.tabText)
+            );
+    }
+}

@@ -1,0 +1,148 @@
+namespace DIRida;
+
+/// <summary>One step of a guide: darkens all but one element of another form, and says or shows what to do with it.</summary>
+public sealed class GuideUI : CGuiForm
+{
+    /// <summary>The parameter that holds the step's row.</summary>
+    public const string GuideData = "GuideData";
+
+    public const string ClickClip = "click";
+
+    private const string NoText = "null";
+    private const float MoveTime = 0.3f;
+    private const float HoleMargin = 12;
+    private const float TextGap = 20;
+    private const float FingerRoom = 130;
+
+    public SceneObject maskPanel = null!;
+    public CutOutMask unmask = null!;
+    public Button continueBtn = null!;
+    public Label guideText = null!;
+    public Rig finger = null!;
+
+    /// <summary>The slab that carries the text.</summary>
+    public CanvasRect caption = null!;
+
+    /// <summary>Stops the pointer while the target moves into place.</summary>
+    public SceneObject blocker = null!;
+
+    private DRGuide m_GuideData = null!;
+    private CanvasRect? targetTrans;
+    private Button? targetBtn;
+    private Tween? m_Fit;
+
+    public void FinishGuide() => GameEntry.UI.CloseUIForm(this);
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        continueBtn.Clicked += FinishGuide;
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        m_GuideData = m_Params!.GetAnyParams<DRGuide>(GuideData)!;
+        finger.Stop();
+        maskPanel.Active = caption.SceneObject.Active = blocker.Active = false;
+        continueBtn.SceneObject.Active = finger.SceneObject.Active = false;
+        m_timer = Scheduler.Run(Guide());
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (targetTrans is null)
+            return;
+
+        // With its target gone, nothing else could end the step.
+        if (targetTrans.IsAlive() && targetTrans.SceneObject.IsActiveInScene)
+            finger.Transform.Position = targetTrans.WorldCenter;
+        else
+            FinishGuide();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        m_Fit?.Kill();
+        targetBtn?.Clicked -= FinishGuide;
+        (unmask.Target, targetTrans, targetBtn) = (null, null, null);
+        base.OnClose(isShutdown, userData);
+    }
+
+    private static Tween? ScrollToMiddle(CanvasRect target)
+    {
+        if (target.SceneObject.GetAbove<ScrollView>() is not { } view || !target.IsWithin(view.Content))
+            return null;
+
+        Canvas.UpdateNow();
+        view.Stop();
+        (Rect window, Rect content) = (view.Viewport.Rect, view.Content.RectIn(view.Viewport));
+        float wanted = window.Center.Y - target.RectIn(view.Viewport).Center.Y;
+        float rise = MathF.Max(window.Top - content.Top, MathF.Min(wanted, window.Y - content.Y));
+        return view.Content.TweenAnchoredY(view.Content.AnchoredPosition.Y + rise, MoveTime);
+    }
+
+    private IEnumerator<Wait> Guide()
+    {
+        CGuiForm? form;
+        do
+        {
+            yield return Wait.NextFrame;
+            form = GameEntry.UI.GetUIForm((UIFormType)m_GuideData.FormType);
+            blocker.Active = form is BaseDialog;
+        } while (form is not { UIAnimationFinish: true } || TransitionUI.Instance is not null);
+
+        targetTrans = form.Transform.Find(m_GuideData.MaskPath) as CanvasRect;
+        Button? button = m_GuideData.ShowFinger ? form.Transform.Find(m_GuideData.BtnPath)?.Get<Button>() : null;
+        if (targetTrans is not { } target || (m_GuideData.ShowFinger && button is null))
+        {
+            Log.Error($"Guide {m_GuideData.Id} names something that {form.UIType} does not have.");
+            FinishGuide();
+            yield break;
+        }
+
+        blocker.Active = true;
+        if (ScrollToMiddle(target) is { } scroll)
+            yield return Wait.For(scroll);
+        blocker.Active = false;
+
+        Highlight(target);
+        if (m_GuideData.Content != NoText)
+            ShowText(target.RectIn(Transform));
+        if (button is null)
+            continueBtn.SceneObject.Active = true;
+        else
+            PointAt(button);
+    }
+
+    private void Highlight(CanvasRect target)
+    {
+        maskPanel.Active = true;
+        (unmask.Target, unmask.Margin) = (target, 0);
+        m_Fit = Tween.Number(0, HoleMargin, MoveTime, margin => unmask.Margin = margin).Eased(Ease.Linear);
+    }
+
+    /// <summary>Under the target, or over it and the finger where the screen ends too soon.</summary>
+    private void ShowText(Rect target)
+    {
+        caption.SceneObject.Active = true;
+        guideText.Text = GameEntry.Localization.GetString(m_GuideData.Content);
+        Layout.RebuildNow(caption);
+
+        float half = caption.Size.Y / 2;
+        float below = target.Y - TextGap - half;
+        float above = target.Top + (m_GuideData.ShowFinger ? FingerRoom : TextGap) + half;
+        caption.AnchoredPosition = new Vector2(0, below - half >= Rect.Rect.Y ? below : above);
+    }
+
+    private void PointAt(Button button)
+    {
+        targetBtn = button;
+        targetBtn.Clicked += FinishGuide;
+        finger.SceneObject.Active = true;
+        finger.Transform.Position = button.CanvasRect.WorldCenter;
+        finger.Transform.LocalScale = new Vector3(m_GuideData.FingerMirror ? -1 : 1, 1, 1);
+        finger.Play(ClickClip, loop: true);
+    }
+}

@@ -1,0 +1,23 @@
+using DIRida;
+
+namespace Keep.Dev;
+
+// Ways through the game that many shots and journeys begin with.
+public sealed partial class Harness
+{
+    /// <summary>From a first start to the uncovered map, as a player who has come as far as a level above 1.</summary>
+    public void PlayToMap(int level)
+    {
+        Until(() => ProxyManager.hasInited);
+        ProxyManager.UserProxy.SetLevel(level);
+        Click("BtnPlay");
+        WaitForMap();
+    }
+
+    /// <summary>Plays on until the map shows and nothing covers it.</summary>
+    public void WaitForMap()
+    {
+        Until(() => ProxyManager.hasInited && TabbarUI.Instance?.currentTabUI is MapUI);
+        Until(() => UIHelper.GetCurrentOpenUIForm(UIGroups.Loading) is []);
+    }
+}
