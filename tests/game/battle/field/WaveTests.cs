@@ -93,6 +93,16 @@ public sealed class WaveTests : TestLevel
     }
 
     [IsolatedFact]
+    public void A_toast_that_is_still_loading_goes_with_its_level()
+    {
+        Play(new LevelPlan { Waves = Waves(1) });
+        Assert.True(GameEntry.UI.IsLoadingUIForm(UIFormType.LastWaveToast));
+
+        Load(new LevelPlan { Waves = Waves(2) });
+        Assert.False(GameEntry.UI.HasUIForm(UIFormType.LastWaveToast));
+    }
+
+    [IsolatedFact]
     public void Streams_share_the_gates_and_one_chip_and_scale_their_pooled_creeps_afresh()
     {
         UnitCreep creep = Plain.Creep(hp: 10, speed: 1, coins: 2);

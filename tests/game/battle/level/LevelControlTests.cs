@@ -31,6 +31,32 @@ public sealed class LevelControlTests : TestLevel
     }
 
     [IsolatedFact]
+    public void A_victory_during_a_pause_takes_the_pause_dialogs_place_so_that_its_rewards_cannot_be_skipped()
+    {
+        Play(new LevelPlan { Waves = [Plain.Wave(Plain.Creep(speed: 0.1f))] });
+        Until(() => Creeps.Count == 1);
+        GameControl.PauseGame();
+        GameEntry.UI.OpenUIForm(UIFormType.PauseGameDialog);
+        Frames(3);
+
+        Creeps[0].Destroyed();
+        Until(() => Dialog(UIFormType.SuccessDialog) is not null, limit: 7);
+        Assert.Null(Dialog(UIFormType.PauseGameDialog));
+    }
+
+    [IsolatedFact]
+    public void A_level_that_starts_by_itself_during_the_tour_plays_on_after_it()
+    {
+        TowerDatabase.towerList = [null!, Plain.Tower()];
+        Load(new LevelPlan { Waves = TwoWaves().Waves, Spawner = { autoStart = true, startTimer = 1 } });
+        Seconds(5);
+        Assert.True(GameControl.IsGamePlaying());
+
+        // The database's missing entry did not stop the level either.
+        Assert.Single(TowerManager.GetBuildableList());
+    }
+
+    [IsolatedFact]
     public void A_fallen_castle_is_offered_one_revive_at_a_time_and_refusing_it_loses()
     {
         GiveCard(CardBuffId.BaseHp, 0.25f);

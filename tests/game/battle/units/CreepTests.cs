@@ -115,15 +115,31 @@ public sealed class CreepTests : TestLevel
 
         creep.ApplyAttack(new AttackInfo(100));
         _ = new AttackInfo(Hero, creep);
+        // As a late shot does to one that is still playing its arrival.
+        creep.ApplyBuff(UnitBuffType.Poisoned, "test", duration: 60, magnitude: -1, interval: 1);
         Seconds(1.5);
         while (Spawn(template) != creep) { }
         Assert.Equal((0.1f, false, 0), (creep.GetSpeed(), creep.IsGoingToDestroy(), creep.rscGainOnDestroyed[1]));
+        Assert.Empty(creep.buffList);
 
         Seconds(0.3);
         Assert.Equal(1, Assert.Single(creep.allEffectList).stack);
         drummer.ApplyAttack(new AttackInfo(100));
         Frames(3);
         Assert.Empty(creep.allEffectList);
+    }
+
+    [IsolatedFact]
+    public void Slows_that_add_up_to_more_than_its_speed_stop_a_creep_but_do_not_push_it_back()
+    {
+        Play();
+        UnitCreep creep = Spawn(Plain.Creep());
+        Seconds(1);
+        Vector3 reached = creep.GetPos();
+        creep.ApplyBuff(UnitBuffType.Speed, "first", duration: 5, magnitude: -0.7f, interval: 0);
+        creep.ApplyBuff(UnitBuffType.Speed, "second", duration: 5, magnitude: -0.7f, interval: 0);
+        Seconds(2);
+        AssertNear(reached, creep.GetPos());
     }
 
     [IsolatedFact]

@@ -31,8 +31,9 @@ public sealed class HeroTests : TestLevel
     public void Her_death_pauses_the_level_until_she_is_revived_or_gives_up()
     {
         Play();
+        Hero.UpdateJoyStickMove(0.1f, Vector3.Right);
         Hero.ApplyAttack(new AttackInfo(100));
-        Assert.True(GameControl.IsGamePaused());
+        Assert.Equal((true, false), (GameControl.IsGamePaused(), Hero.Moving));
         Assert.Equal(0.5, Until(() => Dialog(UIFormType.HeroReviveDialog) is not null), tolerance: 0.1);
 
         Dialog(UIFormType.HeroReviveDialog)!.Answer("OnAdClick");

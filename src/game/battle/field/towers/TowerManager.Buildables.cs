@@ -51,7 +51,7 @@ public sealed partial class TowerManager
 
     private void ListBuildables()
     {
-        foreach (UnitTower template in Tower_DB.GetList())
+        foreach (UnitTower template in Tower_DB.GetList(verify: true))
         {
             if (template.hideInInspector || unavailablePrefabIDList.Contains(template.prefabID))
                 continue;

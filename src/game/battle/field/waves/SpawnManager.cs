@@ -180,7 +180,7 @@ public sealed partial class SpawnManager : Component
             if (this.IsAlive() && !GameControl.IsGameOver())
                 SpawnNextWaveAfterDealLastWave();
         });
-        if (GameEntry.UI.OpenUIForm(UIFormType.LastWaveToast, parameters) is not null)
+        if (GameControl.OpenForm(UIFormType.LastWaveToast, parameters) is not null)
             return true;
         ReferencePool.Return(parameters);
         return false;

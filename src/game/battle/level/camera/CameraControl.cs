@@ -7,8 +7,6 @@ public sealed class CameraControl : Component
     private const float TourPause = 1;
     private const float ShakeReach = 0.1f;
 
-    private static readonly Random s_Shake = new(1);
-
     /// <summary>This object's own, unless the level sets another.</summary>
     public Camera cam = null!;
 
@@ -103,7 +101,7 @@ public sealed class CameraControl : Component
             eye.Position += new Vector3(Jolt(), Jolt(), Jolt());
     }
 
-    private static float Jolt() => (s_Shake.NextSingle() * 2 - 1) * ShakeReach;
+    private static float Jolt() => (World.Current.CosmeticRandom.NextSingle() * 2 - 1) * ShakeReach;
 
     private static void HoldCursorDrag(bool held)
     {

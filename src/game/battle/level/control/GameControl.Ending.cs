@@ -52,6 +52,9 @@ public sealed partial class GameControl
 
         playerWon = won;
         Stop();
+
+        // Shots fly on through a pause. The result would wait behind its dialog, and leaving there would forfeit it.
+        GameEntry.UI.CloseUIForm(UIFormType.PauseGameDialog);
         User.SetLastWave(SpawnManager.GetCurrentWaveIndex());
         Action showResult = won ? Win() : Lose();
         if (delay)

@@ -79,11 +79,17 @@ public sealed partial class GameControl : Component, IPropsLevel
 
     public static int GetHighestLevelID() => highestLevelID;
 
-    public static void StartScan() => Enter(_GameState.Scan);
+    public static void StartScan()
+    {
+        if (!HasGameStarted())
+            Enter(_GameState.Scan);
+    }
 
     public static void EndScan()
     {
-        Enter(_GameState.Init);
+        // A level whose first wave starts by itself may be under way already, and no touch would start it again.
+        if (!HasGameStarted())
+            Enter(_GameState.Init);
         UIMainForm.Instance.IfAlive()?.OnFinishScan();
     }
 

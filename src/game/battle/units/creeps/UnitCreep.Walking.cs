@@ -91,7 +91,9 @@ public sealed partial class UnitCreep
 
         Vector3 position = GetPos();
         targetPos = subPath[subWpIdx] + pathOffsetV;
-        currentSpeed = GetSpeed() * deltaT;
+
+        // Slows add up, and may come to more than all of its speed.
+        currentSpeed = MathF.Max(0, GetSpeed()) * deltaT;
         Transform.Position = position + (targetPos - position).Normalized() * currentSpeed;
         if (Vector3.Distance(position, targetPos) < 2 * currentSpeed)
             NextWaypoint(path);

@@ -25,6 +25,7 @@ public sealed partial class UnitHero
     public override void Destroyed(bool spawnEffDestroyed, bool destroyedByAttack)
     {
         base.Destroyed(spawnEffDestroyed, destroyedByAttack);
+        StopMove();
         float fall = AnimPlayDestroyed();
         GameControl.PauseGame();
         GameControl.After(fall + PauseBeforeReviveOffer, OfferRevive);

@@ -83,6 +83,7 @@ public partial class Unit : Component
     {
         ClearPreAttackInfo();
         ClearTarget();
+        ClearDebuff();
         ClearAllEffect();
         ClearOneShotVisuals();
         attackAnimating = resetingAim = false;
