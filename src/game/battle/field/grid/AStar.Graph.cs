@@ -10,21 +10,27 @@ public sealed partial class AStar
     private const float HeightProbeReach = 500;
     private const float HeightAboveRaisedPart = 0.05f;
 
+    /// <summary>Stands upright on the corner of a platform while its cells are laid out.</summary>
+    private static Transform? refT;
+
     /// <summary>One node for each cell of a platform, row by row.</summary>
     public static NodeTD[] GenerateNode(BuildPlatform platform, float gridSize, float heightOffset = 0)
     {
         Transform quad = platform.Transform;
         (int columns, int rows) = (CellsAlong(quad.LocalScale.X), CellsAlong(quad.LocalScale.Y));
-        Vector3 corner = quad.ToWorld(new Vector3(-0.5f, -0.5f, 0));
-        Quaternion upright = BuildPlatform.Upright(quad.Rotation);
+        refT = refT.IfAlive() ?? new SceneObject("RefT").Spawn(TowerManager.GetInstance()?.Transform).Transform;
+        refT.Position = quad.ToWorld(new Vector3(-0.5f, -0.5f, 0));
+        refT.Rotation = BuildPlatform.Upright(quad.Rotation);
 
         var graph = new NodeTD[columns * rows];
         for (int id = 0; id < graph.Length; id++)
         {
             (int row, int column) = Math.DivRem(id, columns);
             var offset = new Vector3((column + 0.5f) * gridSize, heightOffset, (row + 0.5f) * gridSize);
-            graph[id] = CreateNode(corner + upright * offset, id, gridSize);
+            graph[id] = CreateNode(refT.ToWorld(offset), id, gridSize);
         }
+        (refT.Position, refT.Rotation) = (Vector3.Zero, Quaternion.Identity);
+
         foreach (NodeTD node in graph.Where(node => node.walkable))
             Link(node, graph, columns, gridSize);
         return graph;
@@ -32,6 +38,9 @@ public sealed partial class AStar
         // A whole number of cells may come out of the division a hair short.
         int CellsAlong(float length) => (int)(length / gridSize + 1e-4f);
     }
+
+    /// <summary>Nothing to connect: each platform has a graph of its own, and paths lead from one to the next.</summary>
+    public static void ConnectPlatform() { }
 
     public static float GetHorizontalDistance(Vector3 p1, Vector3 p2) => Vector2.Distance(p1.XZ, p2.XZ);
 

@@ -56,7 +56,7 @@ public sealed partial class AStar
         while (current != goal)
         {
             current.listState = _ListStateTD.Close;
-            current.ProcessNeighbour(goal.pos);
+            current.ProcessNeighbour(goal);
             foreach (NodeTD next in current.neighbourNode)
             {
                 if (next.listState != _ListStateTD.Unassigned || next.IsBlocked() || IsDiagonallyBlocked(current, next))

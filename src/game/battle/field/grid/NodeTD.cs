@@ -10,12 +10,16 @@ public sealed class NodeTD(Vector3 pos = default, int id = 0)
     public readonly int ID = id;
     public readonly Vector3 pos = pos;
 
+    /// <summary>No rule reads it.</summary>
+    public NodeTD[] NeighbourNodeD = [];
+
     internal NodeTD? parent;
     internal float scoreG;
     internal float scoreH;
     internal _ListStateTD listState;
 
     private float[] neighbourCost = [];
+    private float tempScoreG;
 
     /// <summary>None for a node that was not walkable when the graph was built.</summary>
     public NodeTD[] neighbourNode { get; private set; } = [];
@@ -73,13 +77,15 @@ public sealed class NodeTD(Vector3 pos = default, int id = 0)
 
             float penalty = AStar.IsDiagonallyBlocked(this, next) ? 2 * TowerManager.GetGridSize() : 0;
             float factor = parent is not null && SameWay(pos - parent.pos, next.pos - pos) ? StraightOnFactor : 1;
-            float cost = scoreG + factor * (penalty + neighbourCost[i]);
+            tempScoreG = scoreG + factor * (penalty + neighbourCost[i]);
             if (next.listState == _ListStateTD.Unassigned)
                 next.scoreH = penalty + Vector3.Distance(next.pos, goal);
-            if (next.listState == _ListStateTD.Unassigned || cost < next.scoreG)
-                next.UpdateScoreF(this, cost);
+            if (next.listState == _ListStateTD.Unassigned || tempScoreG < next.scoreG)
+                next.UpdateScoreF(this, tempScoreG);
         }
     }
+
+    internal void ProcessNeighbour(NodeTD goal) => ProcessNeighbour(goal.pos);
 
     internal void ResetSearch() => (parent, scoreG, scoreH, listState) = (null, 0, 0, _ListStateTD.Unassigned);
 

@@ -53,8 +53,7 @@ public sealed partial class Path : Component
     public Vector3 GetFirstWP() => waypointTList[0].Position;
 
     /// <summary>Where creeps leave for the next path of that index.</summary>
-    public Vector3 GetLastWP(int idx = 0) =>
-        HasBranchingPlatformEnd() ? wpSecList[^1].GetExitPoint(idx) : waypointTList[^1].Position;
+    public Vector3 GetLastWP(int idx = 0) => _GetLastWP(idx);
 
     /// <summary>The whole walking line, with the routes across platforms.</summary>
     public List<Vector3> GetAllWaypointList()
@@ -87,4 +86,7 @@ public sealed partial class Path : Component
     public void OnCreepExit(UnitCreep creep) => creepOnPath.Remove(creep);
 
     private int NextInTurn => (currentPathSelectIndex + 1) % nextPath.Count;
+
+    private Vector3 _GetLastWP(int idx) =>
+        HasBranchingPlatformEnd() ? wpSecList[^1].GetExitPoint(idx) : waypointTList[^1].Position;
 }

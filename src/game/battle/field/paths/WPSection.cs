@@ -21,6 +21,9 @@ public sealed partial class WPSection
     /// <summary>The straight crossing of a creep that flies over the platform.</summary>
     public readonly List<Vector3> wpListBypass = [];
 
+    /// <summary>No rule reads it.</summary>
+    public int pathID;
+
     public WPSection(int index, Path path, Transform waypoint)
     {
         (this.index, parentPath, wpT) = (index, path, waypoint);

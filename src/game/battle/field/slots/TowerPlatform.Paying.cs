@@ -94,7 +94,7 @@ public sealed partial class TowerPlatform : IContactListener
     private void Land(Money coin, int amount)
     {
         GameEntry.Sound.PlaySound(SoundId.CoinLanded, Transform.Position);
-        EffectManager.Punch(Panel.layout, defaultSize: 1, duration: 0.05f);
+        EffectManager.Punch(GetPunchTransform(), defaultSize: 1, duration: 0.05f);
         DroppedItemCreator.Instance.HideUnit(coin);
 
         m_FlyingCoin -= amount;

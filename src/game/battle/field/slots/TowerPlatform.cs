@@ -11,6 +11,7 @@ public sealed partial class TowerPlatform : Component
     private const int LastUpgradeType = -1;
     private const int FirstTowerStep = 2;
     private const float SmallestShareOfCost = 0.1f;
+    private const float PanelLift = 0.02f;
 
     // Once a tower stands on the slot, the hero pays on a pad in front of it.
     private static readonly Vector3 s_PadSize = new(2, 1.22f, 1);
@@ -25,6 +26,7 @@ public sealed partial class TowerPlatform : Component
     /// <summary>The panel while a tower stands.</summary>
     public TowerUI UpdateCanvas = null!;
 
+    private BoxCollider triggerCollider = null!;
     private UnitTower? currentTower;
     private int totalLevel;
     private int m_CurrentNeedCost;
@@ -50,6 +52,8 @@ public sealed partial class TowerPlatform : Component
 
     public Quaternion GetRot() => Transform.Rotation;
 
+    public Transform GetPunchTransform() => Panel.layout;
+
     /// <summary>Raises the tower by some levels for free. Coins that have landed count toward the level after.</summary>
     public void UpgradeTower(int level)
     {
@@ -72,9 +76,8 @@ public sealed partial class TowerPlatform : Component
     public void ResetUpgradeHeights()
     {
         Vector3 position = UpdateCanvas.Transform.Position;
-        var down = new Ray(position + Vector3.Up, Vector3.Down);
-        if (Physics.CastRay(down, LayerMask.Of(Constant.Layer.GroundId), out RayHit hit, maxDistance: 2))
-            UpdateCanvas.Transform.Position = position with { Y = hit.Point.Y + 0.02f };
+        if (GroundProbe.HeightAt(position) is { } ground)
+            UpdateCanvas.Transform.Position = position with { Y = ground + PanelLift };
     }
 
     protected override void OnCreate()
@@ -84,6 +87,7 @@ public sealed partial class TowerPlatform : Component
         UnlockCanvas.SetUIInfo(m_CurrentNeedCost, baseTower.icon, totalLevel);
         UnlockCanvas.SceneObject.Active = true;
         UpdateCanvas.SceneObject.Active = false;
+        triggerCollider = Require<BoxCollider>();
     }
 
     private static int CostOf(UnitTower template, float share = 1) =>
@@ -99,13 +103,15 @@ public sealed partial class TowerPlatform : Component
     /// <summary>What is left over may cover the next level too, and the slot would take no more coins to find that out.</summary>
     private void BuildWhatIsPaidFor()
     {
-        while (!IsMaxLevel() && m_CurrentGoldInLevel >= m_CurrentNeedCost)
+        if (!IsMaxLevel() && m_CurrentGoldInLevel >= m_CurrentNeedCost)
         {
             m_CurrentGoldInLevel -= m_CurrentNeedCost;
-            Raise(1);
+            EnoughMoney();
         }
         Panel.SetPrecent(m_CurrentGoldInLevel / (float)m_CurrentNeedCost, Remaining);
     }
+
+    private void EnoughMoney() => UpgradeTower(1);
 
     private void Raise(int levels)
     {
@@ -139,8 +145,7 @@ public sealed partial class TowerPlatform : Component
         UnlockCanvas.SceneObject.Active = false;
         UpdateCanvas.SceneObject.Active = true;
         UpdateCanvas.Transform.LocalScale = Vector3.Zero;
-        BoxCollider trigger = Require<BoxCollider>();
-        (trigger.Size, trigger.Center) = (s_PadSize, s_PadCenter);
+        (triggerCollider.Size, triggerCollider.Center) = (s_PadSize, s_PadCenter);
 
         InGameGuideManager.OnTowerBuilt();
         return currentTower;

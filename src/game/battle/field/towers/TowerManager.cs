@@ -19,9 +19,13 @@ public sealed partial class TowerManager : Component
     [NotCopied]
     private readonly List<UnitTower> supportTowerList = [];
 
-    /// <summary>How many towers stand, by type id.</summary>
+    /// <summary>The type ids seen so far.</summary>
     [NotCopied]
-    private readonly Dictionary<int, int> towerCounterList = [];
+    private readonly List<int> towerCounterTypeID = [];
+
+    /// <summary>How many towers stand of each of those types.</summary>
+    [NotCopied]
+    private readonly List<int> towerCounterList = [];
 
     /// <summary>The next tower's instance id.</summary>
     private int towerCounter;
@@ -84,7 +88,9 @@ public sealed partial class TowerManager : Component
 
     /// <summary>Whether another tower of a type may stand; a limit of 0 or less is none.</summary>
     public static bool CheckTowerCounterLimit(int typeID, int limit) =>
-        typeID < 0 || limit <= 0 || Current.towerCounterList.GetValueOrDefault(typeID) < limit;
+        typeID < 0
+        || limit <= 0
+        || Current.towerCounterList.ElementAtOrDefault(Current.towerCounterTypeID.IndexOf(typeID)) < limit;
 
     /// <summary>Registers a tower, on a node of a platform if it is given one.</summary>
     public static void AddTower(
@@ -144,6 +150,14 @@ public sealed partial class TowerManager : Component
         }
     }
 
-    private void Count(UnitTower tower, int change) =>
-        towerCounterList[tower.GetTypeID()] = towerCounterList.GetValueOrDefault(tower.GetTypeID()) + change;
+    private void Count(UnitTower tower, int change)
+    {
+        if (towerCounterTypeID.IndexOf(tower.GetTypeID()) is >= 0 and var index)
+        {
+            towerCounterList[index] += change;
+            return;
+        }
+        towerCounterTypeID.Add(tower.GetTypeID());
+        towerCounterList.Add(change);
+    }
 }

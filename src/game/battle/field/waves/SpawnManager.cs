@@ -21,6 +21,12 @@ public sealed partial class SpawnManager : Component
     public List<Wave> waveList = [];
     public SpawnGenerator generator = new();
 
+    // A level may set these, but no rule reads them.
+    public GenAttribute overrideHP = new();
+    public GenAttribute overrideSH = new();
+    public GenAttribute overrideSpd = new();
+    public float overrideWaveSpacing = -1;
+
     private int currentWaveIdx = -1;
     private float timeToNextWaveFull;
     private float timeToNextWave;

@@ -55,14 +55,10 @@ public sealed partial class AbilityManager
 
     private void Regenerate()
     {
-        if (rsc >= rscCap)
-            return;
-        rscRegenCache += rscRegenRate * rscRegenMultiplier * Time.Step;
-        if (rscRegenCache <= 1)
-            return;
-
-        int whole = (int)rscRegenCache;
-        rscRegenCache -= whole;
-        SetRsc(Math.Min(rsc + whole, rscCap));
+        if (
+            rsc < rscCap
+            && Regeneration.Step(ref rscRegenCache, rscRegenRate * rscRegenMultiplier) is > 0 and var whole
+        )
+            SetRsc(Math.Min(rsc + whole, rscCap));
     }
 }

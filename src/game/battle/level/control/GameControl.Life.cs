@@ -82,12 +82,7 @@ public sealed partial class GameControl
     {
         if (!regenLife || lifeRegen == 0 || (capLife && life >= lifeCap))
             return;
-        lifeRegenCached += lifeRegen * lifeRegenMul * Time.Step;
-        if (lifeRegenCached <= 1)
-            return;
-        int whole = (int)lifeRegenCached;
-        lifeRegenCached -= whole;
-        GainLife(whole);
+        GainLife(Regeneration.Step(ref lifeRegenCached, lifeRegen * lifeRegenMul));
     }
 
     private void OfferRevive()

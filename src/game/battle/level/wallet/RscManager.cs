@@ -143,13 +143,9 @@ public sealed partial class RscManager : Component
         bool gained = false;
         for (int kind = 0; kind < rscList.Count; kind++)
         {
-            regenCachedList[kind] += GetRegenRate(kind) * Time.Step;
-            if (regenCachedList[kind] <= 1)
-                continue;
-            int whole = Maths.Floor(regenCachedList[kind]);
+            int whole = Regeneration.Step(ref CollectionsMarshal.AsSpan(regenCachedList)[kind], GetRegenRate(kind));
             rscList[kind] += whole;
-            regenCachedList[kind] -= whole;
-            gained = true;
+            gained |= whole > 0;
         }
         if (gained)
             Orlo.OnRscChanged(rscList);

@@ -15,9 +15,8 @@ public partial class Unit
     public void ResetHeights()
     {
         Vector3 position = GetPos();
-        var down = new Ray(position + Vector3.Up, Vector3.Down);
-        if (Physics.CastRay(down, LayerMask.Of(Constant.Layer.GroundId), out RayHit ground, maxDistance: 2))
-            Transform.Position = position with { Y = ground.Point.Y };
+        if (GroundProbe.HeightAt(position) is { } ground)
+            Transform.Position = position with { Y = ground };
     }
 
     /// <summary>Gives the unit a bar for this life, as soon as the level's main form is there to hold it.</summary>
