@@ -29,7 +29,7 @@ public sealed class Routine
         IsRunning = false;
         m_Wait = default;
         while (!m_InOwnStep && m_Steps.TryPop(out IEnumerator<Wait>? steps))
-            steps.Dispose();
+            Guarded.Run(static stopped => stopped.Dispose(), steps, "End of a routine");
     }
 
     internal bool WaitsFor(RoutinePhase phase, FrameClock clock) =>

@@ -30,6 +30,8 @@ public abstract partial class Component
         get => m_Enabled;
         set
         {
+            if (m_Enabled == value)
+                return;
             m_Enabled = value;
             Refresh();
         }

@@ -105,7 +105,8 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"Template '{Name}' can not be destroyed.");
 
         // Every hook runs before anything is marked gone, so a parent may still use its children as it goes.
-        TearDown();
+        // A hook may also take a child out of the tree or put one anywhere into it, so look again until none is left.
+        while (TearDown()) { }
         Transform.Detach();
         MarkAsGone();
     }
@@ -171,23 +172,16 @@ public sealed partial class SceneObject
         }
     }
 
-    private void TearDown()
+    /// <returns>Whether anything in the tree had yet to be torn down.</returns>
+    private bool TearDown()
     {
+        bool found = !IsBeingDestroyed;
         IsBeingDestroyed = true;
-        for (int i = 0; i < m_Components.Count; i++)
+        for (int i = 0; found && i < m_Components.Count; i++)
             m_Components[i].TearDown();
-
-        // A hook may rescue a child by moving it elsewhere, or add one, so look again after each.
         for (int i = 0; i < Transform.ChildCount; i++)
-        {
-            SceneObject child = Transform.Children[i].SceneObject;
-            if (child.IsBeingDestroyed)
-                continue;
-            int before = Transform.ChildCount;
-            child.TearDown();
-            if (Transform.ChildCount != before)
-                i = -1;
-        }
+            found |= Transform.Children[i].SceneObject.TearDown();
+        return found;
     }
 
     private void MarkAsGone()

@@ -50,6 +50,10 @@ public partial class Transform
         if (!this.IsAlive() || (parent is not null && !parent.IsAlive()))
             throw new InvalidOperationException($"{SceneObject} or its new parent has been destroyed.");
 
+        // Too late for a rescue: its components have ended, and it would live on as a husk.
+        if (SceneObject.IsBeingDestroyed)
+            return;
+
         (Vector3, Quaternion, Vector3)? pose = keepWorldPose ? (Position, Rotation, WorldScale) : null;
         Detach();
         if (parent is null)

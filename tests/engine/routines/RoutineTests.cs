@@ -70,6 +70,31 @@ public class RoutineTests : TestWorld
         Assert.Contains("boom", Assert.Single(TakeErrors()));
     }
 
+    [Fact]
+    public void A_fault_in_a_stopped_routines_clean_up_is_logged_and_does_not_stop_the_frame()
+    {
+        SceneObject owner = new SceneObject("Owner").Spawn();
+        owner.Transform.StartRoutine(Untidy(() => throw new InvalidOperationException("boom")));
+
+        owner.Destroy();
+        Frames();
+
+        Assert.False(owner.IsAlive());
+        Assert.Contains("boom", Assert.Single(TakeErrors()));
+
+        static IEnumerator<Wait> Untidy(Action cleanUp)
+        {
+            try
+            {
+                yield return Wait.Seconds(9);
+            }
+            finally
+            {
+                cleanUp();
+            }
+        }
+    }
+
     private IEnumerator<Wait> Count(params Wait[] waits)
     {
         m_Steps++;

@@ -9,7 +9,11 @@ public class LifecycleTests : TestWorld
     {
         SceneObject first = Probed("a").With(Probed("b"));
         SceneObject last = Probed("c");
-        first.Require<Probe>().Created = () => m_Calls.Add($"sees {Scenes.FindAll<Probe>().Count}");
+        first.Require<Probe>().Created = () =>
+        {
+            last.Require<Probe>().Enabled = true;
+            m_Calls.Add($"sees {Scenes.FindAll<Probe>().Count}");
+        };
         Assert.Empty(m_Calls);
 
         Scenes.Load("Level", first, last);
@@ -51,6 +55,27 @@ public class LifecycleTests : TestWorld
         Assert.False(parent.IsAlive() || child.IsAlive() || probe.IsAlive());
         Assert.EndsWith("parent disable, parent destroy, child disable, child destroy", TakeCalls());
         Assert.Empty(Scenes.Active.Roots);
+    }
+
+    [Fact]
+    public void A_dying_tree_gives_up_only_what_has_not_ended_yet_and_ends_what_is_put_into_it()
+    {
+        (SceneObject ended, SceneObject mover, SceneObject rescued) = (Probed("a"), Probed("b"), Probed("c"));
+        SceneObject tree = new SceneObject("tree").With(ended, mover, rescued).Spawn();
+        (SceneObject shelter, SceneObject late) = (new SceneObject("shelter").Spawn(), Probed("late").Spawn());
+        mover.Require<Probe>().Destroyed = () =>
+        {
+            late.Transform.SetParent(ended.Transform);
+            ended.Transform.SetParent(shelter.Transform);
+            rescued.Transform.SetParent(shelter.Transform);
+        };
+
+        tree.DestroyNow();
+        Assert.EndsWith("b destroy, late disable, late destroy", TakeCalls());
+        Assert.Equal((false, false, true), (ended.IsAlive(), late.IsAlive(), rescued.IsAlive()));
+
+        Frames();
+        Assert.Equal(["c frame"], m_Calls.Where(call => call.EndsWith("frame")));
     }
 
     [Fact]
@@ -128,6 +153,7 @@ public class LifecycleTests : TestWorld
     {
         public Action? Created;
         public Action? Framed;
+        public Action? Destroyed;
 
         protected override void OnCreate() => Note("create", Created);
 
@@ -143,7 +169,7 @@ public class LifecycleTests : TestWorld
 
         protected override void OnDisable() => Note("disable");
 
-        protected override void OnDestroy() => Note("destroy");
+        protected override void OnDestroy() => Note("destroy", Destroyed);
 
         private void Note(string hook, Action? then = null)
         {
