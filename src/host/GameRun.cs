@@ -11,7 +11,7 @@ public sealed class GameRun : IDisposable
 {
     private readonly FileLogHelper m_Log;
 
-    /// <exception cref="StartupException">The data folder or the server's address can not be used.</exception>
+    /// <exception cref="StartupException">The data folder, the server's address or the content can not be used.</exception>
     public GameRun(RunOptions options)
     {
         Folder = new DataFolder(options.DataPath);
@@ -29,18 +29,30 @@ public sealed class GameRun : IDisposable
 
         // Before the preferences, so that trouble with the saved files is on record too.
         m_Log = new FileLogHelper(Folder.Game, options.Clock);
-        World = new World(
-            new WorldSetup
-            {
-                Clock = options.Clock,
-                Seed = options.Seed,
-                Assets = GameContent.Load(),
-                DataFolder = Folder.Game,
-                Network = options.Wiretap ?? Outside.Network,
-                Preferences = Preferences.Open(Folder.PreferencesFile),
-            }
-        );
-        Scenes.Load(options.Scene());
+        try
+        {
+            World = new World(
+                new WorldSetup
+                {
+                    Clock = options.Clock,
+                    Seed = options.Seed,
+                    Assets = GameContent.Load(),
+                    DataFolder = Folder.Game,
+                    Network = options.Wiretap ?? Outside.Network,
+                    Preferences = Preferences.Open(Folder.PreferencesFile),
+                }
+            );
+            Scenes.Load(options.Scene());
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "Can not start");
+            Abandon();
+            throw new StartupException(
+                $"Rida's Keep can not start: {exception.Message} The log is at {Folder.LogFile}",
+                exception
+            );
+        }
     }
 
     public DataFolder Folder { get; }

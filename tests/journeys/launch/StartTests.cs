@@ -1,5 +1,6 @@
 using DIRida;
 using Keep.Framework;
+using Keep.Host;
 
 namespace Keep.Journeys;
 
@@ -64,6 +65,19 @@ public sealed class StartTests
         Assert.Equal(shown, Harness.FindAll("FailureText").Single().Require<Label>().Text);
         Assert.True(game.World.App.QuitRequested);
         Assert.Contains(game.TakeErrors(), error => error.Contains(shown));
+    }
+
+    [IsolatedFact]
+    public void A_start_that_breaks_off_says_where_the_log_is_and_frees_the_data_folder()
+    {
+        using var folder = new ScratchFolder();
+        var broken = new RunOptions(folder.Path) { Scene = () => throw new InvalidDataException("Torn content.") };
+
+        string message = Assert.Throws<StartupException>(() => new GameRun(broken)).Message;
+
+        using var data = new DataFolder(folder.Path);
+        Assert.EndsWith(data.LogFile, message);
+        Assert.Contains("Torn content.", File.ReadAllText(data.LogFile));
     }
 
     [IsolatedFact]
