@@ -64,6 +64,9 @@ public sealed partial class BuiltinResourceComponent
         }
     }
 
+    /// <summary>An unload that takes time. Built-in scenes go inside the call, so none is ever pending.</summary>
+    public sealed record UnloadSceneInfo(LoadRequest Request, string Name, UnloadCallbacks Callbacks, object? UserData);
+
     private sealed record LoadSceneInfo(
         LoadRequest Request,
         string Name,

@@ -34,9 +34,6 @@ public sealed partial class BuiltinResourceComponent : Component, IResourceManag
     /// <summary>Built-in content has no variants.</summary>
     public void SetCurrentVariant(string? variant) { }
 
-    /// <summary>Refused: it is for bundles.</summary>
-    public void InitResources(Action complete) => throw new NotSupportedException(nameof(InitResources));
-
     /// <summary>Does not look: the answer only makes the data services ask for bytes.</summary>
     public AssetStorage HasAsset(string name) =>
         string.IsNullOrEmpty(name) ? AssetStorage.NotExist : AssetStorage.BinaryOnDisk;
