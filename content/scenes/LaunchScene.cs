@@ -79,6 +79,7 @@ public sealed class LaunchScene : IContentSource
     private static SceneObject Interface()
     {
         Canvas canvas = Canvas.ForScreen();
+        canvas.Camera!.Sees |= LayerMask.Of(Constant.Layer.FXLayerId);
         canvas.SceneObject.With(Node(LaunchPage.Cover, new Image { Color = Palette.Night }).Stretch());
 
         // Depth 0 is the main canvas's own.

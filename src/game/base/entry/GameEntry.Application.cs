@@ -12,7 +12,10 @@ public sealed partial class GameEntry
         App.Current.PauseChanged += MainController.OnPause;
         App.Current.FocusChanged += MainController.OnFocus;
         App.Current.Quitting += MainController.OnQuit;
+        Scenes.SceneLoaded += static _ => MainController.OnSceneLoaded(Scenes.Loaded.Count - 1);
     }
+
+    protected override void OnStep() => MainController.FixedUpdate();
 
     protected override void OnFrame() => MainController.Update();
 

@@ -32,6 +32,13 @@ public static class MainController
 
     internal static void LateUpdate() => WebImageManager.LateFrame();
 
+    // Nothing outside a level has work at these three moments.
+    internal static void FixedUpdate() { }
+
+    internal static void OnSceneLoaded(int index) { }
+
+    internal static void OnDestroy() { }
+
     internal static void OnFocus(bool focused)
     {
         if (!focused)

@@ -49,6 +49,7 @@ public static class UIComponentExtend
         {
             ui.RemoveUIInfo((int)id);
             ui.CloseLoadingUIForm(path);
+            ui.OpenNextQueued();
         }
     }
 

@@ -17,8 +17,8 @@ public sealed class ProcedureChangeScene : ProcedureBase
         Listen<SceneLoadFailed>(e => IfOwn(e.UserData, () => OnLoadFailed(e)));
         Listen<SceneLoadProgress>(e => IfOwn(e.UserData, () => OnProgress(e)));
         Listen<SceneDependencyLoaded>(e => IfOwn(e.UserData, () => OnDependency(e)));
-        Listen<SceneUnloaded>(e => IfOwn(e.UserData, () => OnUnloaded(e.AssetName)));
-        Listen<SceneUnloadFailed>(e => IfOwn(e.UserData, () => OnUnloaded(e.AssetName)));
+        Listen<SceneUnloaded>(e => IfOwn(e.UserData, () => OnUnloaded(e.AssetName, wasLoaded: true)));
+        Listen<SceneUnloadFailed>(e => IfOwn(e.UserData, () => OnUnloaded(e.AssetName, wasLoaded: false)));
 
         unloadCount = 0;
         loadedSceneAssetNames = GameEntry.Scene.GetLoadedSceneAssetNames();
@@ -49,11 +49,15 @@ public sealed class ProcedureChangeScene : ProcedureBase
     private void LoadNextScene() =>
         GameEntry.Scene.LoadScene(AssetUtility.GetSceneAsset(NextScene), Constant.AssetPriority.SceneAsset, this);
 
-    private void OnUnloaded(string assetName)
+    private void OnUnloaded(string assetName, bool wasLoaded)
     {
+        if (!wasLoaded)
+            Log.Warning($"Scene '{assetName}' was gone already.");
         if (++unloadCount != loadedSceneAssetNames.Length)
             return;
-        Log.Info($"Unload scene '{assetName}' OK.");
+        if (wasLoaded)
+            Log.Info($"Unload scene '{assetName}' OK.");
+        Loading.ReleaseUnused();
         LoadNextScene();
     }
 

@@ -20,6 +20,9 @@ public sealed partial class ProcedurePreload : ProcedureBase
     /// <summary>Also waits for news of how the player came to the game, which no service sends.</summary>
     public bool IsReady => m_IsReadyUserData && m_IsReadyConfig && m_IsReadyUACEvent;
 
+    /// <summary>The form that opened last during the preload.</summary>
+    public FormLogic? OpenedForm { get; private set; }
+
     private bool m_IsReadyUACEvent { get; }
 
     /// <summary>The launch page's bar is full.</summary>
@@ -33,6 +36,7 @@ public sealed partial class ProcedurePreload : ProcedureBase
     {
         base.OnEnter(machine);
         BeginPreload();
+        Listen<FormOpened>(e => OpenedForm = e.Form);
         GameEntry.UI.OpenForm(
             AssetUtility.GetUIPrefab($"{LaunchPageName}/{LaunchPageName}#{(int)UIFormType.LaunchUI}"),
             UIGroups.Loading,

@@ -3,16 +3,18 @@ namespace DIRida;
 /// <summary>Takes the level away and goes back to the map.</summary>
 public sealed class ProcedureUnloadScene : ProcedureBase
 {
-    public bool IsUnloadScene { get; private set; }
+    private bool m_UnloadScene;
+
+    public bool IsUnloadScene => m_UnloadScene;
 
     protected override void OnEnter(StateMachine machine)
     {
         base.OnEnter(machine);
-        IsUnloadScene = false;
+        m_UnloadScene = false;
 
         // A scene that was not there to unload is just as gone.
-        Listen<SceneUnloaded>(e => IsUnloadScene |= e.UserData == this);
-        Listen<SceneUnloadFailed>(e => IsUnloadScene |= e.UserData == this);
+        Listen<SceneUnloaded>(e => m_UnloadScene |= e.UserData == this);
+        Listen<SceneUnloadFailed>(e => m_UnloadScene |= e.UserData == this);
         GameEntry.Scene.UnloadScene(AssetUtility.GetSceneAsset(MainController.curSceneName), this);
     }
 
@@ -20,7 +22,7 @@ public sealed class ProcedureUnloadScene : ProcedureBase
     {
         base.OnUpdate(machine, elapseSeconds, realElapseSeconds);
         MainController.curSceneName = "";
-        if (IsUnloadScene)
+        if (m_UnloadScene)
             machine.ChangeState<ProcedureSelectLevelMap>();
     }
 }

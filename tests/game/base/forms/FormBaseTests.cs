@@ -140,6 +140,29 @@ public sealed class FormBaseTests : FormWorld
     }
 
     [IsolatedFact]
+    public void A_form_loads_its_inner_forms_and_effects_by_id_and_opens_without_a_missing_one()
+    {
+        Asset(11, () => Node("Inner", new InnerForm()));
+        Asset(12, () => new SceneObject("Effect").With(new SpriteView()));
+        UIFormType id = Form(
+            1,
+            () =>
+                Page(
+                    new PlainForm(),
+                    Node("Missing", new InnerFormLoader { innerformId = 10 }),
+                    Node("Place", new InnerFormLoader { innerformId = 11 }),
+                    Node("Sparkle", new UIEffectLoader { EffectAssetId = 12 })
+                )
+        );
+
+        PlainForm form = Open<PlainForm>(id);
+
+        Assert.Equal(11, form.Transform.Find("Place/Inner")!.Require<InnerForm>().AssetId);
+        Assert.Equal(form.Depth + 1, form.SceneObject.GetBelow<SpriteView>()!.SortingOrder);
+        Assert.Contains("innerformId=10", Assert.Single(TakeErrors()));
+    }
+
+    [IsolatedFact]
     public void Parameters_refuse_a_second_value_report_a_wrong_key_or_type_and_come_back_empty()
     {
         CGUIParams parameters = CGUIParams

@@ -40,10 +40,10 @@ public sealed class FormQueueTests : FormWorld
     {
         UIFormType cancelled = Mutex(1);
         UI.OpenUIForm(cancelled);
-        UI.CloseUIForm(cancelled);
-
         UI.OpenUIForm(Form(2, build: null, mutex: true));
         UI.OpenUIForm(Mutex(3));
+
+        UI.CloseUIForm(cancelled);
         Frames(5);
 
         Assert.Equal([3], OpenIds);

@@ -8,7 +8,9 @@ public sealed class UIDepth : Component
     /// <summary>Whether the object gets a canvas of its own; if not, the drawables below it are sorted.</summary>
     public bool isUI = true;
 
-    public bool IsRefreshed { get; private set; }
+    private bool isRefresh;
+
+    public bool IsRefreshed => isRefresh;
 
     public int SortingOrderId
     {
@@ -32,7 +34,7 @@ public sealed class UIDepth : Component
         }
         else
             SceneObject.GetAllBelow<Drawable>().ForEach(drawable => drawable.SortingOrder = order);
-        IsRefreshed = true;
+        isRefresh = true;
     }
 
     internal static int? OrderAbove(Transform transform) =>

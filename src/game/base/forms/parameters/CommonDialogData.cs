@@ -3,11 +3,17 @@ namespace DIRida;
 /// <summary>What a <see cref="UICommonDialog"/> asks, and what its two answers do.</summary>
 public sealed class CommonDialogData : IPooled
 {
-    public string? Context { get; private set; }
-    public string? Confirm { get; private set; }
-    public string? Cancel { get; private set; }
-    public Action? ConfirmEvent { get; private set; }
-    public Action? CancelEvent { get; private set; }
+    private string? m_Context;
+    private string? m_Confirm;
+    private string? m_Cancel;
+    private Action? m_ConfirmEvent;
+    private Action? m_CancelEvent;
+
+    public string? Context => m_Context;
+    public string? Confirm => m_Confirm;
+    public string? Cancel => m_Cancel;
+    public Action? ConfirmEvent => m_ConfirmEvent;
+    public Action? CancelEvent => m_CancelEvent;
 
     public static CommonDialogData Create(
         string context,
@@ -18,10 +24,11 @@ public sealed class CommonDialogData : IPooled
     )
     {
         CommonDialogData data = ReferencePool.Take<CommonDialogData>();
-        (data.Context, data.Confirm, data.Cancel) = (context, confirm, cancel);
-        (data.ConfirmEvent, data.CancelEvent) = (confirmEvent, cancelEvent);
+        (data.m_Context, data.m_Confirm, data.m_Cancel) = (context, confirm, cancel);
+        (data.m_ConfirmEvent, data.m_CancelEvent) = (confirmEvent, cancelEvent);
         return data;
     }
 
-    public void Clear() => (Context, Confirm, Cancel, ConfirmEvent, CancelEvent) = (null, null, null, null, null);
+    public void Clear() =>
+        (m_Context, m_Confirm, m_Cancel, m_ConfirmEvent, m_CancelEvent) = (null, null, null, null, null);
 }

@@ -6,6 +6,8 @@ public sealed class CurrencyCell : Component
     public const string PunchTrigger = "punch";
 
     private const float RollTime = 0.3f;
+    private const int CollectSound = 2019;
+    private const int CollectGemSound = 2020;
 
     public ItemType m_type;
     public Label m_currency = null!;
@@ -53,6 +55,13 @@ public sealed class CurrencyCell : Component
             return;
         lastTimstemp = Time.Now;
         iconEff.Play();
+    }
+
+    /// <summary>A counter's own collecting sound, for a sender that brings none.</summary>
+    public IEnumerator<Wait> PlayCollectSound()
+    {
+        GameEntry.Sound.PlaySound(m_type == ItemType.diamond ? CollectGemSound : CollectSound);
+        yield return Wait.Seconds(CD);
     }
 
     protected override void OnCreate()
