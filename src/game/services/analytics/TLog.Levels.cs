@@ -44,6 +44,20 @@ public static partial class TLog
             ("level_waves", $"{level_waves}")
         );
 
+    public static void ingame_slots_show() =>
+        RecordNew("ingame_slots_show", ("wave", SpawnManager.GetCurrentWaveIndex()), ("level", ProxyManager.UserProxy.PlayingLevel));
+
+    /// <param name="result">The id of the prize, or -1.</param>
+    public static void ingame_slots_spin(string spin_type, string slot_type, int result) =>
+        RecordNew(
+            "ingame_slots_spin",
+            ("wave", SpawnManager.GetCurrentWaveIndex()),
+            ("level", ProxyManager.UserProxy.PlayingLevel),
+            ("spin_type", spin_type),
+            ("slot_type", slot_type),
+            ("result", result)
+        );
+
     public static void player(string type, int level) => RecordShared("player", ("type", type), ("level", $"{level}"));
 
     public static void Base(int level) => RecordShared("base", ("level", $"{level}"));

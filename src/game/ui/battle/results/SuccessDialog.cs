@@ -1,0 +1,95 @@
+namespace DIRida;
+
+/// <summary>A level is won. A first win also pays its boxes and its gems, which an advertisement multiplies.</summary>
+public sealed partial class SuccessDialog : LevelResultDialog
+{
+    private const string HasPassed = "HasPassed";
+    private const string TitleText = "47";
+    private const string ContinueText = "49";
+    private const int WonStep = 4;
+
+    public Label continueText = null!;
+    public SceneObject adIcon = null!;
+
+    private bool _hasPassed;
+    private int _gemRewardCount;
+
+    public override string TitleCue => "Win";
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        continueButton.Clicked += OnClickContinue;
+        homeButton.Clicked += OnClickHome;
+        InitRates();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        TLog.user_start_step(WonStep);
+        ReportResult("win");
+
+        spin.Active = false;
+        RunSpin();
+        _gemRewardCount = LevelPay.Current.Gems;
+        _hasPassed = m_Params?.HasKey(HasPassed) == true && m_Params.GetBoolParams(HasPassed);
+        adIcon.Active = !_hasPassed;
+        if (_hasPassed)
+            continueText.Text = GameEntry.Localization.GetString(ContinueText);
+        ProxyManager.TaskProxy.PassLevel();
+    }
+
+    protected override void OnCompleteScale()
+    {
+        base.OnCompleteScale();
+        PlayUISound(SoundId.Victory);
+        Sequence reveal = GrantAndReveal(WonItems().Where(item => item.num > 0));
+        if (_hasPassed)
+            reveal.Append(SlideIn(continueButton.SceneObject));
+        else
+            reveal.Append(SlideIn(spin)).Append(SlideIn(continueButton.SceneObject)).Join(SlideIn(homeButton.SceneObject));
+    }
+
+    protected override Sequence ShowTitle()
+    {
+        SetShown(true, titleText);
+        return PopLetters(titleText, TitleText);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        base.OnClose(isShutdown, userData);
+        m_Advertisement.Cancel();
+        if (isShutdown)
+            return;
+        DoReRoduzud.Instance.showInterstitialAD("");
+    }
+
+    private IEnumerable<ItemData> WonItems()
+    {
+        LevelPay pay = LevelPay.Current;
+        yield return ItemOf(ItemType.coin, pay.Coins);
+        if (_hasPassed)
+            yield break;
+        yield return ItemOf(ItemType.artifactKey, pay.Keys);
+        yield return ItemOf(ItemType.normalBox, pay.NormalBoxes);
+        yield return ItemOf(ItemType.classicalBox, pay.ClassicalBoxes);
+        yield return ItemOf(ItemType.epicBox, pay.EpicBoxes);
+    }
+
+    private void OnClickContinue()
+    {
+        if (_hasPassed)
+            LeaveLevel();
+        else
+            m_Advertisement.Send(PayMultiplied, shown: StopSpin, missed: ResumeSpin);
+    }
+
+    private void OnClickHome()
+    {
+        m_Advertisement.Cancel();
+        User.AddItem((int)ItemType.diamond, _gemRewardCount);
+        LeaveLevel();
+    }
+}
