@@ -89,8 +89,20 @@ internal static class Flourishes
         };
 
     public static TweenPlayer Breathing(float scale) =>
-        new() { Property = TweenedProperty.Scale, From = Vector3.One, To = new Vector3(scale), Duration = 0.7f };
+        new()
+        {
+            Property = TweenedProperty.Scale,
+            From = Vector3.One,
+            To = new Vector3(scale),
+            Duration = 0.7f,
+        };
 
     public static TweenPlayer Rocking(float degrees, float seconds) =>
-        new() { Property = TweenedProperty.LocalEuler, From = new Vector3(0, 0, -degrees), To = new Vector3(0, 0, degrees), Duration = seconds };
+        new()
+        {
+            Property = TweenedProperty.LocalEuler,
+            From = new Vector3(0, 0, -degrees),
+            To = new Vector3(0, 0, degrees),
+            Duration = seconds,
+        };
 }

@@ -21,13 +21,27 @@ internal sealed class ResultForms : IContentSource
     private static SceneObject Success()
     {
         var form = new SuccessDialog();
-        SceneObject offer = Row(14, Icon("icon_ad", 72).Into(out form.adIcon), Text("", 50).Into(out form.continueText));
+        SceneObject offer = Row(
+            14,
+            Icon("icon_ad", 72).Into(out form.adIcon),
+            Text("", 50).Into(out form.continueText)
+        );
         return Dialog(
             form,
             Group(
-                Banner(form, ResultBanners.Win(), Flourishes.Confetti.OnCanvas("Confetti").Shift(y: 110), Flourishes.Glitter(260, 7).OnCanvas("Glitter").Shift(y: 130)),
+                Banner(
+                    form,
+                    ResultBanners.Win(),
+                    Flourishes.Confetti.OnCanvas("Confetti").Shift(y: 110),
+                    Flourishes.Glitter(260, 7).OnCanvas("Glitter").Shift(y: 130)
+                ),
                 MultiplierBar(form).Shift(y: -302).Into(out form.spin),
-                Button(Tone.Green).Named("Continue").Size(400, 128).Shift(y: -450).Into(out form.continueButton).With(offer.Shift(y: 7)),
+                Button(Tone.Green)
+                    .Named("Continue")
+                    .Size(400, 128)
+                    .Shift(y: -450)
+                    .Into(out form.continueButton)
+                    .With(offer.Shift(y: 7)),
                 Home(form).Size(260, 100).Shift(y: -580)
             )
         );
@@ -39,7 +53,13 @@ internal sealed class ResultForms : IContentSource
         return Dialog(
             form,
             Group(
-                Banner(form, ResultBanners.Fail(), Flourishes.Rain.OnCanvas("Rain").Shift(-200, 104), Flourishes.Rain.OnCanvas("Rain").Shift(200, 138)).Shift(y: -30),
+                Banner(
+                        form,
+                        ResultBanners.Fail(),
+                        Flourishes.Rain.OnCanvas("Rain").Shift(-200, 104),
+                        Flourishes.Rain.OnCanvas("Rain").Shift(200, 138)
+                    )
+                    .Shift(y: -30),
                 Button(Tone.Gold, Localized("result.retry"), "")
                     .Named("Retry")
                     .Width(380)
@@ -59,12 +79,21 @@ internal sealed class ResultForms : IContentSource
         SceneObject question = Group(
             Dimmer(),
             DialogFrame(
-                Localized("pause.leave"),
-                (640, 440),
-                Body(Localized("pause.leave.about"), 34).Wide(64).Height(160).Top(90),
-                Button(Tone.Red, Localized("pause.leave.yes")).Named("Leave").Bottom(52).Left(48).Into(out form.confirmButton),
-                Button(Tone.Green, Localized("pause.leave.no")).Named("Stay").Bottom(52).Right(48).Into(out form.cancelButton)
-            ).Shift(y: 40)
+                    Localized("pause.leave"),
+                    (640, 440),
+                    Body(Localized("pause.leave.about"), 34).Wide(64).Height(160).Top(90),
+                    Button(Tone.Red, Localized("pause.leave.yes"))
+                        .Named("Leave")
+                        .Bottom(52)
+                        .Left(48)
+                        .Into(out form.confirmButton),
+                    Button(Tone.Green, Localized("pause.leave.no"))
+                        .Named("Stay")
+                        .Bottom(52)
+                        .Right(48)
+                        .Into(out form.cancelButton)
+                )
+                .Shift(y: 40)
         );
         return Dialog(
             form,
@@ -73,7 +102,12 @@ internal sealed class ResultForms : IContentSource
                     (690, 810),
                     Rewards(form, "pause.empty").Height(520).Top(92),
                     Home(form).Width(270).Bottom(56).Left(52),
-                    Button(Tone.Green, Localized(ContinueText)).Named("Resume").Width(294).Bottom(56).Right(52).Into(out form.resumeButton)
+                    Button(Tone.Green, Localized(ContinueText))
+                        .Named("Resume")
+                        .Width(294)
+                        .Bottom(56)
+                        .Right(52)
+                        .Into(out form.resumeButton)
                 )
                 .Part("Title", title => title.Into(out form.title)),
             question.Named("Question").Hidden().Into(out form.confirm)
@@ -81,18 +115,34 @@ internal sealed class ResultForms : IContentSource
     }
 
     /// <summary>The sheet of rewards under a crest, with effects that start when the title shows.</summary>
-    private static SceneObject Banner(LevelResultDialog form, RigModel crest, params ReadOnlySpan<SceneObject> effects) =>
+    private static SceneObject Banner(
+        LevelResultDialog form,
+        RigModel crest,
+        params ReadOnlySpan<SceneObject> effects
+    ) =>
         Group(
             Picture("dialog_frame").Size(690, 590).Shift(y: 45).With(Rewards(form, "result.empty").Tall(80, 60)),
             crest.OnCanvas("Banner").Shift(y: RibbonY).Into(out form.bannerAnimation),
-            Text("", 53).Named("Title").Size(400, 90).Scale(1.2f).Shift(y: RibbonY + 4).Into(out form.titleText).With(effects)
+            Text("", 53)
+                .Named("Title")
+                .Size(400, 90)
+                .Scale(1.2f)
+                .Shift(y: RibbonY + 4)
+                .Into(out form.titleText)
+                .With(effects)
         );
 
     private static SceneObject Rewards(LevelRewardsDialog form, string emptyText)
     {
-        SceneObject cards = Node("Cards").With(RewardCard().Hidden().Into(out form.drawRewardCardTemplate)).Into(out form.content);
+        SceneObject cards = Node("Cards")
+            .With(RewardCard().Hidden().Into(out form.drawRewardCardTemplate))
+            .Into(out form.content);
         SceneObject heading = Text("", 53).Colored(Palette.Gold).Size(500, 72).Top().Into(out form.rewardText);
-        SceneObject empty = Column(12, Icon("item_box_normal", 190).Colored(Color.White.WithAlpha(0.6f)), Body(Localized(emptyText), 32).Width(480));
+        SceneObject empty = Column(
+            12,
+            Icon("item_box_normal", 190).Colored(Color.White.WithAlpha(0.6f)),
+            Body(Localized(emptyText), 32).Width(480)
+        );
         return Well(
                 Rays(Color.White.WithAlpha(0.8f), 440),
                 Group(Scroll(cards), heading).Height(0).Shift(y: -12).Into(out form.scrollview),
@@ -108,7 +158,10 @@ internal sealed class ResultForms : IContentSource
     {
         const float Width = SuccessDialog.SPIN_WIDTH;
         const float CursorY = -46;
-        SceneObject[] labels = [.. Enumerable.Range(0, Multipliers).Select(_ => Text("", 36).Size(Width / Multipliers, 56))];
+        SceneObject[] labels =
+        [
+            .. Enumerable.Range(0, Multipliers).Select(_ => Text("", 36).Size(Width / Multipliers, 56)),
+        ];
         form.spinRateTexts = [.. labels.Select(label => label.Require<Label>())];
         form.spinAnim = new TweenPlayer
         {
@@ -121,7 +174,8 @@ internal sealed class ResultForms : IContentSource
         return Picture("multiplier_bar")
             .With(
                 Row(0, labels),
-                Group(Picture("multiplier_cursor").Left().Pivot().Into(out form.cursor).With(form.spinAnim)).Width(Width)
+                Group(Picture("multiplier_cursor").Left().Pivot().Into(out form.cursor).With(form.spinAnim))
+                    .Width(Width)
             );
     }
 }

@@ -17,12 +17,22 @@ internal sealed class ReviveForms : IContentSource
         var form = new CountDownAdDialog();
         SceneObject ring = Picture("revive_ring")
             .Into(out form.ring)
-            .Set<Image>(image => (image.Mode, image.FillShape, image.FillOrigin, image.FillClockwise) = (ImageMode.Filled, FillShape.FullTurn, FillOrigin.Bottom, true));
+            .Set<Image>(image =>
+                (image.Mode, image.FillShape, image.FillOrigin, image.FillClockwise) = (
+                    ImageMode.Filled,
+                    FillShape.FullTurn,
+                    FillOrigin.Bottom,
+                    true
+                )
+            );
         SceneObject dial = Picture("revive_dial")
             .With(
                 ring,
                 Picture(picture).Shift(y: 10).With(Flourishes.Rocking(3, 1.2f)),
-                Picture("round_red").Size(116).Shift(y: -156).With(Text("", 58).Size(96, 84).Shift(y: 3).Into(out form.countDown))
+                Picture("round_red")
+                    .Size(116)
+                    .Shift(y: -156)
+                    .With(Text("", 58).Size(96, 84).Shift(y: 3).Into(out form.countDown))
             );
         return Dialog(
             form,
@@ -38,7 +48,12 @@ internal sealed class ReviveForms : IContentSource
                 .Into(out form.adButton)
                 .With(Flourishes.Breathing(1.04f))
                 .With(Row(16, Icon("icon_ad", 70), Text(Localized(text + ".yes"), 46)).Shift(y: 7)),
-            Group(Heading(Localized("revive.no"), 32).Colored(Palette.Faint)).Named("Decline").Size(300, 76).Bottom(38).Clickable().Into(out form.noButton)
+            Group(Heading(Localized("revive.no"), 32).Colored(Palette.Faint))
+                .Named("Decline")
+                .Size(300, 76)
+                .Bottom(38)
+                .Clickable()
+                .Into(out form.noButton)
         );
     }
 }

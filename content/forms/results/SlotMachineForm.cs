@@ -28,16 +28,24 @@ internal sealed class SlotMachineForm : IContentSource
                 Bulbs().Shift(y: 341),
                 Icon("icon_chip", 92).Shift(y: 436).With(Flourishes.Rocking(12, 0.9f)),
                 Text(Localized("slots.title"), 58).Colored(Palette.Gold).Size(500, 84).Shift(y: 341),
-                CurrencyPill("icon_chip", "").Width(200).Shift(y: -421).Part("Amount", amount => amount.FontSize(36).Into(out form.chipsText))
+                CurrencyPill("icon_chip", "")
+                    .Width(200)
+                    .Shift(y: -421)
+                    .Part("Amount", amount => amount.FontSize(36).Into(out form.chipsText))
             )
             .With(slots);
         return Dialog(
             form,
-            Node("Machine").With(
-                Glow(Color.Hex(0xd79bff, 0.5f), 1300),
-                cabinet.Shift(y: -50),
-                Button(Tone.Blue, Localized("slots.close")).Named("Close").Size(320, 108).Shift(y: -610).Into(out form.closeButton)
-            ),
+            Node("Machine")
+                .With(
+                    Glow(Color.Hex(0xd79bff, 0.5f), 1300),
+                    cabinet.Shift(y: -50),
+                    Button(Tone.Blue, Localized("slots.close"))
+                        .Named("Close")
+                        .Size(320, 108)
+                        .Shift(y: -610)
+                        .Into(out form.closeButton)
+                ),
             Prize(form).Hidden(),
             Node("Cover", new Image { Color = Color.Clear }).Stretch().Hidden().Into(out form.Screen)
         );
@@ -59,7 +67,9 @@ internal sealed class SlotMachineForm : IContentSource
             .Size(192, 272)
             .With(
                 reel.OnCanvas("Reel").Into(out slot.cardAnimation),
-                Picture(SlotReel.CardBack(type)).Into(out slot.cardIcon).With(Flourishes.Rocking(3, 1 + 0.2f * (int)type)),
+                Picture(SlotReel.CardBack(type))
+                    .Into(out slot.cardIcon)
+                    .With(Flourishes.Rocking(3, 1 + 0.2f * (int)type)),
                 Icon("icon_chip", 150).Hidden().Into(out slot.icon).With(Dropping()),
                 Picture("reel_miss").Hidden().Into(out slot.cry).With(Dropping())
             );
@@ -67,14 +77,23 @@ internal sealed class SlotMachineForm : IContentSource
             Text(Localized("slots.chance"), 20).Colored(color).Size(170, 28).Shift(y: 22),
             Text("", 40).Size(170, 54).Shift(y: -10).Into(out slot.rateText)
         );
-        SceneObject price = Row(8, Icon("icon_chip", 56).Into(out slot.coinIcon), Text("", 38).Into(out slot.countText));
+        SceneObject price = Row(
+            8,
+            Icon("icon_chip", 56).Into(out slot.coinIcon),
+            Text("", 38).Into(out slot.countText)
+        );
         return Node($"{type}", slot)
             .Size(216, 596)
             .Shift(y: -50)
             .With(
                 Group(
                         Text(Localized($"slots.{type}"), 32).Colored(color).Size(200, 44).Shift(y: 214),
-                        Group(window, Picture("reel_glass"), Text("", 40).Size(170, 54).Shift(y: -100).Into(out slot.valueText)).Shift(y: WindowY),
+                        Group(
+                                window,
+                                Picture("reel_glass"),
+                                Text("", 40).Size(170, 54).Shift(y: -100).Into(out slot.valueText)
+                            )
+                            .Shift(y: WindowY),
                         chance.Size(196, 74).Shift(y: PlateY).Into(out slot.desc),
                         Text("", 36).Size(184, 56).Shift(y: PlateY).Into(out slot.successText),
                         Button(Tone.Green)
@@ -85,9 +104,22 @@ internal sealed class SlotMachineForm : IContentSource
                             .Into(out slot.buttonImage)
                             .Set<Button>(button => button.GreysWhenLocked = false)
                             .With(price.Shift(y: 7)),
-                        Flourishes.Stars.OnCanvas("Bravo", playsOnEnable: false).Shift(y: WindowY).Into(out slot.bravoEff),
-                        Flourishes.Smoke.OnCanvas("Fizzle", playsOnEnable: false).Shift(y: WindowY).Into(out slot.failEff),
-                        (Flourishes.Stars with { Burst = 10, Speed = (200, 380), Colors = [Palette.Green, Color.White] })
+                        Flourishes
+                            .Stars.OnCanvas("Bravo", playsOnEnable: false)
+                            .Shift(y: WindowY)
+                            .Into(out slot.bravoEff),
+                        Flourishes
+                            .Smoke.OnCanvas("Fizzle", playsOnEnable: false)
+                            .Shift(y: WindowY)
+                            .Into(out slot.failEff),
+                        (
+                            Flourishes.Stars with
+                            {
+                                Burst = 10,
+                                Speed = (200, 380),
+                                Colors = [Palette.Green, Color.White],
+                            }
+                        )
                             .OnCanvas("Raised", playsOnEnable: false)
                             .Shift(y: PlateY)
                             .Into(out slot.refreshParticle)
@@ -109,7 +141,12 @@ internal sealed class SlotMachineForm : IContentSource
     /// <summary>The lamps around the title, of which every other one is lit in turn.</summary>
     private static SceneObject Bulbs()
     {
-        IEnumerable<Vector2> half = [.. Enumerable.Range(-5, 11).Select(i => new Vector2(i * 50, 66)), new(285, 30), new(285, -30)];
+        IEnumerable<Vector2> half =
+        [
+            .. Enumerable.Range(-5, 11).Select(i => new Vector2(i * 50, 66)),
+            new(285, 30),
+            new(285, -30),
+        ];
         Vector2[] places = [.. half, .. half.Select(place => -place)];
         return Group(Lamps("machine_bulb", places), Lit(0), Lit(1));
 
@@ -120,7 +157,14 @@ internal sealed class SlotMachineForm : IContentSource
             Lamps("machine_bulb_lit", places.Where((_, i) => i % 2 == turn))
                 .With(
                     new CanvasGroup(),
-                    new TweenPlayer { Property = TweenedProperty.Alpha, From = new Vector3(turn), To = new Vector3(1 - turn), Duration = 0.45f, Ease = Ease.InOutQuint }
+                    new TweenPlayer
+                    {
+                        Property = TweenedProperty.Alpha,
+                        From = new Vector3(turn),
+                        To = new Vector3(1 - turn),
+                        Duration = 0.45f,
+                        Ease = Ease.InOutQuint,
+                    }
                 );
     }
 
@@ -145,7 +189,10 @@ internal sealed class SlotMachineForm : IContentSource
                 Icon("icon_chip").Into(out form.rewardIcon).With(Flourishes.Breathing(1.1f)),
                 Text("", 50).Size(410, 76).Shift(y: PrizeY + 262).Into(out form.rewardTitle),
                 Text("", 32).Size(600, 130).Shift(y: PrizeY - 276).Into(out form.rewardDes),
-                Text(Localized("slots.claim"), 38).Shift(y: -200).Into(out form.tapToClaim).With(form.tapToClaimAnim = Flourishes.Breathing(1.12f)),
+                Text(Localized("slots.claim"), 38)
+                    .Shift(y: -200)
+                    .Into(out form.tapToClaim)
+                    .With(form.tapToClaimAnim = Flourishes.Breathing(1.12f)),
                 Flourishes.Confetti.OnCanvas("Confetti").Shift(y: PrizeY)
             );
     }

@@ -13,9 +13,18 @@ internal static class SlotReel
 
     private static readonly Dictionary<InGamePropsType, (string Colour, string[] Prizes)> s_Drums = new()
     {
-        [InGamePropsType.Normal] = ("blue", ["icon_coin"]),
-        [InGamePropsType.Classical] = ("purple", ["icon_coin"]),
-        [InGamePropsType.Epic] = ("yellow", ["icon_coin"]),
+        [InGamePropsType.Normal] = (
+            "blue",
+            ["pup", "hero_speed", "purse", "kitten", "tower_power", "palisade", "frog", "boots"]
+        ),
+        [InGamePropsType.Classical] = (
+            "purple",
+            ["fox", "fire", "sack", "penguin", "lucky_hammer", "stone_wall", "turtle", "venom"]
+        ),
+        [InGamePropsType.Epic] = (
+            "yellow",
+            ["dragon", "volley", "hoard", "owl", "war_banner", "citadel", "cloud", "giant"]
+        ),
     };
 
     public static string CardBack(InGamePropsType type) => $"card_back_{s_Drums[type].Colour}";
@@ -32,7 +41,12 @@ internal static class SlotReel
         {
             reel.Picture(Sprites.Get(CardBack(type)), skin: SkinOf(type));
             for (int i = 1; i <= Symbols; i++)
-                reel.Picture(Sprites.Get($"{prizes[i % prizes.Length]}"), new Vector2(0, i * Pitch), scale: 1.15f, skin: SkinOf(type));
+                reel.Picture(
+                    Sprites.Get($"prop_{prizes[i % prizes.Length]}"),
+                    new Vector2(0, i * Pitch),
+                    scale: 1.15f,
+                    skin: SkinOf(type)
+                );
         }
         reel.Bone("Flash", "Drum").Hidden().Picture(Sprites.Get("glow"), scale: 420 / Sprites.Get("glow").Size.X);
 
@@ -43,7 +57,15 @@ internal static class SlotReel
             new Clip(SpinClip, 2.1f)
                 .Cue(0, CardLeavesCue)
                 .Show("Strip", until: Lands)
-                .Y("Strip", (0, 0), (0.08f, 36), (0.18f, -Pitch, Ease.InQuad), (0.55f, -Pitch * 15, Ease.Linear), (0.72f, -Pitch * 19, Ease.Linear), (Lands, -Pitch * (Symbols + 1.1f), Ease.Linear))
+                .Y(
+                    "Strip",
+                    (0, 0),
+                    (0.08f, 36),
+                    (0.18f, -Pitch, Ease.InQuad),
+                    (0.55f, -Pitch * 15, Ease.Linear),
+                    (0.72f, -Pitch * 19, Ease.Linear),
+                    (Lands, -Pitch * (Symbols + 1.1f), Ease.Linear)
+                )
                 .Show("Streaks", 0.16f, 0.72f)
                 .Track("Streaks", BoneChannel.ScaleY, 1, 2, 1, 2, 1, 2, 1, 2, 1, 2, 1, 2, 1, 2, 1, 2, 1)
                 .Cue(Lands, CardLandsCue)

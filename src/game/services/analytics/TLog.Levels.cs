@@ -45,7 +45,11 @@ public static partial class TLog
         );
 
     public static void ingame_slots_show() =>
-        RecordNew("ingame_slots_show", ("wave", SpawnManager.GetCurrentWaveIndex()), ("level", ProxyManager.UserProxy.PlayingLevel));
+        RecordNew(
+            "ingame_slots_show",
+            ("wave", SpawnManager.GetCurrentWaveIndex()),
+            ("level", ProxyManager.UserProxy.PlayingLevel)
+        );
 
     /// <param name="result">The id of the prize, or -1.</param>
     public static void ingame_slots_spin(string spin_type, string slot_type, int result) =>

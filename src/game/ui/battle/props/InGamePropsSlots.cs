@@ -78,7 +78,7 @@ public sealed partial class InGamePropsSlots : Component
     public void RefreshDrawTimes(int drawTimes)
     {
         float before = Chance;
-        if (Maths.Approximately(before, 1))
+        if (before >= 1)
             return;
         _drawTimes = drawTimes;
         successText.SceneObject.Active = false;

@@ -39,7 +39,7 @@ public sealed class CountDownAdDialog : BaseDialog
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        (startTimestamp, m_IsAnswered, ring.Fill) = (0, false, 1);
+        (startTimestamp, m_IsAnswered, ring.FillAmount) = (0, false, 1);
         countDown.Text = $"{m_ShownSeconds = count}";
     }
 
@@ -57,7 +57,7 @@ public sealed class CountDownAdDialog : BaseDialog
 
         startTimestamp += elapseSeconds;
         float remaining = MathF.Max(0, count - startTimestamp);
-        ring.Fill = remaining / count;
+        ring.FillAmount = remaining / count;
         if (Maths.Round(remaining) != m_ShownSeconds)
         {
             countDown.Text = $"{m_ShownSeconds = Maths.Round(remaining)}";

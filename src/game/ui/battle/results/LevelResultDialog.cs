@@ -10,6 +10,8 @@ public abstract class LevelResultDialog : LevelRewardsDialog
     public Label titleText = null!;
     public Button continueButton = null!;
 
+    private Sequence? m_Title;
+
     /// <summary>The moment of <see cref="BeginClip"/> at which the title shows.</summary>
     public abstract string TitleCue { get; }
 
@@ -18,14 +20,19 @@ public abstract class LevelResultDialog : LevelRewardsDialog
 
     protected override float MAX_SCROLLVIEW_HEIGHT => 344;
 
-    private Sequence? m_Title;
-
     protected static void ReportResult(string result)
     {
         if (GameControl.instance.IfAlive() is not { } level)
             return;
         int seconds = (int)(DateTimeHelper.NowTimeStamp - GameControl.startGameTime);
-        TLog.user_level(level.levelHardness, User.PlayingLevel, result, User.Model.LastWave, level.GetTowerString(), seconds);
+        TLog.user_level(
+            level.levelHardness,
+            User.PlayingLevel,
+            result,
+            User.Model.LastWave,
+            level.GetTowerString(),
+            seconds
+        );
     }
 
     protected abstract Sequence ShowTitle();

@@ -13,8 +13,20 @@ public abstract class LevelRewardsDialog : BaseDialog
     private const int SlidingCards = 12;
     private const float FirstCardAt = 0.15f;
 
-    private static readonly CardLayout s_Few = new(new Vector2(142, 146), Gap: 26, Scale: 1, TopPadding: 135, HeadingY: -55);
-    private static readonly CardLayout s_Many = new(new Vector2(126, 129), Gap: 20, Scale: 0.887f, TopPadding: 5, HeadingY: 75);
+    private static readonly CardLayout s_Few = new(
+        new Vector2(142, 146),
+        Gap: 26,
+        Scale: 1,
+        TopPadding: 135,
+        HeadingY: -55
+    );
+    private static readonly CardLayout s_Many = new(
+        new Vector2(126, 129),
+        Gap: 20,
+        Scale: 0.887f,
+        TopPadding: 5,
+        HeadingY: 75
+    );
 
     public Button homeButton = null!;
     public Label rewardText = null!;
@@ -69,7 +81,14 @@ public abstract class LevelRewardsDialog : BaseDialog
     }
 
     protected static Sequence PopLetters(Label label, string key) =>
-        EffectManager.TextAnim(GameEntry.Localization.GetString(key), fontSize: 53, duration: 0.3f, overshoot: 2, delay: 0.05f, label);
+        EffectManager.TextAnim(
+            GameEntry.Localization.GetString(key),
+            fontSize: 53,
+            duration: 0.3f,
+            overshoot: 2,
+            delay: 0.05f,
+            label
+        );
 
     protected override void OnOpen(object? userData)
     {

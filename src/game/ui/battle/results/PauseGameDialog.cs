@@ -32,7 +32,10 @@ public sealed class PauseGameDialog : LevelRewardsDialog
         m_ConfirmSlide?.Complete();
         confirm.Active = false;
 
-        Sequence reveal = BeginReveal([.. EarnedSoFar(withGems: User.PlayingLevel == User.Level), .. DroppedEquipment()])
+        Sequence reveal = BeginReveal([
+                .. EarnedSoFar(withGems: User.PlayingLevel == User.Level),
+                .. DroppedEquipment(),
+            ])
             .Append(SlideIn(title.SceneObject));
         if (drawRewardCards is not [])
             reveal.Insert(0, PopHeading());
@@ -50,6 +53,8 @@ public sealed class PauseGameDialog : LevelRewardsDialog
     {
         m_ConfirmSlide?.Complete();
         if (confirm.Active != shown)
-            m_ConfirmSlide = shown ? EffectManager.ShowFromDown(confirm, SlideSeconds) : EffectManager.HideToUp(confirm, SlideSeconds);
+            m_ConfirmSlide = shown
+                ? EffectManager.ShowFromDown(confirm, SlideSeconds)
+                : EffectManager.HideToUp(confirm, SlideSeconds);
     }
 }

@@ -20,7 +20,9 @@ public sealed partial class SuccessDialog
     private int? m_ShownGems;
 
     private int GemsAtCursor =>
-        Maths.Round(_rates[Math.Clamp((int)(cursor.AnchoredPosition.X / _baseWidth), 0, _rates.Length - 1)] * _gemRewardCount);
+        Maths.Round(
+            _rates[Math.Clamp((int)(cursor.AnchoredPosition.X / _baseWidth), 0, _rates.Length - 1)] * _gemRewardCount
+        );
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {

@@ -48,7 +48,10 @@ public sealed partial class SuccessDialog : LevelResultDialog
         if (_hasPassed)
             reveal.Append(SlideIn(continueButton.SceneObject));
         else
-            reveal.Append(SlideIn(spin)).Append(SlideIn(continueButton.SceneObject)).Join(SlideIn(homeButton.SceneObject));
+            reveal
+                .Append(SlideIn(spin))
+                .Append(SlideIn(continueButton.SceneObject))
+                .Join(SlideIn(homeButton.SceneObject));
     }
 
     protected override Sequence ShowTitle()

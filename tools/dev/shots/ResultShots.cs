@@ -1,0 +1,64 @@
+using DIRida;
+
+namespace Keep.Dev;
+
+/// <summary>The dialogs that interrupt or end a level.</summary>
+public sealed class ResultShots : IShotSource
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            InLevel("form-10005", _ => GameControl.EndGame(playerWon: true, delay: false), seconds: 3.2),
+            InLevel("form-10005-many", _ => WinWithLoot(), seconds: 5),
+            InLevel("form-10006", _ => GameControl.EndGame(playerWon: false, delay: false), seconds: 3.5, wave: 2),
+            InLevel("form-10021", _ => HeroControl.instance.Hero.Destroyed(true, true), seconds: 5),
+            InLevel("form-10022", _ => GameControl.LostLife(GameControl.GetLife()), seconds: 3.8),
+            InLevel("form-10026", game => game.Click("PauseBtn"), seconds: 2, wave: 2),
+            InLevel("form-10026-empty", game => game.Click("PauseBtn"), seconds: 2),
+            InLevel("form-10026-question", AskToLeave, seconds: 1),
+            InLevel("form-10030", OpenMachine, seconds: 1.5),
+            InLevel("form-10030-spin", game => Spin(game, "Classical"), seconds: 1),
+            InLevel("form-10030-won", game => Spin(game, "Normal"), seconds: 2.15),
+            InLevel("form-10030-prize", game => Spin(game, "Normal"), seconds: 3.6),
+            InLevel("form-10030-lost", game => Spin(game, "Epic"), seconds: 2.6),
+        ];
+
+    private static Shot InLevel(string name, Action<Harness> act, double seconds, int wave = 1) =>
+        new(
+            name,
+            game =>
+            {
+                game.EnterLevel(1);
+                game.Hold(Key.W, 0.2);
+                game.Until(() => SpawnManager.GetCurrentWaveIndex() == wave - 1, limit: 120);
+                act(game);
+                game.Seconds(seconds);
+            }
+        );
+
+    private static void WinWithLoot()
+    {
+        GameControl.instance.dropEquipments.AddRange([1, 1001, 2002, 3001, 4003, 5001]);
+        GameControl.EndGame(playerWon: true, delay: false);
+    }
+
+    private static void AskToLeave(Harness game)
+    {
+        game.Click("PauseBtn");
+        game.Click("Home");
+    }
+
+    private static void OpenMachine(Harness game)
+    {
+        ProxyManager.UserProxy.AddCounter(Constant.Setting.InGamePropsGuide);
+        RscManager.GainChip(1);
+        GameControl.OpenForm(UIFormType.InGamePropsDialog);
+        GameControl.PauseGame();
+    }
+
+    private static void Spin(Harness game, string slot)
+    {
+        OpenMachine(game);
+        game.Seconds(1);
+        game.Click($"{slot}/Spin");
+    }
+}
