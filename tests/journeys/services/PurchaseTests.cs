@@ -112,6 +112,64 @@ public sealed class PurchaseTests : ProfileJourney
         }
     }
 
+    [Fact]
+    public void A_payment_is_not_claimed_while_only_this_device_holds_its_goods()
+    {
+        string data = DataPath;
+        FreshImage.Run(() =>
+        {
+            var wire = new Wiretap();
+            using Harness game = Start(data, Noon, wire);
+            wire.Blocks = Wiretap.FullUpload;
+            Pay(game, NoAdsPack);
+            game.Until(() => User.HasItem(ItemType.removeAds));
+        });
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon.AddMinutes(1), new Wiretap { Blocks = Wiretap.FullUpload });
+            // With the pack's gems and coins spent, the next start prefers the server's older profile.
+            Assert.True(User.CostItem(Gems, 200) && User.CostItem(Coins, 2000));
+        });
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon.AddMinutes(2));
+            Assert.True(User.HasItem(ItemType.removeAds));
+            Assert.Empty(Unclaimed(game));
+        });
+    }
+
+    [Fact]
+    public void What_was_bought_for_a_stand_in_profile_goes_to_the_real_one()
+    {
+        string data = DataPath;
+        int gems = FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon);
+            User.AddItem(Gems, 7);
+            return User.ItemCount(Gems);
+        });
+        Directory.Delete(Path.Combine(data, "game"), recursive: true);
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon.AddMinutes(1), new Wiretap { Blocks = Wiretap.Fetch });
+            game.TakeErrors();
+            // The second payment's poll meets the first one, still unclaimed.
+            for (int bought = 1; bought <= 2; bought++)
+            {
+                Pay(game, GemPile);
+                game.Seconds(2);
+                Assert.Equal(bought, User.Model.transactions.Count);
+            }
+        });
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon.AddMinutes(2));
+            game.Seconds(1);
+            Assert.Equal(gems + 2 * GemsInPile, User.ItemCount(Gems));
+            AssertServerHoldsTheProfile(game);
+        });
+    }
+
     private static void Pay(Harness game, int product)
     {
         Shop.BuyProductID(User.GetDRItemIAP(product)!, null);

@@ -93,21 +93,27 @@ public sealed partial class TwIAPManager
     /// <summary>Claims a transaction whose goods the profile already holds.</summary>
     private static void IAPShopBuy(string pId, string tId, int activityId, string type)
     {
-        // A stand-in profile is never uploaded, and the player's real one must still get the goods.
-        if (SavedDocuments.HasStandIn || StoreUtils.GetItemIAP(pId) is not { } row)
+        if (StoreUtils.GetItemIAP(pId) is not { } row)
             return;
-        RequestManager.Post<BuyRespData>(
-            "/shop/buy",
-            new BuyData
-            {
-                itemId = row.Id,
-                lang = LanguageName,
-                activityId = activityId,
-                transactionId = tId,
-            },
-            _ => TLog.payment_msg(pId, tId, type, "上报success"),
-            _ => TLog.payment_msg(pId, tId, type, "上报failed")
-        );
+
+        // The profile goes first: a later start may prefer the server's copy, and a claimed payment is never restored.
+        ProxyManager.SaveAllData(force: true, success: Claim, failure: () => Report("上报failed"));
+
+        void Claim() =>
+            RequestManager.Post<BuyRespData>(
+                "/shop/buy",
+                new BuyData
+                {
+                    itemId = row.Id,
+                    lang = LanguageName,
+                    activityId = activityId,
+                    transactionId = tId,
+                },
+                _ => Report("上报success"),
+                _ => Report("上报failed")
+            );
+
+        void Report(string step) => TLog.payment_msg(pId, tId, type, step);
     }
 
     /// <summary>How a transaction came to be reported.</summary>
