@@ -7,7 +7,8 @@ public sealed partial class NativeSample : Singleton<NativeSample>
 
     public static void Vibrate(long milliseconds, int amplitude) => Host?.Vibrate(milliseconds, amplitude);
 
-    public static void Record(string path, Dictionary<string, string> datas) => Host?.Record(path, datas);
+    public static void Record(string path, Dictionary<string, string> datas) =>
+        Host?.Record(path, ConvertDictionaryToJavaMap(datas));
 
     public static void QueryProductDetails(string type, string list) => Host?.QueryProductDetails(type, list);
 
@@ -26,4 +27,8 @@ public sealed partial class NativeSample : Singleton<NativeSample>
     public static void SendiOSAttributionEvent(double price, string currencyCode, string id) { }
 
     public static bool ShowNativeFiveStarDialog() => false;
+
+    /// <summary>The host gets a map of its own, which it may keep.</summary>
+    private static Dictionary<string, string> ConvertDictionaryToJavaMap(Dictionary<string, string> datas) =>
+        new(datas);
 }

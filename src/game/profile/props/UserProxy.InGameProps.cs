@@ -11,26 +11,16 @@ public sealed partial class UserProxy
 
     private static readonly int[] s_TowerUpgradeBuffs = [2000, 2001];
 
-    private readonly ConfigList<float> m_NormalChances = new(Constant.Config.GameInGamePropsSlotsNormalProbability);
-    private readonly ConfigList<float> m_ClassicalChances = new(
-        Constant.Config.GameInGamePropsSlotsClassicalProbability
-    );
-    private readonly ConfigList<float> m_EpicChances = new(Constant.Config.GameInGamePropsSlotsEpicProbability);
-    private readonly ConfigList<float> m_KindWeights = new(Constant.Config.GameDrawInGamePropsTypeProbability);
     private readonly List<DRInGameProps> m_DrawnProps = [];
+    private ConfigList<float>[]? m_SlotChances;
+    private ConfigList<float>? m_KindWeights;
 
     /// <summary>The level that prizes are drawn for; null between levels.</summary>
     public IPropsLevel? RunningLevel { get; set; }
 
     /// <summary>A machine's chance of a win, from 0 to 1, after so many spins.</summary>
     public float GetInGamePropsSlotsProbability(InGamePropsType type, int times) =>
-        type switch
-        {
-            InGamePropsType.Normal => m_NormalChances.AtOrLast(times),
-            InGamePropsType.Classical => m_ClassicalChances.AtOrLast(times),
-            InGamePropsType.Epic => m_EpicChances.AtOrLast(times),
-            _ => 0,
-        };
+        Enum.IsDefined(type) ? CheckInGamePropsSlotsProbability()[(int)type].AtOrLast(times) : 0;
 
     public bool GetDrawSuccess(InGamePropsType type, int times) =>
         Rng.Range(0f, 0.999f) < GetInGamePropsSlotsProbability(type, times);
@@ -74,9 +64,21 @@ public sealed partial class UserProxy
         );
     }
 
+    /// <summary>The chances of a win, by <see cref="InGamePropsType"/>.</summary>
+    private ConfigList<float>[] CheckInGamePropsSlotsProbability() =>
+        m_SlotChances ??= [
+            new(Constant.Config.GameInGamePropsSlotsNormalProbability),
+            new(Constant.Config.GameInGamePropsSlotsClassicalProbability),
+            new(Constant.Config.GameInGamePropsSlotsEpicProbability),
+        ];
+
+    /// <summary>The weights of the kinds of prize, pets first.</summary>
+    private ConfigList<float> CheckGameDrawInGamePropsTypeProbability() =>
+        m_KindWeights ??= new(Constant.Config.GameDrawInGamePropsTypeProbability);
+
     private InGamePropsKind DrawKind(bool withPets)
     {
-        float[] weights = m_KindWeights.Values;
+        float[] weights = CheckGameDrawInGamePropsTypeProbability().Values;
         float roll = Rng.Range(0f, withPets ? 1 : weights.Skip(1).Sum());
         float sum = 0;
         for (int i = withPets ? 0 : 1; i < weights.Length; i++)

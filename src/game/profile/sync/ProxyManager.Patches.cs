@@ -8,6 +8,8 @@ public partial class ProxyManager
     private const string PatchTag = "ProxyManager.DataSave";
     private const string StampPath = "/" + nameof(BaseMode.updatedAt);
 
+    private readonly OrderedDictionary<string, JsonArray> _jsonPatchJArrayDictionary = [];
+    private readonly JsonArray _emptyJArray = [];
     private bool _canPostJsonPatch = true;
     private long _lastPatchSaveTimeStamp_Seconds;
     private int _remoteJsonPatchSaveCount;
@@ -50,8 +52,10 @@ public partial class ProxyManager
         Upload upload = BeginUpload();
         var body = new UserDataJsonPatchVersionRequestBody();
         foreach (string key in UserDataKeys)
+            RefreshJsonPatchJArray(key);
+        foreach ((string key, JsonArray patch) in _jsonPatchJArrayDictionary)
         {
-            if (RefreshJsonPatchJArray(key) is { Count: > 0 } patch)
+            if (patch.Count > 0)
             {
                 body.patches.Add(
                     new()
@@ -88,14 +92,14 @@ public partial class ProxyManager
         );
     }
 
-    /// <summary>The changes since the acknowledged snapshot. A new stamp alone is not worth a request.</summary>
-    private JsonArray RefreshJsonPatchJArray(string key)
+    /// <summary>Finds the changes since the acknowledged snapshot. A new stamp alone is not worth a request.</summary>
+    private void RefreshJsonPatchJArray(string key)
     {
         JsonArray patch = JsonPatchTool.GenerateJsonPatch(GetLastJObject(key), GetNewJObject(key));
         if (patch is [{ } only] && (string?)only[JsonPatchTool.PATH] == StampPath)
-            patch.Clear();
+            patch = _emptyJArray;
+        _jsonPatchJArrayDictionary[key] = patch;
         VRMTool.Log(VRMTool.FunctionType.JsonPatch, () => $"ProxyName:{key},{patch}");
-        return patch;
     }
 
     private void OnPatchReply(Upload upload, UserDataResponseBody? reply)

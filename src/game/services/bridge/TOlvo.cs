@@ -5,12 +5,15 @@ public sealed class TOlvo
 {
     private static TOlvo? instance;
 
+    private readonly Usage usage = new();
+    private readonly ABTest abTest = new();
+
     private TOlvo() =>
         Scenes.Persistent.Add(new SceneObject(nameof(MainThreadDispatcher)).With(new MainThreadDispatcher()));
 
     public static TOlvo Instance => instance ??= new TOlvo();
 
-    public Usage Usage { get; } = new();
+    public Usage Usage => usage;
 
-    public ABTest ABTest { get; } = new();
+    public ABTest ABTest => abTest;
 }

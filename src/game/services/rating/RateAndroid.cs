@@ -5,6 +5,9 @@ public sealed class RateAndroid : Component, IRate
 {
     private IInAppReview? _reviewManager;
 
+    /// <summary>The ticket of the flow that was launched last, while it runs.</summary>
+    private string? _playReviewInfo;
+
     public void Init() => _reviewManager = Ports.Current.Review;
 
     public void Show()
@@ -13,7 +16,6 @@ public sealed class RateAndroid : Component, IRate
         _reviewManager?.Request(Launch);
     }
 
-    // The ticket travels with its own flow, so that two flows at once do not share one.
     private void Launch(string? ticket)
     {
         if (ticket is null)
@@ -21,12 +23,14 @@ public sealed class RateAndroid : Component, IRate
             Log.Debug("GooglePlay.ReviewErrorCode1");
             return;
         }
-        Log.Debug(ticket);
-        _reviewManager!.Launch(ticket, Finish);
+        _playReviewInfo = ticket;
+        Log.Debug(_playReviewInfo);
+        _reviewManager!.Launch(_playReviewInfo, Finish);
     }
 
-    private static void Finish(bool ran)
+    private void Finish(bool ran)
     {
+        _playReviewInfo = null;
         if (ran)
             TwSDK.Usage.record(RateManager.ShowEvent);
         Log.Debug(ran ? "The review was requested and launched without an error." : "GooglePlay.ReviewErrorCode2");
