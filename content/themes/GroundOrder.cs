@@ -5,6 +5,6 @@ internal static class GroundOrder
 {
     public const int Road = -40;
     public const int Route = -30;
-    public const int SlotPanel = -20;
-    public const int Guide = -10;
+    public const int Guide = -20;
+    public const int SlotPanel = -10;
 }

@@ -14,7 +14,7 @@ public sealed partial class Harness
         if (!GameControl.instance.IsAlive())
         {
             Click("BtnPlay");
-            Until(() => UIMainForm.Instance.IsAlive());
+            Until(() => HeroControl.instance.IfAlive()?.Hero.IsAlive() == true);
         }
         if (GameControl.instance.levelID != level)
         {

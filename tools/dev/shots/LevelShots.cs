@@ -8,10 +8,10 @@ public sealed class LevelShots : IShotSource
 {
     public IEnumerable<Shot> Shots =>
         [
-            Battle(1, stand: new(6, 10.5f), towers: [2], wave: 3, seconds: 11),
-            Battle(2, stand: new(8, 17), towers: [2, 2, 0], wave: 5, seconds: 10),
-            Battle(3, stand: new(8.5f, 18), towers: [2, 1, 3, 2, 0], wave: 6, seconds: 13),
-            Battle(4, stand: new(9.5f, 16.5f), towers: [3, 1, 4, 2, 0, 2], wave: 6, seconds: 14),
+            Battle(1, stand: new(4.6f, 11.5f), towers: [1], wave: 3, seconds: 17.2),
+            Battle(2, stand: new(7.5f, 16.2f), towers: [2, 3, 2], wave: 5, seconds: 18),
+            Battle(3, stand: new(8.5f, 16.5f), towers: [2, 1, 3, 2, 1], wave: 6, seconds: 19),
+            Battle(4, stand: new(7.1f, 14.6f), towers: [2, 2, 1, 0, 4, 3], wave: 6, seconds: 31),
         ];
 
     /// <param name="stand">Where the hero fights, as the level's file would say it.</param>
@@ -31,7 +31,7 @@ public sealed class LevelShots : IShotSource
 
                 game.Until(() => PlaysOn() && SpawnManager.GetCurrentWaveIndex() == wave - 1, limit: 400);
                 double end = game.Clock.Elapsed + seconds;
-                game.Until(() => PlaysOn() && game.Clock.Elapsed >= end);
+                game.Until(() => PlaysOn() && game.Clock.Elapsed >= end, limit: seconds + 5);
             }
         );
 

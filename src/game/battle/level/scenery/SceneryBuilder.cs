@@ -27,13 +27,18 @@ internal sealed class SceneryBuilder(GameControl level, SceneObject ground, Them
         (level.left = Place(theme.themeSideLeft))?.Init(Length, Width);
         (level.right = Place(theme.themeSideRight))?.Init(Length, Width);
         Scatter();
-        level.themeRoads.ForEach(Pave);
+        MergePieces("Scenery", MergedSquare);
 
-        StaticScenery.Merge(
-            m_Pieces.SelectMany(piece => piece.GetAllBelow<MeshView>()),
-            into: new SceneObject("Scenery").Spawn(m_Parent),
-            MergedSquare
-        );
+        // In one piece, since blended tiles that lap over each other must be drawn in the order they were laid.
+        level.themeRoads.ForEach(Pave);
+        MergePieces("Roads", float.MaxValue);
+    }
+
+    private void MergePieces(string name, float squareSize)
+    {
+        IEnumerable<MeshView> views = m_Pieces.SelectMany(piece => piece.GetAllBelow<MeshView>());
+        StaticScenery.Merge(views, into: new SceneObject(name).Spawn(m_Parent), squareSize);
+        m_Pieces.Clear();
     }
 
     private void Scatter()
