@@ -31,15 +31,18 @@ public sealed class LevelShots : IShotSource
 
                 game.Until(() => PlaysOn() && SpawnManager.GetCurrentWaveIndex() == wave - 1, limit: 400);
                 double end = game.Clock.Elapsed + seconds;
-                game.Until(() => PlaysOn() && game.Clock.Elapsed >= end, limit: seconds + 5);
+                game.Until(() => PlaysOn() && game.Clock.Elapsed >= end && !IsBossFlashing(), limit: seconds + 5);
             }
         );
+
+    private static bool IsBossFlashing() =>
+        SpawnManager.GetActiveUnitList().Any(unit => unit.GetCreep() is { isBoss: true, meshRenderer.Flash.A: > 0 });
 
     /// <summary>Turns the slot machine down whenever it opens.</summary>
     private static bool PlaysOn()
     {
         if (GameControl.IsGamePaused())
-            GameEntry.UI.CloseUIForm(UIFormType.InGamePropsDialog);
+            (GameEntry.UI.GetUIForm(UIFormType.InGamePropsDialog) as InGamePropsDialog)?.Close();
         return GameControl.IsGamePlaying();
     }
 }
