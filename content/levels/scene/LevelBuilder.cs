@@ -55,7 +55,7 @@ public sealed partial class LevelBuilder(int number, LevelFile level)
         {
             Near = 2,
             Far = 80,
-            Sees = ~LayerMask.Of(Layers.UI),
+            Sees = ~LayerMask.Of(Layers.UI, Layers.Effects),
             Background = level.Theme.Water.Dark,
         };
         var euler = new Vector3(CameraPitch, 0, 0);

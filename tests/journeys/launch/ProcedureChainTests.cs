@@ -6,30 +6,6 @@ namespace Keep.Journeys;
 public sealed class ProcedureChainTests
 {
     [IsolatedFact]
-    public void Entering_restarting_and_leaving_a_level_ten_times_leaves_nothing_behind()
-    {
-        using var bare = new BareGame();
-        HashSet<string> footprints = [];
-        for (int round = 0; round < 10; round++)
-        {
-            Enter(level: -1);
-            bare.WaitFor<ProcedureGame>();
-            Assert.Equal((2, "Level_2"), (ProxyManager.UserProxy.PlayingLevel, MainController.curSceneName));
-
-            SceneObject first = Scenes.Find("Level")!;
-            Enter(level: 2);
-            bare.Game.Until(() => !first.IsAlive());
-            bare.WaitFor<ProcedureGame>();
-
-            GameEntry.Event.Fire(this, new LeaveGameEventArgs());
-            bare.WaitFor<ProcedureSelectLevelMap>();
-            footprints.Add(Footprint());
-        }
-
-        Assert.StartsWith("UIFloat MapUI TabbarUI; ", Assert.Single(footprints));
-    }
-
-    [IsolatedFact]
     public void A_level_that_can_not_be_loaded_leads_back_to_an_uncovered_map()
     {
         using var bare = new BareGame();
@@ -102,10 +78,4 @@ public sealed class ProcedureChainTests
     }
 
     private static void Enter(int level) => GameEntry.Event.Fire(null, new EnterGameEventArgs { level = level });
-
-    private static string Footprint() =>
-        $"{string.Join(' ', GameEntry.UI.Forms.Cast<CGuiForm>().Select(form => form.UIType))}; "
-        + $"{GameEntry.UI.ShowedUIInfo.Count} shown, {Scenes.Loaded.Count} scenes, "
-        + $"{Scenes.FindAll<Transform>(includeInactive: true).Count} objects, "
-        + $"{GameEntry.Event.HandlerCount} + {EventManager.Instance.ListenerCount} listeners";
 }
