@@ -28,6 +28,9 @@ public sealed class Preferences
 
     public IEnumerable<string> Keys => m_Values.Select(pair => pair.Key);
 
+    /// <summary>Whether this run began on the backup, which lacks the last write.</summary>
+    public bool IsFromBackup { get; private init; }
+
     public static Preferences InMemory() => new(null, []);
 
     /// <summary>Reads the file, or its backup when the file is missing or damaged; with neither, starts empty.</summary>
@@ -39,7 +42,11 @@ public sealed class Preferences
         JsonObject? backup = Read(BackupOf(path));
         if (backup is not null)
             Log.Warning($"Preferences restored from '{BackupOf(path)}'.");
-        return new Preferences(path, backup ?? []) { m_Changed = backup is not null };
+        return new Preferences(path, backup ?? [])
+        {
+            m_Changed = backup is not null,
+            IsFromBackup = backup is not null,
+        };
     }
 
     public bool Has(string key) => m_Values.ContainsKey(key);

@@ -65,6 +65,25 @@ public sealed class StartUpChoiceTests : ProfileJourney
     }
 
     [Fact]
+    public void The_backup_of_a_damaged_file_gives_way_to_what_was_uploaded_in_the_same_second()
+    {
+        string data = DataPath;
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon);
+            User.Save(force: true);
+            User.SetItemCount(Gems, 5000);
+        });
+        File.WriteAllText(Path.Combine(data, "game", "preferences.json"), "{");
+
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon.AddMinutes(1));
+            Assert.Equal(5000, User.ItemCount(Gems));
+        });
+    }
+
+    [Fact]
     public void A_profile_begun_because_the_fetch_failed_never_replaces_the_one_at_the_server()
     {
         string data = SavedAtLevelFive();
@@ -120,6 +139,11 @@ public sealed class StartUpChoiceTests : ProfileJourney
         {
             using Harness game = Start(data, DateTimeOffset.UtcNow, server: server);
             Assert.Equal(level, User.Level);
+            if (User.IsNewUser)
+            {
+                game.Click("BtnPlay");
+                game.Until(() => GameEntry.Procedure.CurrentProcedure is not ProcedurePreload);
+            }
             User.AddLevel();
             Assert.NotEmpty(game.TakeErrors());
         });

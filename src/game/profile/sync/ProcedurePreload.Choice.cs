@@ -54,7 +54,11 @@ public sealed partial class ProcedurePreload
 
     private static bool IsLocalPreferred(UserModel remote, UserModel local)
     {
-        if (remote.updatedAt > local.updatedAt)
+        // Stamps are whole seconds, so the write that a backup lacks may have had the same one.
+        if (
+            remote.updatedAt > local.updatedAt
+            || (remote.updatedAt == local.updatedAt && Preferences.Current.IsFromBackup)
+        )
         {
             TraceChoice(() => "云端时间比本地时间新");
             TLog.auto_proxy_choose($"R:{remote.updatedAt}, L:{local.updatedAt},使用远端数据");
