@@ -13,6 +13,12 @@ public sealed partial class Harness
     /// <summary>Clicks where a rectangle is now, whatever may lie over it.</summary>
     public void Click(CanvasRect target) => ClickAt(target.ScreenCenter);
 
+    /// <summary>Clicks a rectangle of this name if one can be pressed right now.</summary>
+    public bool TryClick(string path) => FindAll(path).Exists(TryClick);
+
+    /// <summary>Clicks a button if it can be pressed right now.</summary>
+    public bool TryClick(Button button) => button.Interactable && TryClick(button.CanvasRect);
+
     /// <summary>Presses and releases within one frame, once or several times.</summary>
     public void ClickAt(Vector2 pixel, int times = 1)
     {
@@ -53,6 +59,14 @@ public sealed partial class Harness
     {
         World.Input.Post(input);
         Frames();
+    }
+
+    private bool TryClick(CanvasRect rect)
+    {
+        if (!IsWithinReach(rect))
+            return false;
+        Click(rect);
+        return true;
     }
 
     private static bool IsWithinReach(CanvasRect rect) =>

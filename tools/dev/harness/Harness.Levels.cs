@@ -30,18 +30,17 @@ public sealed partial class Harness
     /// <summary>Steers the hero to a place with the joystick, and lets go of it there.</summary>
     public void WalkTo(Vector3 place)
     {
-        Vector2 grip = World.Screen.Size * new Vector2(0.5f, 0.25f);
-        Vector2 Way() => (place - HeroControl.instance.Hero.GetPos()).XZ;
-
-        Send(InputEvent.PointerDown(grip));
+        var thumb = new Thumb(this);
         Until(
             () =>
             {
-                World.Input.Post(InputEvent.PointerMove(grip + Way().Normalized() * 120));
-                return Way().Length() < 0.2f;
+                Vector2 way = (place - HeroControl.instance.Hero.GetPos()).XZ;
+                thumb.Push(way);
+                return way.Length() < 0.2f;
             },
             what: $"the hero to reach {place}"
         );
-        Send(InputEvent.PointerUp(grip));
+        thumb.Lift();
+        Frames();
     }
 }

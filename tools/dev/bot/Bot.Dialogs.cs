@@ -1,0 +1,47 @@
+using DIRida;
+
+namespace Keep.Dev;
+
+// What comes between the player and the game. The bot watches no advertisement for a reward, and leaves the choice
+// on a level's result to its caller.
+public sealed partial class Bot
+{
+    private int m_Spins;
+
+    private void AnswerDialogs()
+    {
+        switch (GameEntry.UI.Forms.OfType<GuideUI>().FirstOrDefault() ?? TopDialog())
+        {
+            case GuideUI guide:
+                Follow(guide);
+                break;
+            case InGamePropsDialog machine:
+                Gamble(machine);
+                break;
+            case CountDownAdDialog revive:
+                game.TryClick(revive.noButton);
+                break;
+        }
+    }
+
+    private static CGuiForm? TopDialog() =>
+        GameEntry.UI.Forms.OfType<BaseDialog>().LastOrDefault(dialog => dialog.UIAnimationFinish);
+
+    private void Follow(GuideUI guide)
+    {
+        if (guide.finger.SceneObject.Active)
+            game.Click(guide.unmask.Target!);
+        else
+            game.TryClick(guide.continueBtn);
+    }
+
+    /// <summary>Tries the reels in turn, from the safest to the richest.</summary>
+    private void Gamble(InGamePropsDialog machine)
+    {
+        InGamePropsSlots reel = machine.slots[m_Spins % machine.slots.Length];
+        if (game.TryClick(machine.reward) || game.TryClick(machine.closeButton))
+            return;
+        if (reel.state == InGamePropsSlotsState.Normal && game.TryClick(reel.button))
+            m_Spins++;
+    }
+}

@@ -1,0 +1,35 @@
+using DIRida;
+
+namespace Keep.Dev;
+
+// The way from one level to the next.
+public sealed partial class Bot
+{
+    private const double MenuLimit = 120;
+
+    /// <summary>Leaves a level by its result's Home button or, if it is still running, through the pause.</summary>
+    public void GoHome()
+    {
+        bool isRunning = !GameControl.IsGameOver();
+        if (isRunning)
+            game.Click("PauseBtn");
+        game.Click("Home");
+        if (isRunning)
+            game.Click("Leave");
+        game.Until(() => !GameControl.instance.IsAlive());
+    }
+
+    /// <summary>Follows the guides that the map has in store, and starts the level that it offers.</summary>
+    public void PressPlay()
+    {
+        for (double end = game.Clock.Elapsed + MenuLimit; !GameControl.instance.IsAlive(); game.Frames(FramesPerLook))
+        {
+            if (game.Clock.Elapsed > end)
+                throw new TimeoutException($"No way to the play button from {GameEntry.UI.Forms[^1].AssetName}");
+            if (GameEntry.UI.Forms.Any(form => form is GuideUI or BaseDialog))
+                AnswerDialogs();
+            else
+                game.TryClick("PlayBtn");
+        }
+    }
+}
