@@ -6,8 +6,7 @@ namespace Keep.Content;
 /// <summary>The level map: three pages of levels over the land, under the feature buttons and the play button.</summary>
 internal sealed class MapForm : IContentSource
 {
-    /// <summary>How far right of the middle the road is at each level of a page.</summary>
-    private static readonly float[] s_Road = [0, -110, 90, 175, -20, -120];
+    private const float NodeSize = 144;
 
     public void Register(Catalog catalog) => catalog.Form(UIFormType.MapUI, Build);
 
@@ -17,6 +16,7 @@ internal sealed class MapForm : IContentSource
         SceneObject content = Node("Content")
             .Bottom()
             .With(
+                MapLand.Build(),
                 Levels().Into(out form.preMapPage),
                 Levels().Into(out form.currentMapPage),
                 Levels().Into(out form.nextMapPage)
@@ -27,7 +27,7 @@ internal sealed class MapForm : IContentSource
             Backdrop(),
             Node("Scroll", new Image { Color = Color.Clear }, new RectClip(), form.m_ScrollView)
                 .Wide()
-                .Tall(0, TabBarForm.Height - 10)
+                .Tall(0, MapRoad.Bottom)
                 .With(content),
             Features().Into(out form.buttonGroup).Into(out form.buttonLayoutGroup),
             Button(Tone.Gold, Localized("map.play"), "")
@@ -40,25 +40,70 @@ internal sealed class MapForm : IContentSource
     private static SceneObject Levels()
     {
         var page = new MapPage();
-        SceneObject[] lines = [.. s_Road.Select(_ => Node("Trail").Into(page.lines))];
-        SceneObject[] nodes = [.. s_Road.Select((x, i) => OnRoad(Level().Into(page.mapLevelNodes), x, i))];
-        return Node("Page", page).Bottom().With(lines).With(nodes);
+        IEnumerable<int> levels = Enumerable.Range(0, MapUI.levelInOneMap);
+        SceneObject[] trails = [.. levels.Select(level => TrailTo(level).Into(page.lines))];
+        SceneObject[] nodes = [.. levels.Select(level => OnRoad(Level(), level).Into(page.mapLevelNodes))];
+
+        // The lower ones go in front, for their markers reach up.
+        return Node("Page", page).Bottom().With(trails).With([.. nodes.Reverse()]);
     }
 
-    private static SceneObject OnRoad(SceneObject piece, float x, float step) =>
-        piece.Set<CanvasRect>(rect => rect.SetAnchors(new Vector2(0.5f, (step + 0.5f) / MapUI.levelInOneMap))).Shift(x);
+    private static SceneObject OnRoad(SceneObject piece, float level)
+    {
+        Vector2 at = MapRoad.At(level);
+        return piece.Set<CanvasRect>(rect => rect.SetAnchors(new Vector2(0.5f, at.Y / MapRoad.PageHeight))).Shift(at.X);
+    }
+
+    private static SceneObject TrailTo(int level) =>
+        Group([
+                .. MapRoad
+                    .Strides(level - 1, level, 38)
+                    .Where(step => Vector2.Distance(MapRoad.At(step), MapRoad.At(MathF.Round(step))) > NodeSize / 2)
+                    .Select(step => OnRoad(Picture("map_step"), step)),
+            ])
+            .Named("Trail");
 
     private static SceneObject Level()
     {
-        var node = new MapLevelNode { complete = Sprites.Get("round_gold"), uncomplete = Sprites.Get("round_grey") };
+        var node = new MapLevelNode { complete = Sprites.Get("level_won"), uncomplete = Sprites.Get("level_ahead") };
         return Node("Level", node)
-            .Size(132)
+            .Size(NodeSize)
             .With(
-                Glow(Palette.Gold, 260).Into(out node.particle),
-                Icon("round_grey", 132).Clickable().Into(out node.Icon).With(Text("", 50).Into(out node.Level)),
-                Icon("icon_skull", 56).Top(-8).Right(-8).Into(out node.hard),
-                Icon("icon_sword").Into(out node.select)
+                Halo().Into(out node.particle),
+                Icon("level_ahead", NodeSize)
+                    .Clickable()
+                    .Into(out node.Icon)
+                    .With(Text("", 48).Size(84, 66).Shift(y: 5).Into(out node.Level)),
+                Icon("icon_skull", 56).Top().Right().Into(out node.hard),
+                Node("Marker", new Image { Sprite = Sprites.Get("level_marker"), TakesPointer = false })
+                    .Size(112, 136)
+                    .Pivot(y: 0.7f)
+                    .Into(out node.select)
             );
+    }
+
+    private static SceneObject Halo()
+    {
+        var pulse = new TweenPlayer
+        {
+            Property = TweenedProperty.Scale,
+            From = new Vector3(0.92f),
+            To = new Vector3(1.08f),
+        };
+        var twinkles = new ParticleStyle
+        {
+            Sprite = Sprites.Get("fx_twinkle"),
+            Loops = true,
+            Follows = true,
+            Rate = 9,
+            Spread = 180,
+            Speed = (90, 130),
+            Life = (0.9f, 1.2f),
+            Size = (26, 44),
+            Colors = [Color.White, Palette.Gold],
+            SizeOverLife = Curve.Smooth((0, 0.4f), (0.7f, 1), (1, 0)),
+        };
+        return Group(Picture("level_halo").Shift(y: -4).With(pulse), twinkles.OnCanvas("Twinkles")).Named("Halo");
     }
 
     private static SceneObject Features()
@@ -73,8 +118,8 @@ internal sealed class MapForm : IContentSource
         };
         SceneObject[] buttons =
         [
-            Feature(MainButtonType.Tasks, "icon_tick", "map.tasks", UIFormType.TaskDialog),
-            Feature(MainButtonType.LuckySpin, "icon_chip", "map.spin", UIFormType.LuckySpinDialog),
+            Feature(MainButtonType.Tasks, "feature_tasks", "map.tasks", UIFormType.TaskDialog),
+            Feature(MainButtonType.LuckySpin, "feature_spin", "map.spin", UIFormType.LuckySpinDialog),
             Feature(MainButtonType.StartersPack, "item_starter_pack", "map.pack", UIFormType.StarterPackDialog),
         ];
         Array.ForEach(buttons, button => button.Into(column.rectTransforms));
@@ -89,8 +134,8 @@ internal sealed class MapForm : IContentSource
             .Clickable()
             .Opens(opens)
             .With(
-                Picture("round_blue").Size(112).Top(),
-                Icon(icon, 88).Top(6),
+                Picture("feature_plate").Top(),
+                Icon(icon, 92).Top(8),
                 Text(Localized(textKey), 27).Wide(-6).Height(38).Bottom(),
                 RedPoint().Top(-2).Right(0).Hidden().Into(out button.redPoint)
             );

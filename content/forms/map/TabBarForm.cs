@@ -20,17 +20,17 @@ internal sealed class TabBarForm : IContentSource
             .Height(Height)
             .Bottom()
             .With(
-                Picture("tab_selected").Tall(-26, 0).Into(out form.selectBg),
-                Tab(form, "Shop", "icon_chest", (int)UIFormType.ShopUI),
-                Tab(form, "Equipment", "equipment_1001", (int)UIFormType.EquipmentUI),
-                Tab(form, "Map", "icon_sword", (int)UIFormType.MapUI),
-                Tab(form, "Cards", "card_compass", (int)UIFormType.CardUI),
+                Picture("tab_selected").Tall(-40, 0).Into(out form.selectBg),
+                Tab(form, "Shop", "tab_shop", (int)UIFormType.ShopUI),
+                Tab(form, "Equipment", "tab_gear", (int)UIFormType.EquipmentUI),
+                Tab(form, "Map", "tab_battle", (int)UIFormType.MapUI),
+                Tab(form, "Cards", "tab_cards", (int)UIFormType.CardUI),
                 Tab(form, "Locked", "icon_lock", TabbarUI.Locked)
             );
         return Page(
             form,
             Currencies(ItemType.energy, ItemType.diamond, ItemType.coin),
-            RoundButton(Tone.Blue, "card_gear")
+            RoundButton(Tone.Blue, "icon_settings")
                 .Named("Settings")
                 .Top(122)
                 .Right(24)

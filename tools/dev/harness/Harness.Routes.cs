@@ -6,9 +6,13 @@ namespace Keep.Dev;
 public sealed partial class Harness
 {
     /// <summary>From a first start to the uncovered map, as a player who has come as far as a level above 1.</summary>
-    public void PlayToMap(int level)
+    /// <remarks>A level beyond the last one lengthens the map for this run.</remarks>
+    public void PlayToMap(int level, int? maxLevel = null)
     {
         Until(() => ProxyManager.hasInited);
+        int last = maxLevel ?? Math.Max(level, GameEntry.Config.GetInt(Constant.Config.MaxLevel));
+        GameEntry.Config.RemoveConfig(Constant.Config.MaxLevel);
+        GameEntry.Config.AddConfig(Constant.Config.MaxLevel, $"{last}");
         ProxyManager.UserProxy.SetLevel(level);
         Click("BtnPlay");
         WaitForMap();

@@ -28,6 +28,8 @@ public sealed class ConfigComponent : DataComponent<ConfigComponent>
         return m_Entries.TryAdd(Checked(name), entry);
     }
 
+    public bool RemoveConfig(string name) => m_Entries.Remove(name);
+
     public bool HasConfig(string name) => Find(name) is not null;
 
     public bool GetBool(string name) => Demand(name).Bool;

@@ -1,0 +1,41 @@
+using DIRida;
+
+namespace Keep.Content;
+
+/// <summary>The course of the map's road. It repeats with every page, so that any page's levels lie on it.</summary>
+internal static class MapRoad
+{
+    /// <summary>The map reaches a little way under the tab bar.</summary>
+    public const float Bottom = TabBarForm.Height - 10;
+
+    public const float PageHeight = 1334 - Bottom;
+    public const float LevelHeight = PageHeight / MapUI.levelInOneMap;
+
+    /// <summary>Where the road is at a level, or between two, from the middle of the map's lower edge.</summary>
+    public static Vector2 At(float level)
+    {
+        float turn = 360 * level / MapUI.levelInOneMap;
+        return new Vector2(170 * Maths.Sin(2 * turn) + 24 * Maths.Cos(turn - 40), (level + 0.5f) * LevelHeight);
+    }
+
+    /// <summary>The way that the road runs at a level, in degrees anticlockwise from straight up.</summary>
+    public static float HeadingAt(float level)
+    {
+        Vector2 way = At(level + 0.01f) - At(level - 0.01f);
+        return float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y));
+    }
+
+    /// <summary>Places between two levels, as fractional levels, a stride apart along the road.</summary>
+    public static IEnumerable<float> Strides(float from, float to, float stride)
+    {
+        Vector2 last = At(from);
+        yield return from;
+        for (float level = from; level < to; level += 0.002f)
+        {
+            if (Vector2.Distance(At(level), last) < stride)
+                continue;
+            last = At(level);
+            yield return level;
+        }
+    }
+}
