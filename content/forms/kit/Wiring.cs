@@ -60,11 +60,11 @@ public static class Wiring
             return piece;
         }
 
-        /// <summary>Makes any piece a button.</summary>
+        /// <summary>Makes any piece a button. One that does not sink is silent too, like a backdrop.</summary>
         public SceneObject Clickable(bool sinks = true)
         {
             (piece.Get<Graphic>() ?? piece.Add(new Image { Color = Color.Clear })).TakesPointer = true;
-            return piece.With(sinks ? new Button() : new Button { SinkDepth = 0, DarkensWhenPressed = false });
+            return sinks ? piece.With(new Button(), new ClickSound()) : piece.With(new Button { SinkDepth = 0, DarkensWhenPressed = false });
         }
 
         /// <summary>Makes a button open a form.</summary>

@@ -8,6 +8,9 @@ internal sealed class MapForm : IContentSource
 {
     private const float NodeSize = 144;
 
+    /// <summary>The trail keeps this far from the levels, as it may lie in front of those of the page below.</summary>
+    private const float TrailGap = 76;
+
     public void Register(Catalog catalog) => catalog.Form(UIFormType.MapUI, Build);
 
     private static SceneObject Build()
@@ -29,6 +32,7 @@ internal sealed class MapForm : IContentSource
                 .Wide()
                 .Tall(0, MapRoad.Bottom)
                 .With(content),
+            Picture("map_shade").Wide().Top(),
             Features().Into(out form.buttonGroup).Into(out form.buttonLayoutGroup),
             Button(Tone.Gold, Localized("map.play"), "")
                 .Bottom(TabBarForm.Height + 52)
@@ -58,7 +62,7 @@ internal sealed class MapForm : IContentSource
         Group([
                 .. MapRoad
                     .Strides(level - 1, level, 38)
-                    .Where(step => Vector2.Distance(MapRoad.At(step), MapRoad.At(MathF.Round(step))) > NodeSize / 2)
+                    .Where(step => Vector2.Distance(MapRoad.At(step), MapRoad.At(MathF.Round(step))) > TrailGap)
                     .Select(step => OnRoad(Picture("map_step"), step)),
             ])
             .Named("Trail");

@@ -11,6 +11,7 @@ internal sealed class MapLand
     private const float HalfWidth = 375;
     private const float RoadWidth = 68;
     private const float RiverWidth = 62;
+    private const float LandmarkRadius = 108;
 
     // The same land at every start.
     private readonly Random m_Dice = new(7);
@@ -30,6 +31,7 @@ internal sealed class MapLand
             .. regions.SelectMany(Road),
             .. regions.SkipLast(1).SelectMany(land.River),
         ];
+        land.PutLandmark("fortress", MapRoad.At(LastLevel) + new Vector2(-200, 30));
         foreach (int region in regions)
             land.Furnish(region);
         return Node("Land")
@@ -118,13 +120,19 @@ internal sealed class MapLand
                 .Where(bay => bay.Y > low + 110 && bay.Y < high - 150),
         ];
         for (int i = 0; i < bays.Length; i++)
-        {
-            SceneObject landmark = Put(look.Landmarks[i % look.Landmarks.Length], bays[i]);
-            m_Props.Add((bays[i], 108, landmark));
-        }
+            PutLandmark(look.Landmarks[i % look.Landmarks.Length], bays[i]);
 
         Scatter(region, look.Growth, tries: 700, radius: 32, leastFromMiddle: 270);
         Scatter(region, look.Litter, tries: 110, radius: 36, leastFromMiddle: 0);
+    }
+
+    private bool IsFree(Vector2 at, float radius) =>
+        m_Props.TrueForAll(prop => Vector2.Distance(prop.At, at) > prop.Radius + radius);
+
+    private void PutLandmark(string sprite, Vector2 at)
+    {
+        if (IsFree(at, LandmarkRadius))
+            m_Props.Add((at, LandmarkRadius, Put(sprite, at)));
     }
 
     private void Scatter(int region, string[] sprites, int tries, float radius, float leastFromMiddle)
@@ -132,13 +140,12 @@ internal sealed class MapLand
         for (int i = 0; i < tries; i++)
         {
             Vector2 at = Anywhere(region, 84);
-            float fromRoad = m_Road.Min(point => Vector2.Distance(point, at));
             Vector2 nearestLevel = MapRoad.At(MathF.Floor(at.Y / MapRoad.LevelHeight));
             if (
                 MathF.Abs(at.X) >= leastFromMiddle
-                && fromRoad > RoadWidth / 2 + radius + 16
                 && Vector2.Distance(at, nearestLevel) > 84 + radius
-                && m_Props.TrueForAll(prop => Vector2.Distance(prop.At, at) > prop.Radius + radius)
+                && IsFree(at, radius)
+                && Array.TrueForAll(m_Road, point => Vector2.Distance(point, at) > RoadWidth / 2 + radius + 16)
             )
                 m_Props.Add((at, radius, Put(sprites[m_Dice.Next(sprites.Length)], at)));
         }

@@ -61,9 +61,9 @@ internal sealed record MapRegion(
             0x634a60,
             0xcf9f88,
             0xff8a2b,
-            ["volcano", "lava", "volcano", "lava", "fortress"],
+            ["volcano", "lava"],
             ["crag", "crag", "dead_tree"],
-            ["embers", "embers", "bones"]
+            ["embers"]
         ),
     ];
 }

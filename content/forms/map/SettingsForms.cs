@@ -59,6 +59,7 @@ internal sealed class SettingsForms : IContentSource
             .Named(name)
             .Size(558, 116)
             .Clickable(sinks: false)
+            .With(new ClickSound())
             .Into(out button);
 
     private static SceneObject Link(Tone tone, string name) =>

@@ -50,7 +50,7 @@ internal sealed class TabBarForm : IContentSource
         SceneObject holder = Group(Icon(icon).With(dot).Into(form.tabIcon)).Tall(20, 0);
         return Node(name)
             .Tall()
-            .Clickable(sinks: false)
+            .Clickable()
             .Into(form.tabs)
             .With(
                 holder,

@@ -6,7 +6,7 @@ namespace Keep.Dev;
 public sealed partial class Harness
 {
     /// <summary>From a first start to the uncovered map, as a player who has come as far as a level above 1.</summary>
-    /// <remarks>A level beyond the last one lengthens the map for this run.</remarks>
+    /// <param name="maxLevel">The last level of this run; by default the game's own, or the player's if that is higher.</param>
     public void PlayToMap(int level, int? maxLevel = null)
     {
         Until(() => ProxyManager.hasInited);

@@ -1,0 +1,88 @@
+using DIRida;
+using Keep.Content;
+using static Keep.Content.Kit;
+
+namespace Keep.Journeys;
+
+public sealed class GuideOverlayTests
+{
+    private static UserProxy User => ProxyManager.UserProxy;
+
+    private static GuideUI? Overlay => GameEntry.UI.GetUIForm(UIFormType.GuideUI) as GuideUI;
+
+    [IsolatedFact]
+    public void A_chain_runs_once_and_each_step_ends_only_by_its_own_button()
+    {
+        using var bare = new BareGame();
+        Harness game = bare.Game;
+        bare.Replace(
+            UIFormType.CardUI,
+            "Default",
+            () => Page(new ListPage(), ScrollList(0, [.. Enumerable.Range(0, 40).Select(Item)]))
+        );
+        Step(901, UIFormType.TabbarUI, "Currencies", finger: false, next: 902);
+        Step(902, UIFormType.TabbarUI, "Tabs/Cards", finger: true, next: 903);
+        Step(903, UIFormType.CardUI, "Scroll/Content/Item20", finger: true, next: 904);
+        Step(904, UIFormType.CardUI, "Scroll/Content/Item39", finger: true);
+
+        GuideManager.ExecuteGuide(901);
+        GuideManager.ExecuteGuide(903);
+        game.Reach("Continue");
+        Assert.Equal(901, User.GetGuiding());
+        game.Click("Continue");
+
+        game.Until(() => Overlay?.finger.IsRunning == true);
+        Assert.True(Overlay!.caption.Position.Y > Overlay.finger.Transform.Position.Y);
+        game.Click(Harness.FindAll("Settings").Single());
+        game.Seconds(0.5);
+        Assert.Equal((902, false), (User.GetGuiding(), GameEntry.UI.HasUIForm(UIFormType.SettingUI)));
+        game.Click("Tabs/Cards");
+
+        Assert.Equal(0, PressedAt(903, "Item20"), 0.5);
+        Assert.Equal(-667 + 200, PressedAt(904, "Item39"), 0.5);
+        GuideManager.ExecuteGuide(901);
+        game.Seconds(0.5);
+        Assert.Equal((null, UserModel.NoGuide), (Overlay, User.GetGuiding()));
+
+        static SceneObject Item(int index) => Button(Tone.Blue).Named($"Item{index}").Height(400);
+
+        float PressedAt(int step, string name)
+        {
+            game.Until(() => User.GetGuiding() == step && Overlay?.finger.IsRunning == true);
+            float y = game.Reach(name).WorldCenter.Y;
+            game.Click(name);
+            return y;
+        }
+    }
+
+    [IsolatedFact]
+    public void A_step_that_waits_or_has_lost_its_row_path_or_target_never_blocks_the_screen()
+    {
+        using var bare = new BareGame();
+        Harness game = bare.Game;
+        Step(901, UIFormType.TabbarUI, "Nowhere", finger: true, next: 902);
+        Step(902, UIFormType.TabbarUI, "Currencies", finger: false);
+        Step(903, UIFormType.SettingUI, "Frame/Close", finger: true);
+
+        GuideManager.ExecuteGuide(900);
+        Assert.Equal(UserModel.NoGuide, User.GetGuiding());
+        GuideManager.ExecuteGuide(901);
+        game.Click("Continue");
+        Assert.Contains("Guide 901", Assert.Single(game.TakeErrors()));
+
+        // The overlay that comes back from the pool last showed its continue button.
+        game.Seconds(0.1);
+        GuideManager.ExecuteGuide(903);
+        game.Seconds(0.5);
+        game.Click("Settings");
+        game.Until(() => Overlay!.finger.IsRunning);
+        GameEntry.UI.CloseUIForm(UIFormType.SettingUI);
+        game.Reach("PlayBtn");
+        Assert.False(User.CheckShouldGuide(903));
+    }
+
+    private static void Step(int id, UIFormType form, string path, bool finger, int next = 0) =>
+        GuideManager.DrGuideTable.ParseText($"|{id}|{(int)form}|{path}|{path}|{finger}|false|0|65|0|{next}|0");
+
+    private sealed class ListPage : TabUIBase;
+}

@@ -1,0 +1,84 @@
+using DIRida;
+
+namespace Keep.Journeys;
+
+public sealed class MapTests
+{
+    private static MapUI Map => (MapUI)GameEntry.UI.GetUIForm(UIFormType.MapUI)!;
+
+    private static List<MapLevelNode> Nodes => Scenes.FindAll<MapLevelNode>();
+
+    private static int[] Marked => [.. Nodes.Where(node => node.particle.Active).Select(node => node.curlevel)];
+
+    [IsolatedFact]
+    public void After_any_scroll_the_pages_show_the_right_levels_and_mark_the_one_that_play_starts()
+    {
+        using var game = new Harness();
+        game.PlayToMap(level: 4, maxLevel: 40);
+        game.Click(Node(3).rect);
+        game.Click(Node(5).rect);
+        Assert.Equal([3], Marked);
+
+        foreach ((float position, int first, int last) in new[] { (1f, 30, 40), (0.5f, 12, 29), (0f, 1, 11) })
+        {
+            Map.m_ScrollView.VerticalPosition = position;
+            game.Frames();
+            Assert.Equal(
+                Enumerable.Range(first, last - first + 1),
+                Nodes.OrderBy(node => node.rect.Position.Y).Select(node => node.curlevel)
+            );
+            Assert.Equal(first == 1 ? [3] : [], Marked);
+        }
+
+        game.Click("PlayBtn");
+        game.Frames(2);
+        Assert.Equal(3, ProxyManager.UserProxy.PlayingLevel);
+
+        static MapLevelNode Node(int level) => Nodes.Single(node => node.curlevel == level);
+    }
+
+    [IsolatedFact]
+    public void Play_refuses_without_energy_and_takes_it_once_for_a_double_click()
+    {
+        using var game = new Harness();
+        game.PlayToMap(level: 2);
+        EnergyManager energy = EnergyManager.Instance;
+        energy.UseEnergy(energy.GetEnergyCount() - 4);
+
+        game.Click("PlayBtn");
+        game.Seconds(0.5);
+        Assert.Equal(GameEntry.Localization.GetString("43"), Scenes.FindAll<GlobalToast>().Single().textLab.Text);
+        Assert.Equal((4, null), (energy.GetEnergyCount(), TransitionUI.Instance));
+
+        energy.AddEnergy(10);
+        game.ClickAt(game.Reach("PlayBtn").ScreenCenter, times: 2);
+        game.Until(() => TransitionUI.Instance is not null);
+        Assert.Equal(9, energy.GetEnergyCount());
+    }
+
+    [IsolatedFact]
+    public void Feature_buttons_show_after_their_level_and_the_pack_only_until_it_is_owned()
+    {
+        using var game = new Harness();
+        game.PlayToMap(level: 2, maxLevel: 40);
+        Assert.False(Map.buttonGroup.Active);
+        Assert.Equal([MainButtonType.Tasks], Reopened(3));
+        Assert.Equal([MainButtonType.Tasks, MainButtonType.LuckySpin, MainButtonType.StartersPack], Reopened(7));
+
+        ProxyManager.UserProxy.AddItem((int)ItemType.starterPack, 1);
+        EventManager.Instance.NotifyEvent(Constant.Event.RefreshMainButton, MainButtonType.StartersPack);
+        Assert.Equal([MainButtonType.Tasks, MainButtonType.LuckySpin], Shown());
+
+        IEnumerable<MainButtonType> Reopened(int level)
+        {
+            ProxyManager.UserProxy.SetLevel(level);
+            Map.Close();
+            GameEntry.UI.OpenUIForm(UIFormType.MapUI);
+            game.Reach("PlayBtn");
+            return Shown();
+        }
+
+        static IEnumerable<MainButtonType> Shown() =>
+            Scenes.FindAll<MainButton>().Select(button => button.mainButtonType);
+    }
+}
