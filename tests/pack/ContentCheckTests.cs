@@ -78,6 +78,22 @@ public sealed class ContentCheckTests : TestContent
     }
 
     [Fact]
+    public void A_guide_step_must_point_at_what_its_form_has()
+    {
+        string[] problems = ProblemsAfter(() =>
+        {
+            Catalog.Form(UIFormType.MapUI, () => Kit.Page(new UIFloatForm(), Kit.Group()));
+            Write("tables/UIForm.txt", "|10007|MapUI|Default|0|false|false|false");
+            Write("tables/Guide.txt", "|1|10007|Lost|Group|true|false|0|null|0|0|0");
+        });
+
+        Assert.Equal(
+            ["Guide.txt(1): Form 10007 has no 'Lost'.", "Guide.txt(1): Form 10007 has no button 'Group'."],
+            problems.Order()
+        );
+    }
+
+    [Fact]
     public void Faults_of_the_catalog_are_all_reported_against_the_file_that_registered_them()
     {
         string[] problems = ProblemsAfter(() =>

@@ -64,7 +64,9 @@ public static class Wiring
         public SceneObject Clickable(bool sinks = true)
         {
             (piece.Get<Graphic>() ?? piece.Add(new Image { Color = Color.Clear })).TakesPointer = true;
-            return sinks ? piece.With(new Button(), new ClickSound()) : piece.With(new Button { SinkDepth = 0, DarkensWhenPressed = false });
+            return sinks
+                ? piece.With(new Button(), new ClickSound())
+                : piece.With(new Button { SinkDepth = 0, DarkensWhenPressed = false });
         }
 
         /// <summary>Makes a button open a form.</summary>

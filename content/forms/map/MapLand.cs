@@ -51,8 +51,7 @@ internal sealed class MapLand
     private static (float Low, float High) Heights(int region) =>
         (MapRoad.At(Span(region).From).Y, MapRoad.At(Span(region).To).Y);
 
-    private static Vector2[] Course(float from, float to) =>
-        [.. MapRoad.Strides(from, to, 16).Select(MapRoad.At)];
+    private static Vector2[] Course(float from, float to) => [.. MapRoad.Strides(from, to, 16).Select(MapRoad.At)];
 
     private static float Foot(SceneObject piece) => piece.Require<CanvasRect>().OffsetMin.Y;
 

@@ -56,14 +56,6 @@ internal sealed record MapRegion(
             ["willow", "willow", "dead_tree"],
             ["toadstool", "reeds", "reeds"]
         ),
-        new(
-            0x7d5f70,
-            0x634a60,
-            0xcf9f88,
-            0xff8a2b,
-            ["volcano", "lava"],
-            ["crag", "crag", "dead_tree"],
-            ["embers"]
-        ),
+        new(0x7d5f70, 0x634a60, 0xcf9f88, 0xff8a2b, ["volcano", "lava"], ["crag", "crag", "dead_tree"], ["embers"]),
     ];
 }

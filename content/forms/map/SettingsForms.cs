@@ -51,10 +51,7 @@ internal sealed class SettingsForms : IContentSource
         Well(
                 Icon($"icon_{name}", 80).Left(20),
                 Heading(Localized($"settings.{name}"), 38).Align(Alignment.MiddleLeft).Wide(120, 170).Height(56),
-                Picture("track_on")
-                    .Right(24)
-                    .Into(out track)
-                    .With(Picture("knob").Size(66).Left().Into(out knob))
+                Picture("track_on").Right(24).Into(out track).With(Picture("knob").Size(66).Left().Into(out knob))
             )
             .Named(name)
             .Size(558, 116)
@@ -76,7 +73,11 @@ internal sealed class SettingsForms : IContentSource
                 (650, 630),
                 Well(Picture("no_signal")).Wide(46).Height(196).Top(98),
                 Body(Localized("network.text"), 30).Wide(60).Height(120).Top(310),
-                Button(Tone.Green, Localized("network.retry")).Width(320).Bottom(56).Named("Retry").Into(out form.btnTry)
+                Button(Tone.Green, Localized("network.retry"))
+                    .Width(320)
+                    .Bottom(56)
+                    .Named("Retry")
+                    .Into(out form.btnTry)
             )
         );
     }

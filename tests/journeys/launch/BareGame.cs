@@ -58,7 +58,7 @@ internal sealed class BareGame : IAssetTableProvider, IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private void Replace(UIFormType form, string group, Func<SceneObject> build)
+    public void Replace(UIFormType form, string group, Func<SceneObject> build)
     {
         int id = (int)form;
         m_Forms[id] = new AssetInfo(id, "", $"Bare#{id}", "", "Assets/Test", AssetExtension.prefab);

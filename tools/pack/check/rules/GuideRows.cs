@@ -17,7 +17,9 @@ internal sealed class GuideRows : IContentRule
 
     private static void CheckPaths(ContentCheck content, DRGuide step, SourceLine where)
     {
-        FORM
+        CatalogEntry? entry = content.Entries.FirstOrDefault(entry => entry.AssetId == step.FormType);
+        if (entry is null || AssetLibrary.Current.Load<SceneObject>(entry.ResourcePath) is not { } form)
+            return;
         if (form.Transform.Find(step.MaskPath) is null)
             content.Report(where, $"Form {step.FormType} has no '{step.MaskPath}'.");
         if (step.ShowFinger && form.Transform.Find(step.BtnPath)?.Get<Button>() is null)

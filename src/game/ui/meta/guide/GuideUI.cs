@@ -56,10 +56,10 @@ public sealed class GuideUI : CGuiForm
             return;
 
         // With its target gone, nothing else could end the step.
-        if (targetTrans.IsAlive() && targetTrans.SceneObject.IsActiveInScene)
-            finger.Transform.Position = targetTrans.WorldCenter;
-        else
+        if (!targetTrans.IsAlive() || !targetTrans.SceneObject.IsActiveInScene || targetBtn is { IsRunning: false })
             FinishGuide();
+        else if (targetBtn is not null)
+            finger.Transform.Position = targetBtn.CanvasRect.WorldCenter;
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
