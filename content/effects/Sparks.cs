@@ -6,6 +6,9 @@ namespace Keep.Content;
 /// </summary>
 public static class Sparks
 {
+    /// <summary>Far enough toward the camera to clear a creep, from its middle.</summary>
+    private const float BeforeBody = 0.8f;
+
     private static readonly Curve s_Pop = Curve.Smooth((0, 0.5f), (0.2f, 1), (1, 0));
     private static readonly Curve s_Swell = Curve.Smooth((0, 0.45f), (0.25f, 1), (0.6f, 0.8f), (1, 0));
     private static readonly Curve s_Spread = Curve.Smooth((0, 0.2f), (0.35f, 0.8f), (1, 1));
@@ -15,12 +18,12 @@ public static class Sparks
         new()
         {
             Sprite = Sprites.Get("fx_star"),
-            Burst = 4,
+            Nearer = BeforeBody, Burst = 4,
             Life = (0.25f, 0.4f),
             Speed = (3, 5),
             Drag = 5,
             Gravity = 3,
-            Size = (0.18f, 0.3f),
+            Size = (0.24f, 0.38f),
             Angle = (0, 360),
             Spin = (-300, 300),
             Colors = [Paints.Gold.Light, Color.White],
@@ -31,8 +34,7 @@ public static class Sparks
         new()
         {
             Sprite = Sprites.Get("fx_twinkle"),
-            Burst = 1,
-            Life = 0.14f,
+            Nearer = BeforeBody, Burst = 1, Life = 0.14f,
             Size = (0.8f, 1),
             Angle = (0, 90),
             SizeOverLife = s_Pop,
@@ -91,8 +93,7 @@ public static class Sparks
             Facing = ParticleFacing.Flight,
             Burst = count,
             Life = (0.18f, 0.3f),
-            Speed = (5, 8),
-            Size = (0.3f, 0.45f),
+            Speed = (6, 9), Size = (0.45f, 0.65f),
             Colors = colors,
         };
 
@@ -115,8 +116,7 @@ public static class Sparks
         new()
         {
             Sprite = Sprites.Get(sprite),
-            Loops = true,
-            Rate = rate,
+            Nearer = BeforeBody / 2, Loops = true, Rate = rate,
             Shape = EmitterShape.Cone,
             Radius = radius,
             Spread = 8,
@@ -131,8 +131,7 @@ public static class Sparks
     public static ParticleStyle Wake(string sprite, float size, params Color[] colors) =>
         Rising(sprite, 55, 0.06f, size, colors) with
         {
-            Life = (0.18f, 0.3f),
-            Speed = (0.2f, 0.8f),
+            Nearer = 0, Life = (0.18f, 0.3f), Speed = (0.2f, 0.8f),
             Angle = (0, 360),
         };
 

@@ -9,13 +9,13 @@ public static partial class Visuals
     public static VisualObject Twang => Once(0.4f, () => Together(Puffs(2, 0.25f, Color.White) with { Life = 0.25f }));
 
     public static VisualObject GunSmoke =>
-        Once(0.7f, () => Together(Puffs(5, 0.5f, Hues.Smoke.Light, Color.White), Flash(0.95f, Hues.Fire.Light)));
+        Once(0.7f, () => Together(Puffs(5, 0.5f, Hues.Smoke.Light, Color.White), Flash(1.1f, Hues.Fire.Middle), Flash(0.6f, Color.White)));
 
     public static VisualObject PrismFlare =>
         Once(0.4f, () => Together(Glint with { Size = 1.7f, Life = 0.28f, Colors = [Hues.Magic.Light] }));
 
     public static VisualObject CoilFlare =>
-        Once(0.4f, () => Together(Glint with { Size = 1.4f, Life = 0.2f, Colors = [Hues.Lightning.Light] }));
+        Once(0.4f, () => Together(Glint with { Size = 1.1f, Life = 0.2f, Colors = [Hues.Lightning.Light] }));
 
     /// <summary>A gust of snow, blown along +z.</summary>
     public static VisualObject FrostBreath =>
@@ -69,12 +69,12 @@ public static partial class Visuals
         );
 
     public static VisualObject Sear =>
-        Once(0.5f, () => Together(Streaks(7, Hues.Magic.Dark, Hues.Magic.Light), Flash(1, Hues.Magic.Light), Glint));
+        Once(0.5f, () => Together(Streaks(7, Hues.Magic.Dark, Hues.Magic.Light), Flash(1.1f, Hues.Magic.Middle), Glint));
 
     public static VisualObject Shock =>
         Once(
             0.5f,
-            () => Together(Streaks(5, Hues.Lightning.Dark, Hues.Lightning.Light), Flash(0.85f, Hues.Lightning.Light))
+            () => Together(Streaks(5, Hues.Lightning.Dark, Hues.Lightning.Light), Flash(0.95f, Hues.Lightning.Dark), Flash(0.55f, Color.White))
         );
 
     public static VisualObject Splat =>
@@ -92,7 +92,7 @@ public static partial class Visuals
             0.6f,
             () =>
             {
-                Shape spike = Masonry.Crystal(0.15f, 0.85f, Hues.Frost).Turn(x: 28).Move(0, -0.2f, 0.3f);
+                Shape spike = Masonry.Crystal(0.19f, 1.15f, Hues.Frost).Turn(x: 28).Move(0, -0.25f, 0.35f);
                 SceneObject spikes = (spike.Around(5) + spike.Scale(0.6f).Move(0, 0, 0.5f).Turn(y: 36).Around(5))
                     .ToObject("Spikes", castsShadow: false)
                     .With(Motions.PopAndShrink(0.55f));
@@ -120,7 +120,7 @@ public static partial class Visuals
                     ColorOverLife = Hues.Burning,
                 },
                 Debris("fx_shard", 6, 0.24f, Paints.Leather.Dark, Hues.Fire.Light),
-                Flash(1.9f, Hues.Lightning.Light)
+                Flash(1.9f, Hues.Fire.Middle), Flash(1.15f, Color.White)
             )
             .Placed(default, scale: size);
 }

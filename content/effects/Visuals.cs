@@ -17,10 +17,10 @@ public static partial class Visuals
                 Above(
                     OffGround * 3,
                     Ring(2, Hues.Dust.Light),
-                    Puffs(14, 0.85f, Hues.Dust.Dark, Hues.Dust.Light) with
+                    Puffs(16, 0.95f, Hues.Dust.Dark, Hues.Dust.Light) with
                     {
                         Shape = EmitterShape.Ring,
-                        Radius = 0.55f,
+                        Radius = 0.7f, Nearer = 0.4f,
                         Rate = 25,
                         Duration = 0.35f,
                     },
@@ -29,7 +29,7 @@ public static partial class Visuals
         );
 
     public static VisualObject TowerReady =>
-        Once(1, () => Above(1.5f, Glint with { Size = 2.4f, Life = 0.3f }, Confetti));
+        Once(1, () => Above(1.5f, Glint with { Size = 2, Life = 0.3f }, Confetti));
 
     /// <summary>The old tower bursts apart as its successor rises.</summary>
     public static VisualObject TowerOutgrown =>
@@ -66,7 +66,7 @@ public static partial class Visuals
     /// <summary>Equipment has reached the hero.</summary>
     public static SceneObject Treasure => Template(() => Together(Glint with { Size = 2.6f, Life = 0.3f }, Confetti));
 
-    private static ParticleStyle Confetti => Debris("fx_star", 12, 0.42f, Paints.Gold.Light, Color.White);
+    private static ParticleStyle Confetti => Debris("fx_star", 12, 0.42f, Paints.Gold.Light, Color.White) with { Spread = 85, Speed = (5, 7.5f), Life = (0.55f, 0.75f) };
 
     /// <summary>A puff with a creep's own colour in it, out of which a little skull floats.</summary>
     public static VisualObject Death(Color color, float size, string creep) =>
@@ -74,13 +74,13 @@ public static partial class Visuals
             1,
             () =>
                 Together(
-                        Puffs(7, 0.6f, Color.White, Color.White, color.Mix(Color.White, 0.55f)),
+                        Puffs(8, 0.68f, Color.White, Color.White, color.Mix(Color.White, 0.55f)),
                         Debris("fx_dot", 6, 0.22f, color),
                         Rising("fx_skull", 0, 0, 0.42f, Color.White) with
                         {
                             Loops = false,
                             Burst = 1,
-                            Delay = 0.12f,
+                            Nearer = 1.5f, Delay = 0.15f,
                             Life = 0.65f,
                             Speed = 2,
                             Size = 0.42f,

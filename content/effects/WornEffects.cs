@@ -49,7 +49,7 @@ internal sealed class WornEffects : IContentSource
     private static SceneObject Poisoned() =>
         Above(
             0.7f,
-            Rising("fx_bubble", 8, 0.35f, 0.3f, Hues.Poison.Light, Hues.Poison.Light, Hues.Poison.Dark) with
+            Rising("fx_bubble", 10, 0.38f, 0.38f, Hues.Poison.Light, Hues.Poison.Light, Hues.Poison.Dark) with
             {
                 Follows = true,
             }
@@ -58,7 +58,7 @@ internal sealed class WornEffects : IContentSource
     private static SceneObject Burning() =>
         Above(
             0.6f,
-            Rising("fx_flame", 14, 0.33f, 0.55f, Color.White) with
+            Rising("fx_flame", 16, 0.35f, 0.62f, Color.White) with
             {
                 Follows = true,
                 Life = (0.35f, 0.5f),
@@ -67,7 +67,7 @@ internal sealed class WornEffects : IContentSource
             }
         );
 
-    private static SceneObject PoisonWake() => Together(Wake("fx_bubble", 0.24f, Hues.Poison.Light, Hues.Poison.Dark));
+    private static SceneObject PoisonWake() => Together(Wake("fx_bubble", 0.3f, Hues.Poison.Light, Hues.Poison.Dark));
 
     private static SceneObject FireWake() =>
         Together(Wake("fx_puff", 0.36f, Color.White) with { Rate = 80, ColorOverLife = Hues.Burning });
@@ -91,7 +91,7 @@ internal sealed class WornEffects : IContentSource
 
     private static SceneObject PowerUp(float radius, Color color)
     {
-        ParticleStyle arrows = Rising("fx_rise", 14, radius, 0.55f, color) with
+        ParticleStyle arrows = Rising("fx_rise", 14, radius, 0.7f, color) with
         {
             Loops = false,
             Follows = true,

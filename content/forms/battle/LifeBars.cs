@@ -16,7 +16,7 @@ public sealed class LifeBars : IContentSource
     public void Register(Catalog catalog)
     {
         catalog.Template(Folder, "HeroHp", Hero, HeroBar);
-        catalog.Template(Folder, "CreepHp", Creep, () => Bar(new ActorHp(), "life_red", 46, 13));
+        catalog.Template(Folder, "CreepHp", Creep, CreepBar);
         catalog.Template(Folder, "CastleHp", Castle, () => Badged("life_blue", "life_castle"));
         catalog.Template(Folder, "BossHp", Boss, () => Badged("life_purple", "icon_skull"));
     }
@@ -38,6 +38,14 @@ public sealed class LifeBars : IContentSource
             );
     }
 
+    private static SceneObject CreepBar()
+    {
+        var bar = new CreepHp();
+        SceneObject root = Bar(bar, "life_red", 46, 13);
+        bar.gauge = root.Transform.Find("Gauge")!.SceneObject;
+        return root;
+    }
+
     private static SceneObject Badged(string fill, string badge) =>
         Bar(new ActorHp(), fill, 128, 22).With(Icon(badge, 48).Left(-38));
 
@@ -51,8 +59,8 @@ public sealed class LifeBars : IContentSource
             .Size(width, height)
             .Pivot(y: 0)
             .With(
-                Strip("life_track").Stretch(),
-                Strip(fill).Named("Fill").Size(width - 2 * rim, height - 2 * rim).Left(rim).Into(out gauge.m_ProcessFg)
+                Strip("life_track").Named("Gauge").Stretch().With(
+                Strip(fill).Named("Fill").Size(width - 2 * rim, height - 2 * rim).Left(rim).Into(out gauge.m_ProcessFg))
             );
 
         SceneObject Strip(string sprite) => Picture(sprite).Set<Image>(image => image.SliceScale = scale);

@@ -15,7 +15,7 @@ internal static class TowerSlots
     private static readonly Vector3 s_OnPaving = new(0, 0, -PavingHeight - 0.02f);
     private static readonly Vector3 s_OnPad = new(0, -1.447f, -0.02f);
 
-    private static readonly Lazy<Mesh> s_Paving = new(() => Paving().Turn(x: -90).ToMesh("Slot"));
+    private static readonly Lazy<Mesh> s_Paving = new(() => Paving().UnseenFrom(new(0, -1, 1), 60).Turn(x: -90).ToMesh("Slot"));
 
     public static TowerPlatform Build(Vector3 position, UnitTower firstTower)
     {
@@ -42,7 +42,7 @@ internal static class TowerSlots
         Shape.Merge(
             from x in new[] { -1, 0, 1 }
             from z in new[] { -1, 0, 1 }
-            select Loft([Square(0.3f, -0.03f), Square(0.3f, 0.01f), Square(0.26f, PavingHeight)])
+            select Loft([Square(0.3f, 0), Square(0.26f, PavingHeight)])
                 .Move(0.56f * x, 0, 0.56f * z)
                 .Paint(Paints.Stone.Dark, Paints.Sandstone.At(0.6f + 0.35f * Noise.At(new Vector3(x, 0, z))))
         );

@@ -16,8 +16,8 @@ public sealed class TowerModel(string name, Paint cloth, Vector3 muzzle, Func<bo
     // Shared between levels, so that a field of towers takes few draw calls.
     private readonly Lazy<Mesh>[] m_Weapons =
     [
-        new(() => weapon(false).ToMesh(name)),
-        new(() => weapon(true).ToMesh(name)),
+        new(() => weapon(false).UnseenFrom(Vector3.Down, 35).ToMesh(name)),
+        new(() => weapon(true).UnseenFrom(Vector3.Down, 35).ToMesh(name)),
     ];
 
     /// <summary>The tower at a level from 1, with its front toward -z, a child "Turret" to aim and below that a "Muzzle".</summary>
@@ -28,7 +28,9 @@ public sealed class TowerModel(string name, Paint cloth, Vector3 muzzle, Func<bo
             .With(new MeshView { Mesh = m_Weapons[level >= 4 ? 1 : 0].Value })
             .With(new SceneObject("Muzzle").Placed(muzzle))
             .Placed(new(0, height, 0), new(0, 150, 0), scale: 0.8f + 0.07f * level);
-        return Body(level, height).Turn(y: 180).ToObject($"{name} {level}").With(turret);
+        
+        // The battle's camera never turns, so it sees neither the back of a tower nor its underside.
+        return Body(level, height).Turn(y: 180).UnseenFrom(new(0, -1, 1), 60).ToObject($"{name} {level}").With(turret);
     }
 
     private Shape Body(int level, float height) => level == 1 ? Stand(height) : Keep(level, height);

@@ -64,4 +64,14 @@ public static partial class CreepModels
             )
             .Build(CreepClips.Hopping());
     }
+
+    private static RigModel AssembleOozeling()
+    {
+        var face = new Head(0.18f, 0.02f, 0.24f, 1.1f);
+        Shape drop = Lathe(7, (0.29f, 0), (0.26f, 0.2f), (0.14f, 0.38f), (0, 0.56f)).Paint(Paints.Sickly).Smooth(80);
+        return new RigBuilder("Oozeling")
+            .Bone("Root", null)
+            .Bone("Body", "Root", default, drop, face.Glare(Color.White, up: 14))
+            .Build(CreepClips.Hopping());
+    }
 }

@@ -30,7 +30,7 @@ public static partial class CreepModels
                 "Head",
                 "Body",
                 new(0, 0.46f, 0),
-                head.Ball(Paints.Red),
+                head.OnShoulders(Paints.Red),
                 head.Glare(Yellow),
                 head.Fangs(),
                 head.Wear(Horn(0.8f, 0.26f), 72, 42).Pair()
@@ -60,7 +60,7 @@ public static partial class CreepModels
                 "Head",
                 "Body",
                 new(0, 0.38f, 0),
-                head.Ball(Paints.Sickly),
+                head.OnShoulders(Paints.Sickly),
                 head.Glare(Color.Hex(0xff7040), up: 6),
                 head.Fangs(0.16f, up: -30),
                 head.Wear(Cone(0.16f, 0.55f, 4).Turn(x: 100).Paint(Paints.Sickly), 0, -6),
@@ -97,7 +97,7 @@ public static partial class CreepModels
                 "Head",
                 "Body",
                 new(0, 0.68f, 0),
-                head.Ball(Paints.Purple),
+                head.OnShoulders(Paints.Purple).Where(point => point.Y < 1),
                 head.Glare(Yellow, up: 2),
                 head.Fangs(-0.36f, up: -28),
                 helmet

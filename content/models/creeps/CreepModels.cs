@@ -22,6 +22,8 @@ public static partial class CreepModels
     /// <summary>A hopping slime, with its offspring already budding from it.</summary>
     public static Figure Ooze { get; } = new(AssembleOoze);
 
+    public static Figure Oozeling { get; } = new(AssembleOozeling);
+
     /// <summary>The crowned ogre who leads them.</summary>
     public static Figure Warlord { get; } = new(AssembleWarlord);
 
@@ -49,7 +51,6 @@ public static partial class CreepModels
             .Smooth(100);
         Shape trunk = Lathe(
                 6,
-                (0, hip * 0.75f),
                 (girth, hip),
                 (girth * 1.05f, height * 0.7f),
                 (girth * 0.55f, height * 1.05f)

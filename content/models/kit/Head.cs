@@ -8,8 +8,14 @@ public readonly record struct Head(Vector3 Middle, Vector3 Radii)
     public Head(float y, float z, float radius, float width = 1)
         : this(new Vector3(0, y, z), new Vector3(radius * width, radius, radius)) { }
 
+    // The back and the underside of a feature, which on two hundred creeps are a tenth of the frame.
+    private static Vector3 Hidden => new(0, -1, -1);
+
     public Shape Ball(Paint paint, int sides = 8) =>
         Ellipsoid(Radii.X, Radii.Y, Radii.Z, sides).Move(Middle).Paint(paint).Smooth(80);
+
+    /// <summary>The ball without the part that a body hides.</summary>
+    public Shape OnShoulders(Paint paint) => Ball(paint).UnseenFrom(Vector3.Down, 30);
 
     /// <summary>Sets on the skin something that was modelled facing +z for a head of radius 1.</summary>
     public Shape Wear(Shape feature, float side, float up) =>
@@ -20,9 +26,9 @@ public readonly record struct Head(Vector3 Middle, Vector3 Radii)
         Wear(
                 Shape.Merge(
                     Extrude(0.16f, 0, (-0.24f, -0.02f), (-0.1f, -0.2f), (0.2f, -0.16f), (0.27f, 0.2f)).Paint(glow),
-                    Blob(0.08f, 0.12f, 4).Move(-0.02f, -0.04f, 0.08f).Paint(Paints.Ink.Dark),
+                    Lathe(4, (1, 0), (0, 1)).Turn(x: 90).Scale(0.08f, 0.12f, 0.1f).Move(-0.02f, -0.04f, 0.08f).Paint(Paints.Ink.Dark),
                     Extrude(0.24f, 0, (-0.3f, -0.05f), (0.32f, 0.19f), (0.24f, 0.33f)).Paint(Paints.Ink.Dark)
-                ),
+                ).UnseenFrom(Hidden, 92),
                 27,
                 up
             )
@@ -34,7 +40,7 @@ public readonly record struct Head(Vector3 Middle, Vector3 Radii)
         float root = length > 0 ? 0.05f : -0.1f;
         Shape mouth = Extrude(0.14f, 0, (-0.38f, 0.08f), (0, -0.2f), (0.38f, 0.08f)).Paint(Paints.Ink.Dark);
         Shape tooth = Cone(0.1f, 1, 3).Scale(1, -length, 1).Move(0.2f, root, 0.1f).Paint(Color.White);
-        return Wear(mouth + tooth.Pair(), 0, up);
+        return Wear((mouth + tooth.Pair()).UnseenFrom(Hidden, 80), 0, up);
     }
 
     /// <summary>Large, dark and shining, over rosy cheeks.</summary>

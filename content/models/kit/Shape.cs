@@ -74,6 +74,10 @@ public sealed partial class Shape
     /// <summary>Keeps the triangles whose middles pass a test: an opening in a hood, half a ring.</summary>
     public Shape Where(Func<Vector3, bool> keep) => new(m_Facets.Where(facet => keep(facet.Middle)));
 
+    /// <summary>Drops the triangles that face a way, give or take an angle, from which nobody looks.</summary>
+    public Shape UnseenFrom(Vector3 way, float degrees) =>
+        new(m_Facets.Where(facet => facet.HasArea && facet.Normal.AngleTo(way) > degrees));
+
     /// <summary>Shows the backs of the triangles in place of their fronts: the lining of a cape.</summary>
     public Shape InsideOut() => Map(facet => facet with { B = facet.C, C = facet.B });
 

@@ -32,8 +32,9 @@ public sealed class CreepAssets : IContentSource
     {
         Figure figure = Templates.Named<Figure>(typeof(CreepModels), row.Get<string>("@model"));
         float scale = row.Get<float>("@scale");
-        SceneObject body = figure.Build().Placed(default, scale: scale);
-        SceneObject middle = new SceneObject("Middle").Placed(Vector3.Up * figure.Model.Mesh!.Bounds.Center.Y * scale);
+        Vector3 feet = Vector3.Up * row.Get<float>("@altitude");
+ SceneObject body = figure.Build().Placed(feet, scale: scale);
+        SceneObject middle = new SceneObject("Middle").Placed(feet + Vector3.Up * figure.Model.Mesh!.Bounds.Center.Y * scale);
         float height = figure.Height * scale;
 
         var creep = new UnitCreep
@@ -43,7 +44,8 @@ public sealed class CreepAssets : IContentSource
             unitRadius = height * 0.28f,
             targetPoint = middle.Transform,
             shootPoint = [middle.Transform],
-            snapToDir = false,
+            shootObject = row.Has("@shot") ? Shots.Named(row.Get<string>("@shot")) : null,
+ snapToDir = false,
             animatorT = body.Transform,
             animationAttackDelay = CreepClips.AttackDelay,
             meshRenderer = body.Require<RigView>(),
@@ -55,16 +57,18 @@ public sealed class CreepAssets : IContentSource
         Dress(creep, row, height);
         GiveYoung(creep, row);
 
+        // A boss is hit all the time, and would never be seen in its own colours.
+        var flash = creep.isBoss ? new HitFlash { Strength = 0.3f } : new HitFlash();
         var collider = new CapsuleCollider
         {
             Radius = creep.unitRadius,
             Height = height,
-            Center = Vector3.Up * height / 2,
+            Center = feet + Vector3.Up * height / 2,
             IsTrigger = true,
             Senses = LayerMask.Of(Constant.Layer.PlayerId),
         };
         return new SceneObject(creep.unitName) { Layer = Orlo.GetLayerCreep() }
-            .With(creep, collider)
+            .With(creep, collider, flash)
             .With(body, middle);
     }
 

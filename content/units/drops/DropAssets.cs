@@ -22,12 +22,12 @@ internal sealed class DropAssets : IContentSource
         SceneObject coin = DropModels.Coin().ToObject("Coin").With(new Money { yOffset = 0.2f });
 
         // Gold that turns out of the sun would go brown.
-        coin.Require<MeshView>().Flash = Paints.Gold.Light.WithAlpha(0.3f);
+        coin.Require<MeshView>().Flash = Paints.Gold.Middle.WithAlpha(0.35f);
         return coin.With(Shine(rate: 4, size: 0.4f));
     }
 
     private static SceneObject Chip() =>
-        DropModels.Chip().ToObject("Chip").With(new Chip { yOffset = 0.35f }).With(Shine(rate: 25, size: 0.6f));
+        DropModels.Chip().ToObject("Chip").With(new Chip { yOffset = 0.35f }).With(Shine(rate: 7, size: 0.5f));
 
     private static SceneObject Equipment(EquipmentType type)
     {
@@ -47,7 +47,7 @@ internal sealed class DropAssets : IContentSource
         };
         return new SceneObject($"{type}")
             .With(new DropEquipment { yOffset = 0.9f, explode = Visuals.Treasure.Require<Particles>() }, halo, icon)
-            .With(Shine(rate: 12, size: 0.6f));
+            .With(Shine(rate: 7, size: 0.6f));
     }
 
     private static SceneObject Shine(float rate, float size) =>

@@ -5,6 +5,8 @@ namespace Keep.Content;
 /// <summary>The pets of pets.txt, and the database that holds each at the index of its id.</summary>
 internal sealed class PetAssets : IContentSource
 {
+    private const float Scale = 1.2f;
+
     public void Register(Catalog catalog) => catalog.Database(Database);
 
     private static Pet_DB Database()
@@ -22,7 +24,7 @@ internal sealed class PetAssets : IContentSource
     {
         Figure figure = Templates.Named<Figure>(typeof(PetModels), row.Get<string>("unitName"));
         SceneObject muzzle = new SceneObject("Muzzle").Placed(new(0, row.Get<float>("@muzzle"), 0.3f));
-        SceneObject body = figure.Build().With(muzzle);
+        SceneObject body = figure.Build().With(muzzle).Placed(default, scale: Scale);
         var pet = new UnitPet
         {
             statsList = [new Stats { critMultiplier = 2 }],

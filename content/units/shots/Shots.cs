@@ -74,7 +74,7 @@ public static partial class Shots
             )
             .Placed(Vector3.Back * behind);
 
-    /// <summary>Lines for a beam or a bolt, each over the one before. Their widths are shares of the shot's.</summary>
+    /// <summary>Lines for a beam or a bolt, each over the one before. A beam's widths are shares of its own; a bolt sets them itself.</summary>
     private static SceneObject Lines(params (float Width, Color Color)[] lines)
     {
         var holder = new SceneObject("Lines");
@@ -84,9 +84,8 @@ public static partial class Shots
                     new LineView
                     {
                         Width = width,
-                        WidthScale = width,
                         Color = color,
-                        SortingOrder = i == 0 ? RibbonOrder : RibbonOrder + 1,
+                        SortingOrder = RibbonOrder - lines.Length + 1 + i,
                     }
                 )
             );

@@ -11,6 +11,9 @@ public sealed record ParticleStyle
     /// <summary>With <see cref="ParticleFacing.Flight"/>, the seconds of flight that are added to the length.</summary>
     public float Streak { get; init; } = 0.05f;
 
+    /// <summary>How much nearer the camera it is drawn, so that a burst inside a body shows in front of it.</summary>
+    public float Nearer { get; init; }
+
     /// <summary>The seconds from being played to the first particle.</summary>
     public float Delay { get; init; }
 

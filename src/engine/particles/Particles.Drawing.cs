@@ -26,10 +26,13 @@ public sealed partial class Particles
             half += seen.Length() * Style.Streak / 2;
         }
 
+        position = Vector3.Transform(position, space);
+        if (Style.Nearer > 0 && !IsFlat)
+            position = position.Approach(eye.Translation, Style.Nearer);
+
         (float sin, float cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
         return new SpriteQuad(
-            Style.Sprite,
-            Vector3.Transform(position, space),
+            Style.Sprite, position,
             (right * cos - up * sin) * halfWidth,
             (up * cos + right * sin) * half,
             particle.Color * (Style.ColorOverLife?.At(lived) ?? Color.White)

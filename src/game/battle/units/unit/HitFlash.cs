@@ -4,13 +4,15 @@ namespace DIRida;
 public sealed class HitFlash : Component
 {
     private const float Seconds = 0.14f;
-    private const float Strength = 0.8f;
+    
 
     [NotCopied]
     private readonly List<MeshView> m_Views = [];
 
     [NotCopied]
     private float m_SecondsLeft;
+
+    public float Strength { get; init; } = 0.8f;
 
     public void Play()
     {

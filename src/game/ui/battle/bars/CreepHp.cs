@@ -1,0 +1,15 @@
+namespace DIRida;
+
+/// <summary>A creep's bar, which shows once the creep is hurt: a crowd would be hidden under its full ones.</summary>
+public sealed class CreepHp : ActorHp
+{
+    public SceneObject gauge = null!;
+
+    protected override void Init() => gauge.Active = false;
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        gauge.Active = Value < 1;
+    }
+}
