@@ -213,6 +213,8 @@ public sealed partial class UnitCreep : Unit, IContactListener
 
     private void LeaveBattle(float animationSeconds, bool reachedDestination)
     {
+        // Or their visuals would go into the pool with it.
+        ClearAllEffect();
         SpawnManager.CreepDestroyed(this, reachedDestination);
         ObjectPoolManager.Unspawn(SceneObject, animationSeconds);
     }
