@@ -18,7 +18,7 @@ public sealed class CreepAssets : IContentSource
         catalog.Resource(Creep_DB.AssetPath, Database);
         catalog.Resource(
             ChipCarrierPath,
-            () => new Material(Shading.Lit) { OutlineWidth = 4, OutlineColor = Paints.Gold.Light }
+            () => new Material(Shading.Lit) { Color = new Color(1.6f, 1.45f, 0.9f) }
         );
     }
 
@@ -44,7 +44,7 @@ public sealed class CreepAssets : IContentSource
             unitRadius = height * 0.28f,
             targetPoint = middle.Transform,
             shootPoint = [middle.Transform],
-            shootObject = row.Has("@shot") ? Shots.Named(row.Get<string>("@shot")) : null,
+            
  snapToDir = false,
             animatorT = body.Transform,
             animationAttackDelay = CreepClips.AttackDelay,
