@@ -18,7 +18,8 @@ public static class Sparks
         new()
         {
             Sprite = Sprites.Get("fx_star"),
-            Nearer = BeforeBody, Burst = 4,
+            Nearer = BeforeBody,
+            Burst = 4,
             Life = (0.25f, 0.4f),
             Speed = (3, 5),
             Drag = 5,
@@ -34,7 +35,9 @@ public static class Sparks
         new()
         {
             Sprite = Sprites.Get("fx_twinkle"),
-            Nearer = BeforeBody, Burst = 1, Life = 0.14f,
+            Nearer = BeforeBody,
+            Burst = 1,
+            Life = 0.14f,
             Size = (0.8f, 1),
             Angle = (0, 90),
             SizeOverLife = s_Pop,
@@ -93,7 +96,8 @@ public static class Sparks
             Facing = ParticleFacing.Flight,
             Burst = count,
             Life = (0.18f, 0.3f),
-            Speed = (6, 9), Size = (0.45f, 0.65f),
+            Speed = (6, 9),
+            Size = (0.45f, 0.65f),
             Colors = colors,
         };
 
@@ -116,7 +120,9 @@ public static class Sparks
         new()
         {
             Sprite = Sprites.Get(sprite),
-            Nearer = BeforeBody / 2, Loops = true, Rate = rate,
+            Nearer = BeforeBody / 2,
+            Loops = true,
+            Rate = rate,
             Shape = EmitterShape.Cone,
             Radius = radius,
             Spread = 8,
@@ -131,7 +137,9 @@ public static class Sparks
     public static ParticleStyle Wake(string sprite, float size, params Color[] colors) =>
         Rising(sprite, 55, 0.06f, size, colors) with
         {
-            Nearer = 0, Life = (0.18f, 0.3f), Speed = (0.2f, 0.8f),
+            Nearer = 0,
+            Life = (0.18f, 0.3f),
+            Speed = (0.2f, 0.8f),
             Angle = (0, 360),
         };
 

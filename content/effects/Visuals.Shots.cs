@@ -9,7 +9,15 @@ public static partial class Visuals
     public static VisualObject Twang => Once(0.4f, () => Together(Puffs(2, 0.25f, Color.White) with { Life = 0.25f }));
 
     public static VisualObject GunSmoke =>
-        Once(0.7f, () => Together(Puffs(5, 0.5f, Hues.Smoke.Light, Color.White), Flash(1.1f, Hues.Fire.Middle), Flash(0.6f, Color.White)));
+        Once(
+            0.7f,
+            () =>
+                Together(
+                    Puffs(5, 0.5f, Hues.Smoke.Light, Color.White),
+                    Flash(1.1f, Hues.Fire.Middle),
+                    Flash(0.6f, Color.White)
+                )
+        );
 
     public static VisualObject PrismFlare =>
         Once(0.4f, () => Together(Glint with { Size = 1.7f, Life = 0.28f, Colors = [Hues.Magic.Light] }));
@@ -69,12 +77,20 @@ public static partial class Visuals
         );
 
     public static VisualObject Sear =>
-        Once(0.5f, () => Together(Streaks(7, Hues.Magic.Dark, Hues.Magic.Light), Flash(1.1f, Hues.Magic.Middle), Glint));
+        Once(
+            0.5f,
+            () => Together(Streaks(7, Hues.Magic.Dark, Hues.Magic.Light), Flash(1.1f, Hues.Magic.Middle), Glint)
+        );
 
     public static VisualObject Shock =>
         Once(
             0.5f,
-            () => Together(Streaks(5, Hues.Lightning.Dark, Hues.Lightning.Light), Flash(0.95f, Hues.Lightning.Dark), Flash(0.55f, Color.White))
+            () =>
+                Together(
+                    Streaks(5, Hues.Lightning.Dark, Hues.Lightning.Light),
+                    Flash(0.95f, Hues.Lightning.Dark),
+                    Flash(0.55f, Color.White)
+                )
         );
 
     public static VisualObject Splat =>
@@ -120,7 +136,8 @@ public static partial class Visuals
                     ColorOverLife = Hues.Burning,
                 },
                 Debris("fx_shard", 6, 0.24f, Paints.Leather.Dark, Hues.Fire.Light),
-                Flash(1.9f, Hues.Fire.Middle), Flash(1.15f, Color.White)
+                Flash(1.9f, Hues.Fire.Middle),
+                Flash(1.15f, Color.White)
             )
             .Placed(default, scale: size);
 }

@@ -20,7 +20,8 @@ public static partial class Visuals
                     Puffs(16, 0.95f, Hues.Dust.Dark, Hues.Dust.Light) with
                     {
                         Shape = EmitterShape.Ring,
-                        Radius = 0.7f, Nearer = 0.4f,
+                        Radius = 0.7f,
+                        Nearer = 0.4f,
                         Rate = 25,
                         Duration = 0.35f,
                     },
@@ -28,8 +29,7 @@ public static partial class Visuals
                 )
         );
 
-    public static VisualObject TowerReady =>
-        Once(1, () => Above(1.5f, Glint with { Size = 2, Life = 0.3f }, Confetti));
+    public static VisualObject TowerReady => Once(1, () => Above(1.5f, Glint with { Size = 2, Life = 0.3f }, Confetti));
 
     /// <summary>The old tower bursts apart as its successor rises.</summary>
     public static VisualObject TowerOutgrown =>
@@ -66,7 +66,13 @@ public static partial class Visuals
     /// <summary>Equipment has reached the hero.</summary>
     public static SceneObject Treasure => Template(() => Together(Glint with { Size = 2.6f, Life = 0.3f }, Confetti));
 
-    private static ParticleStyle Confetti => Debris("fx_star", 12, 0.42f, Paints.Gold.Light, Color.White) with { Spread = 85, Speed = (5, 7.5f), Life = (0.55f, 0.75f) };
+    private static ParticleStyle Confetti =>
+        Debris("fx_star", 12, 0.42f, Paints.Gold.Light, Color.White) with
+        {
+            Spread = 85,
+            Speed = (5, 7.5f),
+            Life = (0.55f, 0.75f),
+        };
 
     /// <summary>A puff with a creep's own colour in it, out of which a little skull floats.</summary>
     public static VisualObject Death(Color color, float size, string creep) =>
@@ -80,7 +86,8 @@ public static partial class Visuals
                         {
                             Loops = false,
                             Burst = 1,
-                            Nearer = 1.5f, Delay = 0.15f,
+                            Nearer = 1.5f,
+                            Delay = 0.15f,
                             Life = 0.65f,
                             Speed = 2,
                             Size = 0.42f,

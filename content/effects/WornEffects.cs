@@ -27,11 +27,20 @@ internal sealed class WornEffects : IContentSource
 
     private static SceneObject ChipCarrier() =>
         Above(
-            0.1f,
-            Pulse(0.95f, Paints.Gold.Light),
-            Rising("fx_twinkle", 9, 0.5f, 0.5f, Paints.Gold.Light, Color.White) with
-            {
-                Speed = (1.5f, 2.2f) }).With(DropModels.Chip().ToObject("Chip", castsShadow: false).With(Motions.Spin(Vector3.Up, 1.2f)).Placed(Vector3.Up * 2.5f, scale: 0.75f));
+                0.1f,
+                Pulse(0.95f, Paints.Gold.Light),
+                Rising("fx_twinkle", 9, 0.5f, 0.5f, Paints.Gold.Light, Color.White) with
+                {
+                    Speed = (1.5f, 2.2f),
+                }
+            )
+            .With(
+                DropModels
+                    .Chip()
+                    .ToObject("Chip", castsShadow: false)
+                    .With(Motions.Spin(Vector3.Up, 1.2f))
+                    .Placed(Vector3.Up * 2.5f, scale: 0.75f)
+            );
 
     private static SceneObject Frozen()
     {

@@ -59,8 +59,16 @@ public sealed class LifeBars : IContentSource
             .Size(width, height)
             .Pivot(y: 0)
             .With(
-                Strip("life_track").Named("Gauge").Stretch().With(
-                Strip(fill).Named("Fill").Size(width - 2 * rim, height - 2 * rim).Left(rim).Into(out gauge.m_ProcessFg))
+                Strip("life_track")
+                    .Named("Gauge")
+                    .Stretch()
+                    .With(
+                        Strip(fill)
+                            .Named("Fill")
+                            .Size(width - 2 * rim, height - 2 * rim)
+                            .Left(rim)
+                            .Into(out gauge.m_ProcessFg)
+                    )
             );
 
         SceneObject Strip(string sprite) => Picture(sprite).Set<Image>(image => image.SliceScale = scale);

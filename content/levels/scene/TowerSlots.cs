@@ -15,7 +15,9 @@ internal static class TowerSlots
     private static readonly Vector3 s_OnPaving = new(0, 0, -PavingHeight - 0.02f);
     private static readonly Vector3 s_OnPad = new(0, -1.447f, -0.02f);
 
-    private static readonly Lazy<Mesh> s_Paving = new(() => Paving().UnseenFrom(new(0, -1, 1), 60).Turn(x: -90).ToMesh("Slot"));
+    private static readonly Lazy<Mesh> s_Paving = new(() =>
+        Paving().UnseenFrom(new(0, -1, 1), 60).Turn(x: -90).ToMesh("Slot")
+    );
 
     public static TowerPlatform Build(Vector3 position, UnitTower firstTower)
     {

@@ -28,7 +28,7 @@ public sealed class TowerModel(string name, Paint cloth, Vector3 muzzle, Func<bo
             .With(new MeshView { Mesh = m_Weapons[level >= 4 ? 1 : 0].Value })
             .With(new SceneObject("Muzzle").Placed(muzzle))
             .Placed(new(0, height, 0), new(0, 150, 0), scale: 0.8f + 0.07f * level);
-        
+
         // The battle's camera never turns, so it sees neither the back of a tower nor its underside.
         return Body(level, height).Turn(y: 180).UnseenFrom(new(0, -1, 1), 60).ToObject($"{name} {level}").With(turret);
     }

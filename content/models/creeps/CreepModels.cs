@@ -51,7 +51,8 @@ public static partial class CreepModels
             .Smooth(100);
         Shape trunk = Lathe(
                 6,
-                (0, hip * 0.75f), (girth, hip),
+                (0, hip * 0.75f),
+                (girth, hip),
                 (girth * 1.05f, height * 0.7f),
                 (girth * 0.55f, height * 1.05f)
             )

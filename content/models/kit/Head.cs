@@ -24,11 +24,17 @@ public readonly record struct Head(Vector3 Middle, Vector3 Radii)
     /// <summary>Slanted, glowing and under heavy brows.</summary>
     public Shape Glare(Color glow, float up = 12) =>
         Wear(
-                Shape.Merge(
-                    Extrude(0.16f, 0, (-0.24f, -0.02f), (-0.1f, -0.2f), (0.2f, -0.16f), (0.27f, 0.2f)).Paint(glow),
-                    Lathe(4, (1, 0), (0, 1)).Turn(x: 90).Scale(0.08f, 0.12f, 0.1f).Move(-0.02f, -0.04f, 0.08f).Paint(Paints.Ink.Dark),
-                    Extrude(0.24f, 0, (-0.3f, -0.05f), (0.32f, 0.19f), (0.24f, 0.33f)).Paint(Paints.Ink.Dark)
-                ).UnseenFrom(Hidden, 92),
+                Shape
+                    .Merge(
+                        Extrude(0.16f, 0, (-0.24f, -0.02f), (-0.1f, -0.2f), (0.2f, -0.16f), (0.27f, 0.2f)).Paint(glow),
+                        Lathe(4, (1, 0), (0, 1))
+                            .Turn(x: 90)
+                            .Scale(0.08f, 0.12f, 0.1f)
+                            .Move(-0.02f, -0.04f, 0.08f)
+                            .Paint(Paints.Ink.Dark),
+                        Extrude(0.24f, 0, (-0.3f, -0.05f), (0.32f, 0.19f), (0.24f, 0.33f)).Paint(Paints.Ink.Dark)
+                    )
+                    .UnseenFrom(Hidden, 92),
                 27,
                 up
             )

@@ -16,10 +16,7 @@ public sealed class CreepAssets : IContentSource
     public void Register(Catalog catalog)
     {
         catalog.Resource(Creep_DB.AssetPath, Database);
-        catalog.Resource(
-            ChipCarrierPath,
-            () => new Material(Shading.Lit) { Color = new Color(1.6f, 1.45f, 0.9f) }
-        );
+        catalog.Resource(ChipCarrierPath, () => new Material(Shading.Lit) { Color = new Color(1.6f, 1.45f, 0.9f) });
     }
 
     private static Creep_DB Database()
@@ -33,8 +30,10 @@ public sealed class CreepAssets : IContentSource
         Figure figure = Templates.Named<Figure>(typeof(CreepModels), row.Get<string>("@model"));
         float scale = row.Get<float>("@scale");
         Vector3 feet = Vector3.Up * row.Get<float>("@altitude");
- SceneObject body = figure.Build().Placed(feet, scale: scale);
-        SceneObject middle = new SceneObject("Middle").Placed(feet + Vector3.Up * figure.Model.Mesh!.Bounds.Center.Y * scale);
+        SceneObject body = figure.Build().Placed(feet, scale: scale);
+        SceneObject middle = new SceneObject("Middle").Placed(
+            feet + Vector3.Up * figure.Model.Mesh!.Bounds.Center.Y * scale
+        );
         float height = figure.Height * scale;
 
         var creep = new UnitCreep
@@ -44,8 +43,8 @@ public sealed class CreepAssets : IContentSource
             unitRadius = height * 0.28f,
             targetPoint = middle.Transform,
             shootPoint = [middle.Transform],
-            
- snapToDir = false,
+
+            snapToDir = false,
             animatorT = body.Transform,
             animationAttackDelay = CreepClips.AttackDelay,
             meshRenderer = body.Require<RigView>(),

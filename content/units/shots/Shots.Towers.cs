@@ -57,7 +57,13 @@ public static partial class Shots
             .ToObject("Model")
             .With(Together(Wake("fx_puff", radius * 1.6f, Hues.Smoke.Light, Color.White)));
 
-    private static SceneObject RayLines() => Lines((1, Hues.Magic.Dark.WithAlpha(0.35f)), (0.65f, Hues.Magic.Dark.WithAlpha(0.7f)), (0.38f, Hues.Magic.Light), (0.18f, Color.White));
+    private static SceneObject RayLines() =>
+        Lines(
+            (1, Hues.Magic.Dark.WithAlpha(0.35f)),
+            (0.65f, Hues.Magic.Dark.WithAlpha(0.7f)),
+            (0.38f, Hues.Magic.Light),
+            (0.18f, Color.White)
+        );
 
     private static SceneObject LightningLines() =>
         Lines((1, Paints.Blue.Light), (1, Hues.Lightning.Dark), (1, Color.White));
@@ -65,13 +71,18 @@ public static partial class Shots
     private static SceneObject CracklingBall()
     {
         SceneObject arcs = Lines((0.09f, Paints.Blue.Light), (0.07f, Hues.Lightning.Dark), (0.07f, Color.White));
-        ParticleStyle core = Wake("fx_dot", 0.42f, Color.White) with
-        {
-            Follows = true,
-            Speed = 0,
-            Life = 0.12f,
-        };
+        ParticleStyle core = Wake("fx_dot", 0.42f, Color.White) with { Follows = true, Speed = 0, Life = 0.12f };
         return arcs.With(new Crackle { Arcs = arcs.GetAllBelow<LineView>(), Reach = 0.85f })
-            .With(Together(Wake("fx_twinkle", 0.45f, Hues.Lightning.Dark), core with { Size = 0.7f, Colors = [Hues.Lightning.Dark] }, core));
+            .With(
+                Together(
+                    Wake("fx_twinkle", 0.45f, Hues.Lightning.Dark),
+                    core with
+                    {
+                        Size = 0.7f,
+                        Colors = [Hues.Lightning.Dark],
+                    },
+                    core
+                )
+            );
     }
 }

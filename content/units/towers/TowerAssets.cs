@@ -3,14 +3,9 @@ using DIRida;
 namespace Keep.Content;
 
 /// <summary>The towers of towers.txt: a template for each level of each family, which leads on to the next.</summary>
-public sealed class TowerAssets : IContentSource
+internal sealed class TowerAssets : IContentSource
 {
     private const float RiseSeconds = 0.55f;
-
-    /// <summary>The first level of a family, which is what a slot builds.</summary>
-    public static UnitTower Family(string name) =>
-        Templates.Get<Tower_DB>(Tower_DB.AssetPath).towerList.Find(tower => tower.unitName == name)
-        ?? throw new KeyNotFoundException($"There is no family of towers '{name}'.");
 
     public void Register(Catalog catalog) => catalog.Resource(Tower_DB.AssetPath, Database);
 

@@ -32,7 +32,8 @@ public sealed partial class Particles
 
         (float sin, float cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
         return new SpriteQuad(
-            Style.Sprite, position,
+            Style.Sprite,
+            position,
             (right * cos - up * sin) * halfWidth,
             (up * cos + right * sin) * half,
             particle.Color * (Style.ColorOverLife?.At(lived) ?? Color.White)

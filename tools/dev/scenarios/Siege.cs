@@ -1,6 +1,6 @@
 using DIRida;
-using Keep.Framework;
 using Keep.Content;
+using Keep.Framework;
 
 namespace Keep.Dev;
 

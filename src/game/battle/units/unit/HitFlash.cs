@@ -4,7 +4,6 @@ namespace DIRida;
 public sealed class HitFlash : Component
 {
     private const float Seconds = 0.14f;
-    
 
     [NotCopied]
     private readonly List<MeshView> m_Views = [];
