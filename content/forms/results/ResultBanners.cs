@@ -8,12 +8,7 @@ internal static class ResultBanners
         new RigBuilder("WinBanner")
             .Bone("Root", null)
             .Hidden()
-            .Bone("Rays", "Root", new(0, 120, 0))
-            .Picture(
-                Sprites.Get("reward_rays"),
-                scale: 900 / Sprites.Get("reward_rays").Size.X,
-                color: Palette.Gold.WithAlpha(0.7f)
-            )
+            
             .Bone("Crest", "Root", new(0, 40, 0))
             .Bone("WingR", "Crest", new(70, 80, 0))
             .Picture(Sprites.Get("banner_wing_right"), new(175, 115))
@@ -36,7 +31,7 @@ internal static class ResultBanners
             .Build(
                 Unfurling("Win-Begin", 1)
                     .Scale("Crest", (0, 0), (0.1f, 0), (0.4f, 1, Ease.OutBack))
-                    .Scale("Rays", (0, 0), (0.3f, 0), (0.7f, 1, Ease.OutCubic))
+                    
                     .Roll("WingR", (0, 70), (0.3f, 70), (0.65f, 0, Ease.OutBack))
                     .Roll("WingL", (0, -70), (0.3f, -70), (0.65f, 0, Ease.OutBack))
                     .Scale("SwordR", (0, 0), (0.35f, 0), (0.6f, 1, Ease.OutBack))
@@ -48,7 +43,7 @@ internal static class ResultBanners
                     .Cue(0.25f, "Win"),
                 new Clip("Win-Idle", 3)
                     .Show("Root")
-                    .Roll("Rays", 0, -12, 0)
+                    
                     .Y("Crest", 0, 6, 0)
                     .Roll("WingR", 0, 7, 0, 7, 0)
                     .Roll("WingL", 0, -7, 0, -7, 0)

@@ -29,11 +29,10 @@ internal sealed class ResultForms : IContentSource
         return Dialog(
             form,
             Group(
-                Banner(
-                    form,
-                    ResultBanners.Win(),
+                Rays(Palette.Gold.WithAlpha(0.7f), 1100).Shift(y: RibbonY + 100),
+Banner(form, ResultBanners.Win(),
                     Flourishes.Confetti.OnCanvas("Confetti").Shift(y: 110),
-                    Flourishes.Glitter(260, 7).OnCanvas("Glitter").Shift(y: 130)
+                    (Flourishes.Glitter(0, 6) with { Shape = EmitterShape.Box, Box = new Vector3(500, 160, 0) }).OnCanvas("Glitter").Shift(y: 150)
                 ),
                 MultiplierBar(form).Shift(y: -302).Into(out form.spin),
                 Button(Tone.Green)
@@ -140,11 +139,12 @@ internal sealed class ResultForms : IContentSource
         SceneObject heading = Text("", 53).Colored(Palette.Gold).Size(500, 72).Top().Into(out form.rewardText);
         SceneObject empty = Column(
             12,
-            Icon("item_box_normal", 190).Colored(Color.White.WithAlpha(0.6f)),
+            Icon("item_box_normal", 190),
             Body(Localized(emptyText), 32).Width(480)
         );
         return Well(
-                Rays(Color.White.WithAlpha(0.8f), 440),
+                Rays(Color.White.WithAlpha(0.7f), 440),
+Glow(Color.White.WithAlpha(0.7f), 440),
                 Group(Scroll(cards), heading).Height(0).Shift(y: -12).Into(out form.scrollview),
                 empty.Into(out form.emptyNote)
             )

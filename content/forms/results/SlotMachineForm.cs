@@ -53,8 +53,9 @@ internal sealed class SlotMachineForm : IContentSource
 
     private static SceneObject Slot(InGamePropsType type, Color color, RigModel reel)
     {
-        const float WindowY = 42;
-        const float PlateY = -149;
+        const float WindowY = 92;
+        const float PlateY = -99;
+        const float ButtonY = -231;
         var slot = new InGamePropsSlots
         {
             type = type,
@@ -86,8 +87,7 @@ internal sealed class SlotMachineForm : IContentSource
             .Size(216, 596)
             .Shift(y: -50)
             .With(
-                Group(
-                        Text(Localized($"slots.{type}"), 32).Colored(color).Size(200, 44).Shift(y: 214),
+                Text(Localized($"slots.{type}"), 32).Colored(color).Size(200, 44).Shift(y: 264),
                         Group(
                                 window,
                                 Picture("reel_glass"),
@@ -99,11 +99,12 @@ internal sealed class SlotMachineForm : IContentSource
                         Button(Tone.Green)
                             .Named("Spin")
                             .Size(200, 108)
-                            .Shift(y: -281)
+                            .Shift(y: ButtonY)
                             .Into(out slot.button)
                             .Into(out slot.buttonImage)
                             .Set<Button>(button => button.GreysWhenLocked = false)
-                            .With(price.Shift(y: 7)),
+                            // A tap on the card itself presses the button too.
+.With(price.Shift(y: 7), Node("Reach", new Image { Color = Color.Clear }).Size(200, 280).Shift(y: WindowY - ButtonY)),
                         Flourishes
                             .Stars.OnCanvas("Bravo", playsOnEnable: false)
                             .Shift(y: WindowY)
@@ -123,8 +124,6 @@ internal sealed class SlotMachineForm : IContentSource
                             .OnCanvas("Raised", playsOnEnable: false)
                             .Shift(y: PlateY)
                             .Into(out slot.refreshParticle)
-                    )
-                    .Shift(y: 50)
             );
     }
 
@@ -186,14 +185,14 @@ internal sealed class SlotMachineForm : IContentSource
             .Set<Button>(button => button.GreysWhenLocked = false)
             .With(
                 light.With(form.light = new CanvasGroup()).Shift(y: PrizeY),
-                Icon("icon_chip").Into(out form.rewardIcon).With(Flourishes.Breathing(1.1f)),
+                Flourishes.Confetti.OnCanvas("Confetti").Shift(y: PrizeY),
+Icon("icon_chip").Into(out form.rewardIcon).With(Flourishes.Breathing(1.1f)),
                 Text("", 50).Size(410, 76).Shift(y: PrizeY + 262).Into(out form.rewardTitle),
                 Text("", 32).Size(600, 130).Shift(y: PrizeY - 276).Into(out form.rewardDes),
                 Text(Localized("slots.claim"), 38)
                     .Shift(y: -200)
                     .Into(out form.tapToClaim)
-                    .With(form.tapToClaimAnim = Flourishes.Breathing(1.12f)),
-                Flourishes.Confetti.OnCanvas("Confetti").Shift(y: PrizeY)
+                    .With(form.tapToClaimAnim = Flourishes.Breathing(1.12f))
             );
     }
 }

@@ -22,6 +22,7 @@ public sealed class LevelShots : IShotSource
             game =>
             {
                 game.EnterLevel(level);
+ResultShots.SkipMachineGuide();
                 game.WalkTo(LevelFile.Read(LevelAssets.FileOf(level)).ToWorld(stand));
                 foreach ((TowerPlatform slot, int levels) in GameControl.instance.towers.Zip(towers))
                 {
@@ -39,7 +40,7 @@ public sealed class LevelShots : IShotSource
         SpawnManager.GetActiveUnitList().Any(unit => unit.GetCreep() is { isBoss: true, meshRenderer.Flash.A: > 0 });
 
     /// <summary>Turns the slot machine down whenever it opens.</summary>
-    private static bool PlaysOn()
+    internal static bool PlaysOn()
     {
         if (GameControl.IsGamePaused())
             (GameEntry.UI.GetUIForm(UIFormType.InGamePropsDialog) as InGamePropsDialog)?.Close();

@@ -1,4 +1,5 @@
 using DIRida;
+using Keep.Content;
 
 namespace Keep.Dev;
 
@@ -16,20 +17,25 @@ public sealed class ResultShots : IShotSource
             InLevel("form-10026-empty", game => game.Click("PauseBtn"), seconds: 2),
             InLevel("form-10026-question", AskToLeave, seconds: 1),
             InLevel("form-10030", OpenMachine, seconds: 1.5),
-            InLevel("form-10030-spin", game => Spin(game, "Classical"), seconds: 1),
+            InLevel("form-10030-guide", OpenFirstMachine, seconds: 2),
+InLevel("form-10030-spin", game => Spin(game, "Classical"), seconds: 1),
             InLevel("form-10030-won", game => Spin(game, "Normal"), seconds: 2.15),
             InLevel("form-10030-prize", game => Spin(game, "Normal"), seconds: 3.6),
             InLevel("form-10030-lost", game => Spin(game, "Epic"), seconds: 2.6),
+InLevel("gallery-prizes", _ => ShowEveryPrize(), seconds: 0.1),
         ];
+
+    internal static void SkipMachineGuide() => ProxyManager.UserProxy.AddCounter(Constant.Setting.InGamePropsGuide);
 
     private static Shot InLevel(string name, Action<Harness> act, double seconds, int wave = 1) =>
         new(
             name,
             game =>
             {
-                game.EnterLevel(1);
+                game.EnterLevel(2);
+SkipMachineGuide();
                 game.Hold(Key.W, 0.2);
-                game.Until(() => SpawnManager.GetCurrentWaveIndex() == wave - 1, limit: 120);
+                game.Until(() => LevelShots.PlaysOn() && SpawnManager.GetCurrentWaveIndex() == wave - 1, limit: 120);
                 act(game);
                 game.Seconds(seconds);
             }
@@ -49,10 +55,23 @@ public sealed class ResultShots : IShotSource
 
     private static void OpenMachine(Harness game)
     {
-        ProxyManager.UserProxy.AddCounter(Constant.Setting.InGamePropsGuide);
+        
         RscManager.GainChip(1);
         GameControl.OpenForm(UIFormType.InGamePropsDialog);
         GameControl.PauseGame();
+    }
+
+    private static void OpenFirstMachine(Harness game)
+    {
+        ProxyManager.UserProxy.RemoveCounter(Constant.Setting.InGamePropsGuide);
+        OpenMachine(game);
+    }
+
+    private static void ShowEveryPrize()
+    {
+        IEnumerable<SceneObject> cards = GameEntry.DataTable.Table<DRInGameProps>().DistinctBy(prize => prize.IconName)
+            .Select(prize => Kit.ItemCard(prize.Quality + 2, prize.IconName, "", size: 140).Part("Icon", icon => icon.Size(120)));
+        Kit.Group(Kit.Backdrop(), Kit.Grid(5, (140, 142), 5, [.. cards])).Spawn(UIMainForm.Instance!.Transform);
     }
 
     private static void Spin(Harness game, string slot)

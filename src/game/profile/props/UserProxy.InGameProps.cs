@@ -4,7 +4,8 @@ namespace DIRida;
 public sealed partial class UserProxy
 {
     /// <summary>Everybody's first epic prize.</summary>
-    private const int GuidePropId = 62;
+    public const int GuidePropId = 62;
+
     private const int MostPets = 4;
     private const int Unlimited = -1;
     private const int NoCategory = -1;

@@ -24,6 +24,12 @@ internal sealed class ConfigListLengths : IContentRule
             Utility.Parse.parseInt(Value(GameCountOfDailyDealsCanRefreshWithCoinsEveryDay))
         );
 
+        foreach ((SuccessDialog dialog, SourceLine where) in content.Components<SuccessDialog>())
+        {
+            if (dialog.spinRateTexts.Length != Length(GameSuccessSpin))
+                content.Report(where, $"The bar needs one cell for each entry of '{GameSuccessSpin}'.");
+        }
+
         string? Value(string name) => content.Config.GetValueOrDefault(name)?.Value;
 
         int Length(string name, char separator = ',') => Value(name)?.Split(separator).Length ?? 0;

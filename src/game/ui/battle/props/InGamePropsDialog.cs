@@ -3,6 +3,7 @@ namespace DIRida;
 /// <summary>The slot machine that a dropped chip opens. What it pays out is applied to the level as it closes.</summary>
 public sealed partial class InGamePropsDialog : BaseDialog
 {
+    private const int FirstSpinGuide = 10;
     private const float PanelY = 131;
     private const float WinPause = 0.5f;
     private const float LossPause = 1;
@@ -39,6 +40,8 @@ public sealed partial class InGamePropsDialog : BaseDialog
         Screen.Active = reward.SceneObject.Active = false;
         closeButton.SceneObject.Active = !HasChips;
         panelRect!.AnchoredPosition = new Vector2(0, PanelY);
+        if (ProxyManager.UserProxy.GetCounter(Constant.Setting.InGamePropsGuide) == 0)
+            GuideManager.ExecuteGuide(FirstSpinGuide);
         TLog.ingame_slots_show();
     }
 

@@ -7,6 +7,8 @@ public sealed partial class SuccessDialog : LevelResultDialog
     private const string TitleText = "47";
     private const string ContinueText = "49";
     private const int WonStep = 4;
+    private const int ArtifactGuide = 1;
+    private const int EquipmentGuide = 5;
 
     public Label continueText = null!;
     public SceneObject adIcon = null!;
@@ -66,7 +68,23 @@ public sealed partial class SuccessDialog : LevelResultDialog
         m_Advertisement.Cancel();
         if (isShutdown)
             return;
+        IntroduceFeatures();
         DoReRoduzud.Instance.showInterstitialAD("");
+    }
+
+    /// <summary>Some levels, as long as they are the last that was won, lead on to something new.</summary>
+    private static void IntroduceFeatures()
+    {
+        int lastWon = User.Level - 1;
+        if (lastWon == GameEntry.Config.GetInt(Constant.Config.GameGuideArtifactLevel))
+            GuideManager.ExecuteGuide(ArtifactGuide);
+        if (lastWon == GameEntry.Config.GetInt(Constant.Config.GameGuideEquipmentLevel))
+            GuideManager.ExecuteGuide(EquipmentGuide);
+        if (lastWon == MainButton.MainButtonShowLevel[(int)MainButtonType.StartersPack] && User.GetCounter(Constant.Setting.HasShownStartersPack) == 0)
+        {
+            User.AddCounter(Constant.Setting.HasShownStartersPack);
+            GameEntry.UI.OpenUIForm(UIFormType.StarterPackDialog);
+        }
     }
 
     private IEnumerable<ItemData> WonItems()

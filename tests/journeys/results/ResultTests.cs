@@ -1,0 +1,195 @@
+using DIRida;
+
+namespace Keep.Journeys;
+
+public sealed class ResultTests : LevelJourney
+{
+    [IsolatedFact]
+    public void A_first_win_pays_its_boxes_and_by_Home_its_plain_gems_and_a_replay_only_coins()
+    {
+        SetPay(coins: 100, gems: 25);
+        (int coins, int gems) = Purse;
+        int boxes = User.ItemCount(ItemType.normalBox);
+        GameControl.instance.dropEquipments.AddRange([1001, 2001, 3001]);
+        Win();
+        DoubleClick("Home");
+        Assert.Equal((coins + 100, gems + 25), Purse);
+        Assert.True(User.ContainsEquipmentId(3001, out _));
+
+        // Four to a row, and the fifth alone in the middle.
+        Game.Frames();
+        Assert.Equal([-219, -73, 73, 219, 0], Cards.Select(card => card.rectTransform.AnchoredPosition.X));
+
+        Game.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureSelectLevelMap);
+        GameEntry.UI.CloseUIForm(UIFormType.GuideUI);
+        GameEntry.Event.Fire(this, EnterGameEventArgs.Create(2));
+        Game.Until(() => GameControl.IsGameReadyToStart() && UIMainForm.Instance.IsAlive());
+        SuccessDialog replay = Win();
+        Game.Seconds(3);
+        Assert.Equal(("Continue", false, false), (replay.continueText.Text, replay.spin.Active, replay.homeButton.IsUsable));
+        DoubleClick("Continue");
+        Game.Until(() => !IsOpen(UIFormType.SuccessDialog));
+        Assert.Equal((coins + 200, gems + 25), Purse);
+        Assert.Equal(boxes + 1, User.ItemCount(ItemType.normalBox));
+    }
+
+    [IsolatedFact]
+    public void An_advertisement_pays_the_cell_under_the_cursor_once_and_a_missed_one_gives_the_buttons_back()
+    {
+        SetPay(coins: 100, gems: 25);
+        SuccessDialog dialog = Win();
+        int gems = Purse.Gems;
+
+        Game.Click("Continue");
+        SkipAdvertisement();
+        Game.Reach("Home");
+        Assert.Equal(gems, Purse.Gems);
+
+        Assert.Equal(["38", "50", "38"], new[] { -5, 110, SuccessDialog.SPIN_WIDTH }.Select(OfferAt));
+        Assert.Equal("75", OfferAt(300));
+        dialog.continueButton.Click();
+        dialog.continueButton.Click();
+        WatchAdvertisement();
+        Game.Until(() => !IsOpen(UIFormType.SuccessDialog));
+        Assert.Equal(gems + 75, Purse.Gems);
+        Game.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureSelectLevelMap);
+
+        string OfferAt(float x)
+        {
+            dialog.spinAnim.Pause();
+            dialog.cursor.AnchoredPosition = new Vector2(x, 0);
+            Game.Frames();
+            return dialog.continueText.Text.Split(' ')[1];
+        }
+    }
+
+    [IsolatedFact]
+    public void A_win_without_a_reward_row_does_not_pay_the_gems_of_the_level_before()
+    {
+        Win();
+        GameControl.NextLevel();
+        GameEntry.UI.CloseUIForm(UIFormType.SuccessDialog);
+        GameEntry.UI.CloseUIForm(UIFormType.GuideUI);
+        Game.EnterLevel(3);
+        typeof(GameControl).GetProperty(nameof(GameControl.levelReward))!.SetValue(GameControl.instance, null);
+        (int, int) before = Purse;
+
+        Win();
+        Game.Click("Home");
+        Assert.Equal(before, Purse);
+    }
+
+    [IsolatedFact]
+    public void A_loss_pays_for_the_waves_reached_and_a_retry_costs_its_energy_once()
+    {
+        SetPay(coins: 100, gems: 5);
+        (int coins, int gems) = Purse;
+        ReachWaveOfTen(4);
+        GameControl.EndGame(playerWon: false, delay: false);
+        Opened<FailDialog>(UIFormType.FailDialog);
+        Assert.Equal((coins + 30, gems + 2), Purse);
+
+        User.SetItemCount((int)ItemType.energy, 4);
+        Game.Click("Retry");
+        Game.Until(() => IsOpen(UIFormType.GlobalToast));
+        Assert.Equal(GameEntry.Localization.GetString("43"), Scenes.FindAll<GlobalToast>()[0].textLab.Text);
+
+        User.SetItemCount((int)ItemType.energy, 12);
+        DoubleClick("Retry");
+        Game.Until(() => GameControl.IsGameReadyToStart() && UIMainForm.Instance.IsAlive());
+        Assert.Equal(7, User.EnergyCount);
+
+        ReachWaveOfTen(1);
+        GameControl.EndGame(playerWon: false, delay: false);
+        Opened<FailDialog>(UIFormType.FailDialog);
+        Game.Click("Home");
+        Assert.Empty(Cards);
+        Assert.Equal((coins + 30, gems + 2), Purse);
+    }
+
+    [IsolatedFact]
+    public void The_pause_previews_without_paying_and_keeps_its_places_when_closed_in_mid_slide()
+    {
+        SetPay(coins: 50, gems: 3);
+        (int, int) before = Purse;
+        ReachWaveOfTen(6);
+        PauseGameDialog dialog = Pause();
+        Game.Seconds(2);
+        Assert.Equal(["25", "2"], Cards.Select(card => card.countText.Text));
+        (Vector2, float) settled = Look();
+        Resume();
+
+        Pause();
+        Resume();
+        User.SetLevel(3);
+        Pause();
+        Game.Seconds(2);
+        Assert.Equal(settled, Look());
+        Assert.Equal(["25"], Cards.Select(card => card.countText.Text));
+
+        DoubleClick("Home");
+        DoubleClick("Stay");
+        Game.Click("Home");
+        Game.Seconds(1);
+        Assert.Equal(Vector2.Zero, dialog.confirm.Require<CanvasRect>().AnchoredPosition);
+        DoubleClick("Leave");
+        Game.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureSelectLevelMap);
+        Assert.Equal(before, Purse);
+
+        (Vector2, float) Look() => (dialog.homeButton.CanvasRect.AnchoredPosition, dialog.homeButton.Require<Image>().Alpha);
+
+        PauseGameDialog Pause()
+        {
+            Game.Click("PauseBtn");
+            return Opened<PauseGameDialog>(UIFormType.PauseGameDialog);
+        }
+
+        void Resume()
+        {
+            Game.Click("Resume");
+            Game.Until(() => !IsOpen(UIFormType.PauseGameDialog));
+            Assert.True(GameControl.IsGamePlaying());
+        }
+    }
+
+    [IsolatedFact]
+    public void A_revive_offer_gives_exactly_one_answer_however_it_ends()
+    {
+        Assert.Equal("no", Answers(_ => { }));
+        Assert.Equal("no", Answers(_ => DoubleClick("Decline")));
+        Assert.Equal(
+            "no",
+            Answers(_ =>
+            {
+                Game.Click("Revive");
+                SkipAdvertisement();
+            })
+        );
+        Assert.Equal(
+            "yes",
+            Answers(dialog =>
+            {
+                Game.Until(() => dialog.ring.FillAmount < 0.002f);
+                dialog.OnClickAd();
+            })
+        );
+
+        string Answers(Action<CountDownAdDialog> player)
+        {
+            List<string> heard = [];
+            GameEntry.UI.OpenUIForm(
+                UIFormType.HeroReviveDialog,
+                CGUIParams.Create().AddDelegage("OnAdClick", _ => heard.Add("yes")).AddDelegage("OnNoClick", _ => heard.Add("no"))
+            );
+            player(Opened<CountDownAdDialog>(UIFormType.HeroReviveDialog));
+            Game.Until(() => !IsOpen(UIFormType.HeroReviveDialog));
+            return string.Join(' ', heard);
+        }
+    }
+
+    private SuccessDialog Win()
+    {
+        GameControl.EndGame(playerWon: true, delay: false);
+        return Opened<SuccessDialog>(UIFormType.SuccessDialog);
+    }
+}
