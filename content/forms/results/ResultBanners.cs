@@ -8,7 +8,6 @@ internal static class ResultBanners
         new RigBuilder("WinBanner")
             .Bone("Root", null)
             .Hidden()
-            
             .Bone("Crest", "Root", new(0, 40, 0))
             .Bone("WingR", "Crest", new(70, 80, 0))
             .Picture(Sprites.Get("banner_wing_right"), new(175, 115))
@@ -31,7 +30,6 @@ internal static class ResultBanners
             .Build(
                 Unfurling("Win-Begin", 1)
                     .Scale("Crest", (0, 0), (0.1f, 0), (0.4f, 1, Ease.OutBack))
-                    
                     .Roll("WingR", (0, 70), (0.3f, 70), (0.65f, 0, Ease.OutBack))
                     .Roll("WingL", (0, -70), (0.3f, -70), (0.65f, 0, Ease.OutBack))
                     .Scale("SwordR", (0, 0), (0.35f, 0), (0.6f, 1, Ease.OutBack))
@@ -43,7 +41,6 @@ internal static class ResultBanners
                     .Cue(0.25f, "Win"),
                 new Clip("Win-Idle", 3)
                     .Show("Root")
-                    
                     .Y("Crest", 0, 6, 0)
                     .Roll("WingR", 0, 7, 0, 7, 0)
                     .Roll("WingL", 0, -7, 0, -7, 0)

@@ -29,10 +29,15 @@ internal sealed class ResultForms : IContentSource
         return Dialog(
             form,
             Group(
+                Shade(),
                 Rays(Palette.Gold.WithAlpha(0.7f), 1100).Shift(y: RibbonY + 100),
-Banner(form, ResultBanners.Win(),
+                Banner(
+                    form,
+                    ResultBanners.Win(),
                     Flourishes.Confetti.OnCanvas("Confetti").Shift(y: 110),
-                    (Flourishes.Glitter(0, 6) with { Shape = EmitterShape.Box, Box = new Vector3(500, 160, 0) }).OnCanvas("Glitter").Shift(y: 150)
+                    (Flourishes.Glitter(0, 6) with { Shape = EmitterShape.Box, Box = new Vector3(500, 160, 0) })
+                        .OnCanvas("Glitter")
+                        .Shift(y: 150)
                 ),
                 MultiplierBar(form).Shift(y: -302).Into(out form.spin),
                 Button(Tone.Green)
@@ -52,6 +57,8 @@ Banner(form, ResultBanners.Win(),
         return Dialog(
             form,
             Group(
+                Shade(),
+                Glow(Color.Hex(0xa89cff, 0.9f), 800).Shift(y: RibbonY + 70),
                 Banner(
                         form,
                         ResultBanners.Fail(),
@@ -113,6 +120,9 @@ Banner(form, ResultBanners.Win(),
         );
     }
 
+    /// <summary>Darkens the level further, whose display would show through around the crest.</summary>
+    private static SceneObject Shade() => Dimmer().Colored(Palette.Night.WithAlpha(0.6f));
+
     /// <summary>The sheet of rewards under a crest, with effects that start when the title shows.</summary>
     private static SceneObject Banner(
         LevelResultDialog form,
@@ -137,15 +147,11 @@ Banner(form, ResultBanners.Win(),
             .With(RewardCard().Hidden().Into(out form.drawRewardCardTemplate))
             .Into(out form.content);
         SceneObject heading = Text("", 53).Colored(Palette.Gold).Size(500, 72).Top().Into(out form.rewardText);
-        SceneObject empty = Column(
-            12,
-            Icon("item_box_normal", 190),
-            Body(Localized(emptyText), 32).Width(480)
-        );
+        SceneObject empty = Column(12, Icon("item_box_normal", 190), Body(Localized(emptyText), 32).Width(480));
         return Well(
                 Rays(Color.White.WithAlpha(0.7f), 440),
-Glow(Color.White.WithAlpha(0.7f), 440),
-                Group(Scroll(cards), heading).Height(0).Shift(y: -12).Into(out form.scrollview),
+                Glow(Color.White.WithAlpha(0.7f), 440),
+                Group(Scroll(cards), heading).Height(0).Shift(y: -18).Into(out form.scrollview),
                 empty.Into(out form.emptyNote)
             )
             .Wide(44);

@@ -15,7 +15,7 @@ internal sealed class ReviveForms : IContentSource
     private static SceneObject Offer(string text, string picture)
     {
         var form = new CountDownAdDialog();
-        SceneObject ring = Picture("revive_ring")
+        SceneObject ring = Picture("medallion_ring")
             .Into(out form.ring)
             .Set<Image>(image =>
                 (image.Mode, image.FillShape, image.FillOrigin, image.FillClockwise) = (
@@ -25,7 +25,7 @@ internal sealed class ReviveForms : IContentSource
                     true
                 )
             );
-        SceneObject dial = Picture("revive_dial")
+        SceneObject dial = Picture("medallion")
             .With(
                 ring,
                 Picture(picture).Shift(y: 10).With(Flourishes.Rocking(3, 1.2f)),

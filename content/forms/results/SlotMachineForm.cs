@@ -88,42 +88,28 @@ internal sealed class SlotMachineForm : IContentSource
             .Shift(y: -50)
             .With(
                 Text(Localized($"slots.{type}"), 32).Colored(color).Size(200, 44).Shift(y: 264),
-                        Group(
-                                window,
-                                Picture("reel_glass"),
-                                Text("", 40).Size(170, 54).Shift(y: -100).Into(out slot.valueText)
-                            )
-                            .Shift(y: WindowY),
-                        chance.Size(196, 74).Shift(y: PlateY).Into(out slot.desc),
-                        Text("", 36).Size(184, 56).Shift(y: PlateY).Into(out slot.successText),
-                        Button(Tone.Green)
-                            .Named("Spin")
-                            .Size(200, 108)
-                            .Shift(y: ButtonY)
-                            .Into(out slot.button)
-                            .Into(out slot.buttonImage)
-                            .Set<Button>(button => button.GreysWhenLocked = false)
-                            // A tap on the card itself presses the button too.
-.With(price.Shift(y: 7), Node("Reach", new Image { Color = Color.Clear }).Size(200, 280).Shift(y: WindowY - ButtonY)),
-                        Flourishes
-                            .Stars.OnCanvas("Bravo", playsOnEnable: false)
-                            .Shift(y: WindowY)
-                            .Into(out slot.bravoEff),
-                        Flourishes
-                            .Smoke.OnCanvas("Fizzle", playsOnEnable: false)
-                            .Shift(y: WindowY)
-                            .Into(out slot.failEff),
-                        (
-                            Flourishes.Stars with
-                            {
-                                Burst = 10,
-                                Speed = (200, 380),
-                                Colors = [Palette.Green, Color.White],
-                            }
-                        )
-                            .OnCanvas("Raised", playsOnEnable: false)
-                            .Shift(y: PlateY)
-                            .Into(out slot.refreshParticle)
+                Group(window, Picture("reel_glass"), Text("", 40).Size(170, 54).Shift(y: -100).Into(out slot.valueText))
+                    .Shift(y: WindowY),
+                chance.Size(196, 74).Shift(y: PlateY).Into(out slot.desc),
+                Text("", 36).Size(184, 56).Shift(y: PlateY).Into(out slot.successText),
+                Button(Tone.Green)
+                    .Named("Spin")
+                    .Size(200, 108)
+                    .Shift(y: ButtonY)
+                    .Into(out slot.button)
+                    .Into(out slot.buttonImage)
+                    .Set<Button>(button => button.GreysWhenLocked = false)
+                    // A tap on the card itself presses the button too.
+                    .With(
+                        price.Shift(y: 7),
+                        Node("Reach", new Image { Color = Color.Clear }).Size(200, 280).Shift(y: WindowY - ButtonY)
+                    ),
+                Flourishes.Stars.OnCanvas("Bravo", playsOnEnable: false).Shift(y: WindowY).Into(out slot.bravoEff),
+                Flourishes.Smoke.OnCanvas("Fizzle", playsOnEnable: false).Shift(y: WindowY).Into(out slot.failEff),
+                (Flourishes.Stars with { Burst = 10, Speed = (200, 380), Colors = [Palette.Green, Color.White] })
+                    .OnCanvas("Raised", playsOnEnable: false)
+                    .Shift(y: PlateY)
+                    .Into(out slot.refreshParticle)
             );
     }
 
@@ -172,7 +158,8 @@ internal sealed class SlotMachineForm : IContentSource
         const float PrizeY = 230;
         SceneObject light = Group(
             Rays(Palette.Gold.WithAlpha(0.8f), 900),
-            Glow(Color.Hex(0xfff0a8), 560),
+            Glow(Color.Hex(0xfff0a8), 700),
+            Picture("medallion").With(Picture("medallion_ring")),
             Flourishes.Glitter(250, 12).OnCanvas("Glitter"),
             Picture("ribbon").Shift(y: 246),
             Picture("panel_night").Size(660, 170).Shift(y: -280)
@@ -186,9 +173,9 @@ internal sealed class SlotMachineForm : IContentSource
             .With(
                 light.With(form.light = new CanvasGroup()).Shift(y: PrizeY),
                 Flourishes.Confetti.OnCanvas("Confetti").Shift(y: PrizeY),
-Icon("icon_chip").Into(out form.rewardIcon).With(Flourishes.Breathing(1.1f)),
+                Icon("icon_chip").Into(out form.rewardIcon).With(Flourishes.Breathing(1.1f)),
                 Text("", 50).Size(410, 76).Shift(y: PrizeY + 262).Into(out form.rewardTitle),
-                Text("", 32).Size(600, 130).Shift(y: PrizeY - 276).Into(out form.rewardDes),
+                Text("", 34).Size(600, 130).Shift(y: PrizeY - 276).Into(out form.rewardDes),
                 Text(Localized("slots.claim"), 38)
                     .Shift(y: -200)
                     .Into(out form.tapToClaim)

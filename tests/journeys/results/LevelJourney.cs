@@ -1,3 +1,4 @@
+using System.Reflection;
 using DIRida;
 using Keep.Host;
 
@@ -6,7 +7,14 @@ namespace Keep.Journeys;
 /// <summary>A base for tests of the dialogs in a level: a whole run, in the second level.</summary>
 public abstract class LevelJourney : IDisposable
 {
-    protected LevelJourney() => Game.EnterLevel(2);
+    protected LevelJourney()
+    {
+        Game.EnterLevel(2);
+
+        // The guides that follow a win would cover the next level's dialogs.
+        User.Model.finishedGuide.Add(1);
+        User.Model.finishedGuide.Add(5);
+    }
 
     protected static UserProxy User => ProxyManager.UserProxy;
 
@@ -21,19 +29,24 @@ public abstract class LevelJourney : IDisposable
     /// <summary>Changes what the running level pays.</summary>
     protected static void SetPay(int coins, int gems)
     {
-        typeof(DRLevelReward).GetProperty(nameof(DRLevelReward.Coin))!.SetValue(GameControl.instance.levelReward, coins);
-        typeof(DRLevelReward).GetProperty(nameof(DRLevelReward.Diamond))!.SetValue(GameControl.instance.levelReward, gems);
+        typeof(DRLevelReward)
+            .GetProperty(nameof(DRLevelReward.Coin))!
+            .SetValue(GameControl.instance.levelReward, coins);
+        typeof(DRLevelReward)
+            .GetProperty(nameof(DRLevelReward.Diamond))!
+            .SetValue(GameControl.instance.levelReward, gems);
     }
 
-    /// <summary>Gives the level ten waves, and calls them up to one.</summary>
+    /// <summary>Gives the level ten waves, and skips to one of them.</summary>
     protected static void ReachWaveOfTen(int wave)
     {
         List<Wave> waves = SpawnManager.instance!.waveList;
         while (waves.Count < 10)
             waves.Add(new Wave(waves.Count));
-        for (int called = SpawnManager.GetCurrentWaveIndex() + 1; called < wave; called++)
-            SpawnManager.Spawn();
-        Assert.Equal(wave - 1, SpawnManager.GetCurrentWaveIndex());
+        typeof(SpawnManager)
+            .GetField("currentWaveIdx", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(SpawnManager.instance, wave - 1);
+        GameControl.StartGame();
     }
 
     protected static bool IsOpen(UIFormType form) => GameEntry.UI.HasUIForm(form);

@@ -21,12 +21,15 @@ public sealed class ResultTests : LevelJourney
         Assert.Equal([-219, -73, 73, 219, 0], Cards.Select(card => card.rectTransform.AnchoredPosition.X));
 
         Game.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureSelectLevelMap);
-        GameEntry.UI.CloseUIForm(UIFormType.GuideUI);
+
         GameEntry.Event.Fire(this, EnterGameEventArgs.Create(2));
         Game.Until(() => GameControl.IsGameReadyToStart() && UIMainForm.Instance.IsAlive());
         SuccessDialog replay = Win();
         Game.Seconds(3);
-        Assert.Equal(("Continue", false, false), (replay.continueText.Text, replay.spin.Active, replay.homeButton.IsUsable));
+        Assert.Equal(
+            ("Continue", false, false),
+            (replay.continueText.Text, replay.spin.Active, replay.homeButton.IsUsable)
+        );
         DoubleClick("Continue");
         Game.Until(() => !IsOpen(UIFormType.SuccessDialog));
         Assert.Equal((coins + 200, gems + 25), Purse);
@@ -64,19 +67,22 @@ public sealed class ResultTests : LevelJourney
     }
 
     [IsolatedFact]
-    public void A_win_without_a_reward_row_does_not_pay_the_gems_of_the_level_before()
+    public void A_win_without_a_reward_row_pays_no_earlier_gems_and_still_leads_on_to_the_starter_pack()
     {
         Win();
         GameControl.NextLevel();
         GameEntry.UI.CloseUIForm(UIFormType.SuccessDialog);
-        GameEntry.UI.CloseUIForm(UIFormType.GuideUI);
+
         Game.EnterLevel(3);
         typeof(GameControl).GetProperty(nameof(GameControl.levelReward))!.SetValue(GameControl.instance, null);
         (int, int) before = Purse;
 
         Win();
+        MainButton.MainButtonShowLevel[(int)MainButtonType.StartersPack] = 3;
         Game.Click("Home");
+        Game.Until(() => !IsOpen(UIFormType.SuccessDialog));
         Assert.Equal(before, Purse);
+        Assert.Equal(1, User.GetCounter(Constant.Setting.HasShownStartersPack));
     }
 
     [IsolatedFact]
@@ -112,6 +118,7 @@ public sealed class ResultTests : LevelJourney
     {
         SetPay(coins: 50, gems: 3);
         (int, int) before = Purse;
+        Game.Hold(Key.W, 0.1);
         ReachWaveOfTen(6);
         PauseGameDialog dialog = Pause();
         Game.Seconds(2);
@@ -122,7 +129,7 @@ public sealed class ResultTests : LevelJourney
         Pause();
         Resume();
         User.SetLevel(3);
-        Pause();
+        Assert.Same(dialog, Pause());
         Game.Seconds(2);
         Assert.Equal(settled, Look());
         Assert.Equal(["25"], Cards.Select(card => card.countText.Text));
@@ -136,7 +143,8 @@ public sealed class ResultTests : LevelJourney
         Game.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureSelectLevelMap);
         Assert.Equal(before, Purse);
 
-        (Vector2, float) Look() => (dialog.homeButton.CanvasRect.AnchoredPosition, dialog.homeButton.Require<Image>().Alpha);
+        (Vector2, float) Look() =>
+            (dialog.homeButton.CanvasRect.AnchoredPosition, dialog.homeButton.Require<Image>().Alpha);
 
         PauseGameDialog Pause()
         {
@@ -148,6 +156,7 @@ public sealed class ResultTests : LevelJourney
         {
             Game.Click("Resume");
             Game.Until(() => !IsOpen(UIFormType.PauseGameDialog));
+            Game.Frames(2);
             Assert.True(GameControl.IsGamePlaying());
         }
     }
@@ -179,7 +188,10 @@ public sealed class ResultTests : LevelJourney
             List<string> heard = [];
             GameEntry.UI.OpenUIForm(
                 UIFormType.HeroReviveDialog,
-                CGUIParams.Create().AddDelegage("OnAdClick", _ => heard.Add("yes")).AddDelegage("OnNoClick", _ => heard.Add("no"))
+                CGUIParams
+                    .Create()
+                    .AddDelegage("OnAdClick", _ => heard.Add("yes"))
+                    .AddDelegage("OnNoClick", _ => heard.Add("no"))
             );
             player(Opened<CountDownAdDialog>(UIFormType.HeroReviveDialog));
             Game.Until(() => !IsOpen(UIFormType.HeroReviveDialog));

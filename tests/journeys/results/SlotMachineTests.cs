@@ -52,7 +52,8 @@ public sealed class SlotMachineTests : LevelJourney
         Game.Click("Prize");
         Game.Until(GameControl.IsGamePlaying);
 
-        Open(chips: 1);
+        Game.Seconds(1);
+        Assert.Same(dialog, Open(chips: 1));
         Assert.Equal((InGamePropsSlotsState.Normal, ChanceAfter(0), false), Seen());
 
         void Spin()
@@ -64,7 +65,8 @@ public sealed class SlotMachineTests : LevelJourney
 
         (InGamePropsSlotsState, string, bool) Seen() => (epic.state, epic.rateText.Text, dialog.closeButton.IsUsable);
 
-        static string ChanceAfter(int losses) => $"{User.GetInGamePropsSlotsProbability(InGamePropsType.Epic, losses):P0}";
+        static string ChanceAfter(int losses) =>
+            $"{User.GetInGamePropsSlotsProbability(InGamePropsType.Epic, losses):P0}";
     }
 
     private InGamePropsDialog Open(int chips)

@@ -22,7 +22,7 @@ public sealed class LevelShots : IShotSource
             game =>
             {
                 game.EnterLevel(level);
-ResultShots.SkipMachineGuide();
+                ResultShots.SkipMachineGuide();
                 game.WalkTo(LevelFile.Read(LevelAssets.FileOf(level)).ToWorld(stand));
                 foreach ((TowerPlatform slot, int levels) in GameControl.instance.towers.Zip(towers))
                 {

@@ -18,11 +18,11 @@ public sealed class ResultShots : IShotSource
             InLevel("form-10026-question", AskToLeave, seconds: 1),
             InLevel("form-10030", OpenMachine, seconds: 1.5),
             InLevel("form-10030-guide", OpenFirstMachine, seconds: 2),
-InLevel("form-10030-spin", game => Spin(game, "Classical"), seconds: 1),
+            InLevel("form-10030-spin", game => Spin(game, "Classical"), seconds: 1),
             InLevel("form-10030-won", game => Spin(game, "Normal"), seconds: 2.15),
             InLevel("form-10030-prize", game => Spin(game, "Normal"), seconds: 3.6),
             InLevel("form-10030-lost", game => Spin(game, "Epic"), seconds: 2.6),
-InLevel("gallery-prizes", _ => ShowEveryPrize(), seconds: 0.1),
+            InLevel("gallery-prizes", _ => ShowEveryPrize(), seconds: 0.1),
         ];
 
     internal static void SkipMachineGuide() => ProxyManager.UserProxy.AddCounter(Constant.Setting.InGamePropsGuide);
@@ -33,7 +33,7 @@ InLevel("gallery-prizes", _ => ShowEveryPrize(), seconds: 0.1),
             game =>
             {
                 game.EnterLevel(2);
-SkipMachineGuide();
+                SkipMachineGuide();
                 game.Hold(Key.W, 0.2);
                 game.Until(() => LevelShots.PlaysOn() && SpawnManager.GetCurrentWaveIndex() == wave - 1, limit: 120);
                 act(game);
@@ -55,7 +55,6 @@ SkipMachineGuide();
 
     private static void OpenMachine(Harness game)
     {
-        
         RscManager.GainChip(1);
         GameControl.OpenForm(UIFormType.InGamePropsDialog);
         GameControl.PauseGame();
@@ -69,8 +68,12 @@ SkipMachineGuide();
 
     private static void ShowEveryPrize()
     {
-        IEnumerable<SceneObject> cards = GameEntry.DataTable.Table<DRInGameProps>().DistinctBy(prize => prize.IconName)
-            .Select(prize => Kit.ItemCard(prize.Quality + 2, prize.IconName, "", size: 140).Part("Icon", icon => icon.Size(120)));
+        IEnumerable<SceneObject> cards = GameEntry
+            .DataTable.Table<DRInGameProps>()
+            .DistinctBy(prize => prize.IconName)
+            .Select(prize =>
+                Kit.ItemCard(prize.Quality + 2, prize.IconName, "", size: 140).Part("Icon", icon => icon.Size(120))
+            );
         Kit.Group(Kit.Backdrop(), Kit.Grid(5, (140, 142), 5, [.. cards])).Spawn(UIMainForm.Instance!.Transform);
     }
 

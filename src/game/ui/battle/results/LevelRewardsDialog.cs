@@ -119,6 +119,10 @@ public abstract class LevelRewardsDialog : BaseDialog
             DrawRewardCard card = drawRewardCardTemplate.SceneObject.Instantiate(content).Require<DrawRewardCard>();
             card.SceneObject.Active = true;
             card.Init(reward);
+
+            // A card without a number stands for one.
+            if (reward.num == 0)
+                SetShown(true, card.countText);
             drawRewardCards.Add(card);
         }
         emptyNote.Active = drawRewardCards is [];

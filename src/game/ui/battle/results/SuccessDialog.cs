@@ -80,7 +80,10 @@ public sealed partial class SuccessDialog : LevelResultDialog
             GuideManager.ExecuteGuide(ArtifactGuide);
         if (lastWon == GameEntry.Config.GetInt(Constant.Config.GameGuideEquipmentLevel))
             GuideManager.ExecuteGuide(EquipmentGuide);
-        if (lastWon == MainButton.MainButtonShowLevel[(int)MainButtonType.StartersPack] && User.GetCounter(Constant.Setting.HasShownStartersPack) == 0)
+        if (
+            lastWon == MainButton.MainButtonShowLevel[(int)MainButtonType.StartersPack]
+            && User.GetCounter(Constant.Setting.HasShownStartersPack) == 0
+        )
         {
             User.AddCounter(Constant.Setting.HasShownStartersPack);
             GameEntry.UI.OpenUIForm(UIFormType.StarterPackDialog);
