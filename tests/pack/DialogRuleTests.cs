@@ -12,6 +12,7 @@ public sealed class DialogRuleTests : TestContent
                 "Won",
                 () =>
                     new SceneObject("Won").With(
+                        new UIFormConfig(),
                         new SuccessDialog { bannerAnimation = RigOf(new Clip("Win-Begin", 1)), spinRateTexts = [new()] }
                     )
             );
