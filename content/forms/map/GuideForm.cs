@@ -23,12 +23,12 @@ internal sealed class GuideForm : IContentSource
         return Page(
             form,
             Node("Blocker", new Image { Color = Color.Clear }).Stretch().Into(out form.blocker),
-            Node("Mask", form.unmask).Stretch().Into(out form.maskPanel),
+            Node("Mask", form.unmask).Stretch().With(Node("Frame").With(Picture("guide_frame").Stretch(-8)).Into(out form.frame)).Into(out form.maskPanel),
             Column(0, Heading("", 34).Width(580).Into(out form.guideText))
                 .Padding(new Edges(36, 38, 36, 28))
                 .With(slab)
                 .Into(out form.caption),
-            Group(Text(Localized("guide.continue"), 34).Bottom(190))
+            Group(NightPanel(Text(Localized("guide.continue"), 34).Wide(20).Tall(4, 14)).Size(400, 96).Bottom(208))
                 .Named("Continue")
                 .Clickable(sinks: false)
                 .Into(out form.continueBtn),

@@ -17,7 +17,7 @@ public sealed class ResultShots : IShotSource
             InLevel("form-10026-empty", game => game.Click("PauseBtn"), seconds: 2),
             InLevel("form-10026-question", AskToLeave, seconds: 1),
             InLevel("form-10030", OpenMachine, seconds: 1.5),
-            InLevel("form-10030-guide", OpenFirstMachine, seconds: 2),
+            InLevel("form-10015", OpenFirstMachine, seconds: 2),
             InLevel("form-10030-spin", game => Spin(game, "Classical"), seconds: 1),
             InLevel("form-10030-won", game => Spin(game, "Normal"), seconds: 2.15),
             InLevel("form-10030-prize", game => Spin(game, "Normal"), seconds: 3.6),

@@ -20,6 +20,9 @@ public sealed class GuideUI : CGuiForm
     public Label guideText = null!;
     public Rig finger = null!;
 
+    /// <summary>The rim of the hole.</summary>
+    public CanvasRect frame = null!;
+
     /// <summary>The slab that carries the text.</summary>
     public CanvasRect caption = null!;
 
@@ -58,8 +61,8 @@ public sealed class GuideUI : CGuiForm
         // With its target gone, nothing else could end the step.
         if (!targetTrans.IsAlive() || !targetTrans.SceneObject.IsActiveInScene || targetBtn is { IsRunning: false })
             FinishGuide();
-        else if (targetBtn is not null)
-            finger.Transform.Position = targetBtn.CanvasRect.WorldCenter;
+        else
+            Follow(targetTrans);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -114,6 +117,15 @@ public sealed class GuideUI : CGuiForm
             continueBtn.SceneObject.Active = true;
         else
             PointAt(button);
+        Follow(target);
+    }
+
+    private void Follow(CanvasRect target)
+    {
+        Rect hole = target.RectIn(Transform);
+        (frame.AnchoredPosition, frame.SizeDelta) = (hole.Center, hole.Size + new Vector2(2 * unmask.Margin));
+        if (targetBtn is not null)
+            finger.Transform.Position = targetBtn.CanvasRect.WorldCenter;
     }
 
     private void Highlight(CanvasRect target)
@@ -141,7 +153,6 @@ public sealed class GuideUI : CGuiForm
         targetBtn = button;
         targetBtn.Clicked += FinishGuide;
         finger.SceneObject.Active = true;
-        finger.Transform.Position = button.CanvasRect.WorldCenter;
         finger.Transform.LocalScale = new Vector3(m_GuideData.FingerMirror ? -1 : 1, 1, 1);
         finger.Play(ClickClip, loop: true);
     }
