@@ -23,8 +23,11 @@ internal sealed class GuideForm : IContentSource
         return Page(
             form,
             Node("Blocker", new Image { Color = Color.Clear }).Stretch().Into(out form.blocker),
-            Node("Mask", form.unmask).Stretch().With(Node("Frame").With(Picture("guide_frame").Stretch(-8)).Into(out form.frame)).Into(out form.maskPanel),
-            Column(0, Heading("", 34).Width(580).Into(out form.guideText))
+            Node("Mask", form.unmask)
+                .Stretch()
+                .With(Node("Frame").With(Picture("guide_frame").Stretch(-8)).Into(out form.frame))
+                .Into(out form.maskPanel),
+            Column(0, Heading("", 32).Width(620).Into(out form.guideText))
                 .Padding(new Edges(36, 38, 36, 28))
                 .With(slab)
                 .Into(out form.caption),
