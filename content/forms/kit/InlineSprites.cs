@@ -5,6 +5,7 @@ public static class InlineSprites
 {
     private static readonly Dictionary<int, string> s_Names = new()
     {
+        [0] = "icon_ad",
         [1] = "icon_energy",
         [2] = "icon_gem",
         [3] = "icon_coin",

@@ -34,7 +34,7 @@ public static partial class Kit
                 .Left(41)
                 .Hidden()
                 .Into(out card.equippedGO)
-                .With(Text(Localized("equipment.worn"), 18).Wide(5).Tall(0, 2)),
+                .With(Heading(Localized("equipment.worn"), 18).Colored(Palette.Ink).Wide(5).Tall(0, 2)),
             RedPoint().Size(28).Top(-5).Right(-5).Hidden().Into(out card.redPointGO)
         );
         card.content = content.Named("Face").With(card.canvasGroup).Transform;
@@ -45,5 +45,20 @@ public static partial class Kit
             .Set<Button>(button => button.GreysWhenLocked = false)
             .With(content)
             .With(card);
+    }
+
+    /// <summary>A scrolling list of any length on a few recycled <see cref="GearCard"/>s.</summary>
+    public static SceneObject GearGrid(int columns, float spacing)
+    {
+        var grid = new CycleGridLayoutGroup
+        {
+            cellTemplate = GearCard(),
+            cellSize = new Vector2(GearCardWidth, GearCardHeight),
+            spacing = new Vector2(spacing, 16),
+            FixedColumnCount = columns,
+            top = 16,
+            bottom = 16,
+        };
+        return Scroll(Node("Content", grid)).Set<ScrollView>(view => grid.m_ScrollView = view);
     }
 }

@@ -1,6 +1,6 @@
 namespace Keep.Content;
 
-/// <summary>How Rida moves with a bow in her left hand.</summary>
+/// <summary>How Rida moves with a weapon in her left hand.</summary>
 public static class RidaClips
 {
     /// <summary>The seconds from the start of <see cref="Attack"/> until the arrow leaves.</summary>
@@ -63,6 +63,18 @@ public static class RidaClips
             .Yaw("HandL", -10)
             .Pitch("ArmR", (0, -70), (0.15f, -90), (0.8f, -85), (1, -30))
             .Yaw("ArmR", (0.1f, -75), (Release, -35), (Release + 0.1f, 55, Ease.OutCubic), (1, 20));
+
+    /// <summary>The attack with a staff or something thrown: back over the shoulder, then forward.</summary>
+    public static Clip Swing { get; } =
+        new Clip("Swing", AttackLength)
+            .Yaw("Body", (0, 0), (0.24f, -25), (Release + 0.06f, 35, Ease.OutQuad), (1, 10))
+            .Pitch("Body", (0.24f, -8), (Release + 0.06f, 14), (1, 0))
+            .Yaw("Head", (0, 0), (0.24f, 20), (Release + 0.06f, -30), (1, -10))
+            .Pitch("ArmL", (0, -50), (0.24f, -135), (Release, -85), (0.6f, -55), (1, -35))
+            .Roll("ArmL", -30)
+            .Pitch("HandL", (0, 50), (0.24f, 100), (Release, 130), (0.6f, 120), (1, 45))
+            .Yaw("HandL", -10)
+            .Pitch("ArmR", (0, 0), (0.24f, -45), (0.6f, 40), (1, 0));
 
     public static Clip Hit { get; } =
         new Clip("Hit", 0.32f)

@@ -103,4 +103,16 @@ public static partial class RidaModel
             )
             .Paint(Paints.Copper)
             .Smooth(75) + Torus(0.085f, 0.03f, 8).Turn(x: -45).Move(0, 1.385f, -0.3f).Paint(Paints.Blue).Smooth(80);
+
+    private static Shape Braid() =>
+        Tube(
+                7,
+                (0, 1.08f, -0.26f, 0.08f),
+                (0, 1, -0.39f, 0.07f),
+                (0, 0.9f, -0.45f, 0.115f),
+                (0, 0.78f, -0.46f, 0.08f),
+                (0, 0.66f, -0.52f, 0.004f)
+            )
+            .Paint(Paints.Copper)
+            .Smooth(75) + Torus(0.075f, 0.028f, 8).Turn(x: 45).Move(0, 1, -0.39f).Paint(Paints.Blue).Smooth(80);
 }

@@ -7,7 +7,14 @@ public static partial class RidaModel
 {
     public const string WeaponBone = "HandL";
     public const string HelmetBone = "Head";
-    public const string ArmourBone = "Body";
+
+    /// <summary>The skin with her circlet and her hair tied high, neither of which fits under a helmet.</summary>
+    public const string Bareheaded = "Bareheaded";
+
+    /// <summary>The skin with her hair in a low braid.</summary>
+    public const string Helmeted = "Helmeted";
+
+    private const float NeckHeight = 0.8f;
 
     private static readonly Figure s_Figure = new(Assemble);
 
@@ -17,9 +24,25 @@ public static partial class RidaModel
     public static SceneObject Build()
     {
         SceneObject rida = s_Figure.Build();
-        foreach (string bone in (string[])[WeaponBone, HelmetBone, ArmourBone])
-            rida.Require<Rig>().Anchor(bone);
+        Rig rig = rida.Require<Rig>();
+        rig.Skin = Bareheaded;
+        rig.Anchor(WeaponBone);
+        rig.Anchor(HelmetBone);
         return rida;
+    }
+
+    /// <summary>Fits what was modelled round a ball at the origin, as her head is, to hang on the helmet's bone.</summary>
+    internal static SceneObject Headwear(Shape helmet) => OnNeck(helmet).Move(0, -NeckHeight, 0).ToObject("Helmet");
+
+    /// <summary>A garment that moves with her body and her arms. The sleeve is the right one.</summary>
+    internal static SceneObject Garment(Shape body, Shape sleeve)
+    {
+        Shape whole = Shape.Merge(
+            body.OnBone(Model.BoneNamed("Body")),
+            sleeve.OnBone(Model.BoneNamed("ArmR")),
+            sleeve.Mirror().OnBone(Model.BoneNamed("ArmL"))
+        );
+        return new SceneObject("Armour").With(new RigView { Mesh = whole.ToMesh("Armour") });
     }
 
     private static RigModel Assemble() =>
@@ -31,10 +54,13 @@ public static partial class RidaModel
             .Bone("CapeTail", "Cape", CapeAt(0, 0.5f), Cape(0.5f, 0.9f), Cape(0.9f, 1).Paint(Paints.Gold.Middle))
             .Pair("Arm", "Body", new(0.2f, 0.72f, 0), Arm())
             .Pair("Hand", "Arm", new(0.3f, 0.45f, 0.02f), Hand())
-            .Bone("Head", "Body", new(0, 0.8f, 0), OnNeck(Face() + Hair() + Circlet()))
+            .Bone("Head", "Body", new(0, NeckHeight, 0), OnNeck(Face() + Hair()))
+            .Solid(OnNeck(Circlet()), Bareheaded)
             .Bone("Eyes", "Head", new(0, 1.03f, 0.3f), OnNeck(Eye(1) + Eye(-1)))
             .Bone("Mouth", "Head", new(0, 0.94f, 0.3f), OnNeck(Mouth()))
-            .Bone("Ponytail", "Head", new(0, 1.36f, -0.27f), Ponytail())
+            .Bone("Ponytail", "Head", new(0, 1.36f, -0.27f))
+            .Solid(Ponytail(), Bareheaded)
+            .Solid(Braid(), Helmeted)
             .Build(RidaClips.Idle, RidaClips.Move, RidaClips.Attack, RidaClips.Hit, RidaClips.Destroyed);
 
     private static Shape Leg() =>

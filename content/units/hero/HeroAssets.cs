@@ -35,6 +35,8 @@ internal sealed class HeroAssets : IContentSource
             snapAiming = false,
             animatorT = body.Transform,
             skinParent = body.Transform,
+            bareheadedSkin = RidaModel.Bareheaded,
+            helmetedSkin = RidaModel.Helmeted,
             playerRenderer = body.Require<RigView>(),
             playerHitEffect = stars.Require<Particles>(),
         };

@@ -18,6 +18,15 @@ public sealed partial class Harness
         WaitForMap();
     }
 
+    /// <summary>From a first start to the equipment page, with the profile prepared on the way.</summary>
+    public void PlayToEquipment(Action<UserProxy>? prepare = null)
+    {
+        PlayToMap(level: 9);
+        prepare?.Invoke(ProxyManager.UserProxy);
+        Click("Tabs/Equipment");
+        Until(() => TabbarUI.Instance?.currentTabUI is EquipmentUI);
+    }
+
     /// <summary>Plays on until the map shows and nothing covers it.</summary>
     public void WaitForMap()
     {

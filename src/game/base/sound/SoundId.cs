@@ -22,6 +22,8 @@ public static class SoundId
     public const int PrizeWon = 50016;
     public const int WheelTick = 50017;
     public const int ChanceRaised = 50018;
+    public const int Equipped = 50070;
+    public const int Merging = 50071;
 
     public const int CoinCollected = 50005;
     public const int TowerBuilt = 50006;

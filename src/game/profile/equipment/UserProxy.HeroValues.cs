@@ -4,7 +4,7 @@ namespace DIRida;
 public sealed partial class UserProxy
 {
     /// <summary>The screens show speeds in tenths.</summary>
-    private const int ShownSpeedScale = 10;
+    public const int ShownSpeedScale = 10;
 
     private DRActor HeroRow => tabelActor[HeroId];
 
@@ -40,7 +40,7 @@ public sealed partial class UserProxy
             WornValue(AttributeType.Damage) + HeroRow.Damage,
             WornValue(AttributeType.HP) + HeroRow.Hp,
             WornValue(AttributeType.CD) + HeroRow.CD,
-            (WornValue(AttributeType.Speed) + HeroRow.Speed) * ShownSpeedScale,
+            HeroSpeed(),
         ];
 
     private float WornValue(AttributeType attribute)

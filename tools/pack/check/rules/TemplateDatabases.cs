@@ -1,6 +1,6 @@
 namespace Keep.Pack;
 
-/// <summary>Every hero of the tables has its template, and so has every pet that can be won.</summary>
+/// <summary>Every hero of the tables has its template, and so has every weapon, helmet, armour and pet.</summary>
 internal sealed class TemplateDatabases : IContentRule
 {
     public void Check(ContentCheck content)
@@ -9,6 +9,14 @@ internal sealed class TemplateDatabases : IContentRule
         {
             if (Load<Hero_DB>()._items.ElementAtOrDefault(actor.ActorAssetId) is null)
                 content.Report(where, $"There is no hero template {actor.ActorAssetId}.");
+        }
+
+        foreach ((DREquipment piece, SourceLine where) in content.Rows<DREquipment>())
+        {
+            bool isSeen =
+                (EquipmentType)piece.Type is EquipmentType.Weapon or EquipmentType.Helmet or EquipmentType.Armor;
+            if (isSeen && Load<Equipment_DB>().GetEquipment(piece.Type, piece.Id) is null)
+                content.Report(where, $"There is no model for the equipment {piece.Id}.");
         }
 
         foreach ((DRInGameProps prop, SourceLine where) in content.Rows<DRInGameProps>())

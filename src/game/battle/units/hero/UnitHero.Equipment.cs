@@ -3,6 +3,10 @@ namespace DIRida;
 // The models of the items that the profile has equipped.
 public sealed partial class UnitHero
 {
+    /// <summary>The skins of the body's rig without a helmet and with one, so that no hair shows through it.</summary>
+    public string? bareheadedSkin;
+    public string? helmetedSkin;
+
     [NotCopied]
     public Weapon? weapon;
 
@@ -59,6 +63,7 @@ public sealed partial class UnitHero
         InitWeapon();
         InitEquipments((int)EquipmentType.Helmet);
         InitEquipments((int)EquipmentType.Armor);
+        skinParent.Get<Rig>()?.Skin = equipments[(int)EquipmentType.Helmet] is null ? bareheadedSkin : helmetedSkin;
     }
 
     private T Wear<T>(T template)

@@ -50,6 +50,13 @@ public sealed class CycleGridLayoutGroup : CellGrid
         selfRectTransform.SetSize(Axis.Vertical, PaddedSize(count).Y);
     }
 
+    /// <summary>For a pooled form, before <see cref="Init"/>: its list is still where the last use left it.</summary>
+    public void ScrollToTop()
+    {
+        m_ScrollView?.Stop();
+        selfRectTransform.AnchoredPosition = selfRectTransform.AnchoredPosition with { Y = 0 };
+    }
+
     public void MenuInit() => Init(count);
 
     public void RefreshAll()
