@@ -47,6 +47,20 @@ public sealed class ContentCheckTests : TestContent
         string says
     ) => Assert.StartsWith(says, Assert.Single(ProblemsAfter(() => Write(file, text))));
 
+    [Theory]
+    [InlineData(1003, 1, 1)]
+    [InlineData(2001, 2, 0)]
+    public void Only_equipment_that_shows_on_the_hero_needs_a_model(int id, int slot, int problems) =>
+        Assert.Equal(
+            Enumerable.Repeat($"Equipment.txt(1): There is no model for the equipment {id}.", problems),
+            ProblemsAfter(() =>
+            {
+                Write("tables/Equipment.txt", $"|{id}|{slot}|1|0|0|0|0|0|0|0|0|0|0|0|0|0|0");
+                Write($"sprites/Equipment/equipment_{id}.svg", Drawing + "/>");
+                Write("text/English/z.txt", $"Equipment_Name_{id}|Cap\nEquipment_Des_{id}|Warm.");
+            })
+        );
+
     [Fact]
     public void Each_level_up_to_the_last_needs_a_file_and_a_reward_row_of_its_theme()
     {

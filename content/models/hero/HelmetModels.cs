@@ -32,10 +32,12 @@ public static class HelmetModels
             .Scale(0.45f, 1, 1)
             .Turn(y: 65)
             .Turn(z: 22);
+
+        // Darker than its icon, or it would be lost against the grass.
         return Pushed(
-            crown.Paint(Paints.Leaves).Smooth(),
-            Band(0.395f, 0.14f, 0.11f).Paint(Paints.Wood),
-            brim.Paint(Paints.Grass).Smooth(40),
+            crown.Paint(Paints.Needles.Dark, Paints.Leaves.Dark).Smooth(),
+            Band(0.41f, 0.14f, 0.11f).Paint(Paints.Wood.Middle, Paints.Earth.Light),
+            brim.Paint(Paints.Needles).Smooth(40),
             feather.Move(-0.39f, 0.17f, 0.12f).Paint(Paints.Red).Smooth(80),
             Sphere(0.055f, 6).Move(-0.41f, 0.19f, 0.17f).Paint(Paints.Gold).Smooth()
         );

@@ -5,14 +5,18 @@ namespace Keep.Content;
 /// <summary>The models of what Rida wears, and the database that lists them in the order of their ids.</summary>
 internal sealed class EquipmentAssets : IContentSource
 {
+    private const string DefaultBowPath = "Equipment/DefaultBow";
+
     /// <summary>Seen from above, her head hides a weapon of its true size.</summary>
     private const float WeaponScale = 1.45f;
 
-    public void Register(Catalog catalog) =>
+    public void Register(Catalog catalog)
+    {
+        catalog.Resource(DefaultBowPath, () => Held(BowModel.Build(), Shots.Arrow, RidaClips.Attack).SceneObject);
         catalog.Database(() =>
             new Equipment_DB
             {
-                defaultWeapon = Held(BowModel.Build(), Shots.Arrow, RidaClips.Attack),
+                defaultWeapon = Templates.Get<Weapon>(DefaultBowPath),
                 Weapons =
                 [
                     Held(WeaponModels.Longbow(), Shots.LongArrow, RidaClips.Attack),
@@ -36,6 +40,7 @@ internal sealed class EquipmentAssets : IContentSource
                 ],
             }
         );
+    }
 
     /// <summary>Makes a weapon of a model with a child "Muzzle".</summary>
     private static Weapon Held(SceneObject model, ShootObject shot, Clip attack) =>
