@@ -59,7 +59,8 @@ public sealed class EquipmentShots : IShotSource
         game.EnterLevel(1);
         game.Hold(Key.W, 0.1);
         game.Until(() => SpawnManager.GetActiveUnitList().Count > 0);
-        HeroControl.instance.Hero.Transform.Position = SpawnManager.GetActiveUnitList()[0].GetPos() + new Vector3(4, 0, -1.5f);
+        HeroControl.instance.Hero.Transform.Position =
+            SpawnManager.GetActiveUnitList()[0].GetPos() + new Vector3(4, 0, -1.5f);
         game.Seconds(1);
         game.Until(() => Scenes.FindAll<ShootObject>() is []);
         game.Until(() => Scenes.FindAll<ShootObject>() is not []);
@@ -72,7 +73,8 @@ public sealed class EquipmentShots : IShotSource
         const int Crossbow = 2;
         foreach (DREquipment row in user.EquipmentTables.Rows)
         {
-            (int count, int grade) = row.Id == Crossbow ? (EquipmentData.MergeCount, 2) : (1, (row.Id + row.Type * 2) % 9);
+            (int count, int grade) =
+                row.Id == Crossbow ? (EquipmentData.MergeCount, 2) : (1, (row.Id + row.Type * 2) % 9);
             user.AddEquipment(row.Id, count, grade);
             if (row.Id % 1000 == set)
                 user.EquipEquipment(user.allEquipmentDatas[^1]);

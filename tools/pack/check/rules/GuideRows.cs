@@ -1,3 +1,5 @@
+using PXGame;
+
 namespace Keep.Pack;
 
 /// <summary>Every guide step has its form, what it points at there, its text and the step that follows it.</summary>
@@ -20,9 +22,18 @@ internal sealed class GuideRows : IContentRule
         CatalogEntry? entry = content.Entries.FirstOrDefault(entry => entry.AssetId == step.FormType);
         if (entry is null || AssetLibrary.Current.Load<SceneObject>(entry.ResourcePath) is not { } form)
             return;
-        if (form.Transform.Find(step.MaskPath) is null)
+        if (Find(form, step.MaskPath) is null)
             content.Report(where, $"Form {step.FormType} has no '{step.MaskPath}'.");
-        if (step.ShowFinger && form.Transform.Find(step.BtnPath)?.Get<Button>() is null)
+        if (step.ShowFinger && Find(form, step.BtnPath)?.Get<Button>() is null)
             content.Report(where, $"Form {step.FormType} has no button '{step.BtnPath}'.");
+    }
+
+    /// <summary>A recycling grid makes its cells at run time, under the name of their template.</summary>
+    private static Transform? Find(SceneObject form, string path)
+    {
+        int last = path.LastIndexOf('/');
+        SceneObject? cell =
+            last < 0 ? null : form.Transform.Find(path.AsSpan(0, last))?.Get<CycleGridLayoutGroup>()?.cellTemplate;
+        return cell?.Name == path[(last + 1)..] ? cell.Transform : form.Transform.Find(path);
     }
 }
