@@ -46,7 +46,9 @@ internal sealed class EquipmentMergeForm : IContentSource
                 .Into(out form.newEquipmentRectTransform),
             At(0, PreviewY, GearCard()).Tag("Preview").With(new Animator(breathing)).Into(out form.newEquipmentCard),
             Group([.. Enumerable.Range(0, EquipmentData.MergeCount).Select(slot => Slot(form, slot))]).Named("Slots"),
-            Well(GearGrid(columns: 4, spacing: 16).Tall(2).Into(out form.CycleGridLayout)).Wide(Margin).Tall(480, 164),
+            Well(GearGrid(columns: 4, spacing: 16, hollow: Color.Hex(0xe0c898)).Tall(2).Into(out form.CycleGridLayout))
+                .Wide(Margin)
+                .Tall(480, 164),
             Group(
                     BottomButton(Tone.Gold, 0)
                         .Tag("Merge")

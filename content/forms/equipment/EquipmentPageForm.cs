@@ -81,7 +81,11 @@ internal sealed class EquipmentPageForm : IContentSource
                     .Right(24)
                     .Tag("Merge")
                     .With(RedPoint().Into(out form.mergeRedPoint)),
-                Well(GearGrid(columns: 5, spacing: 9).Into(out form.cycleGridLayout).Tall(3, 0))
+                Well(
+                        GearGrid(columns: 5, spacing: 9, hollow: Color.Hex(0x22245a))
+                            .Into(out form.cycleGridLayout)
+                            .Tall(3, 0)
+                    )
                     .Colored(Palette.Night)
                     .Wide(14)
                     .Tall(108, -24),

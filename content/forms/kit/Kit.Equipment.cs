@@ -48,17 +48,28 @@ public static partial class Kit
     }
 
     /// <summary>A scrolling list of any length on a few recycled <see cref="GearCard"/>s.</summary>
-    public static SceneObject GearGrid(int columns, float spacing)
+    /// <param name="hollow">The colour of the empty places that fill out a short list.</param>
+    public static SceneObject GearGrid(int columns, float spacing, Color hollow)
     {
+        const float Gap = 16;
+        const int RowsInView = 3;
         var grid = new CycleGridLayoutGroup
         {
             cellTemplate = GearCard(),
             cellSize = new Vector2(GearCardWidth, GearCardHeight),
-            spacing = new Vector2(spacing, 16),
+            spacing = new Vector2(spacing, Gap),
             FixedColumnCount = columns,
-            top = 16,
-            bottom = 16,
+            top = Gap,
+            bottom = Gap,
         };
-        return Scroll(Node("Content", grid)).Set<ScrollView>(view => grid.m_ScrollView = view);
+        SceneObject hollows = Grid(
+                columns,
+                (GearCardWidth, GearCardHeight),
+                spacing,
+                [.. Enumerable.Range(0, columns * RowsInView).Select(_ => Picture("rounded").Colored(hollow))]
+            )
+            .Set<GridLayout>(layout => layout.Spacing = grid.spacing)
+            .Top(Gap);
+        return Scroll(Node("Content", grid).With(hollows)).Set<ScrollView>(view => grid.m_ScrollView = view);
     }
 }

@@ -107,6 +107,15 @@ public sealed class WearingTests : EquipmentJourney
         }
         Assert.Equal(User.allEquipmentDatas, seen.Distinct());
         Assert.InRange(Page.cycleGridLayout.Transform.ChildCount, 15, 35);
+
+        // The dialog is gone at the first click, and the second must not open the card that lay under its button.
+        Tap(game, Cards(BagCells)[^6]);
+        game.Until(() => GameEntry.UI.GetUIForm(UIFormType.EquipmentDetailDialog)?.UIAnimationFinish == true);
+        game.Click("Frame/Equip");
+        game.Seconds(0.1);
+        Tap(game, Cards(BagCells)[^7]);
+        game.Seconds(0.5);
+        Assert.False(GameEntry.UI.HasUIForm(UIFormType.EquipmentDetailDialog));
     }
 
     [IsolatedFact]

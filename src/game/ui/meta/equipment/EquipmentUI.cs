@@ -6,6 +6,9 @@ public sealed partial class EquipmentUI : TabUIBase
     /// <summary>A card fills a slot, which is a little larger than a cell of the grid.</summary>
     private const float SlotScale = 136f / 130;
 
+    /// <summary>The dialog's button lies over the bag, so the second half of a double click would open another card.</summary>
+    private const float DoubleClickTime = 0.3f;
+
     public CycleGridLayoutGroup cycleGridLayout = null!;
     public EquipmentCard equipmentCardTemplate = null!;
 
@@ -21,6 +24,7 @@ public sealed partial class EquipmentUI : TabUIBase
 
     private readonly EquipmentCard?[] equippingEquipmentCards = new EquipmentCard?[6];
     private List<EquipmentData> equipmentDatas = [];
+    private float m_CardsAnswerFrom;
 
     public void Init()
     {
@@ -50,11 +54,14 @@ public sealed partial class EquipmentUI : TabUIBase
 
     public void OnClickEquipment(EquipmentCard card)
     {
+        if (Time.Now < m_CardsAnswerFrom)
+            return;
         EquipmentData piece = card.equipmentData!;
         CGUIParams parameters = EquipmentDetailDialog
             .Params(piece, isPreview: false)
             .AddDelegage(EquipmentDetailDialog.EquipKey, args => FlyIntoSlot(card, piece, () => ShowChange(args)))
             .AddDelegage(EquipmentDetailDialog.UnEquipKey, ShowChange);
+        parameters.OnCloseCallback = () => m_CardsAnswerFrom = Time.Now + DoubleClickTime;
         GameEntry.UI.OpenUIForm(UIFormType.EquipmentDetailDialog, parameters);
     }
 
