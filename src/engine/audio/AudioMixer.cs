@@ -61,7 +61,8 @@ public sealed class AudioMixer
     }
 
     /// <summary>Moves the sources on by a frame's real time and passes their settings to their voices.</summary>
-    internal void Advance(float seconds)
+    /// <param name="paused">Holds every sound where it is.</param>
+    internal void Advance(float seconds, bool paused)
     {
         m_Now += seconds;
         if (m_Voices.Count == 0)
@@ -76,7 +77,10 @@ public sealed class AudioMixer
                 if (voice.Source is { } source)
                 {
                     source.Tune(voice, ear, ListenerVolume, seconds);
-                    source.Advance(seconds);
+                    if (paused)
+                        voice.IsPaused = true;
+                    else
+                        source.Advance(seconds);
                 }
                 else if (m_Now - voice.ReleasedAt > RingOutSeconds)
                 {

@@ -20,7 +20,10 @@ public sealed class App(string? dataFolder)
     public string DataFolder => dataFolder ?? throw new InvalidOperationException("This world has no data folder.");
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>While the window is minimised, game time and sounds stand still. Frames go on, so that saves finish.</summary>
     public bool IsPaused { get; private set; }
+
     public bool QuitRequested { get; private set; }
     public bool IsQuitting { get; private set; }
 

@@ -23,11 +23,12 @@ internal sealed class FrameClock(IClock source)
     public bool InStep { get; private set; }
     public float StepBlend => Maths.Clamp01((float)(m_Unstepped / StepLength));
 
-    public void BeginFrame()
+    /// <param name="paused">The application is out of sight, so no game time may pass.</param>
+    public void BeginFrame(bool paused)
     {
         double reading = source.Elapsed;
         double passed = reading - m_LastReading;
-        double scaled = IsSuspended ? 0 : Math.Min(passed, LongestGameFrame) * Scale;
+        double scaled = paused || IsSuspended ? 0 : Math.Min(passed, LongestGameFrame) * Scale;
         m_LastReading = reading;
 
         FrameCount++;

@@ -71,7 +71,7 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame, covering the time that the clock has advanced since the last.</summary>
     public void Frame()
     {
-        Clock.BeginFrame();
+        Clock.BeginFrame(App.IsPaused);
 
         Input.BeginFrame();
         Pointer.Dispatch(Input.Events);
@@ -98,7 +98,7 @@ public sealed class World : IDisposable
 
         Canvases.Update();
 
-        Audio.Advance(Clock.UnscaledDelta);
+        Audio.Advance(Clock.UnscaledDelta, App.IsPaused);
     }
 
     /// <summary>Describes the frame just run for a renderer. A headless run never needs to ask.</summary>

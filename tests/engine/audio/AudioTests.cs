@@ -22,6 +22,25 @@ public class AudioTests : TestWorld
     }
 
     [Fact]
+    public void A_paused_application_holds_game_time_and_sounds_where_they_are()
+    {
+        SoundSource source = Play(new());
+        Seconds(0.25);
+        Hear(0.25);
+        (double now, float position) = (Time.Now, source.Position);
+
+        World.App.NotifyPause(true);
+        Seconds(5);
+        Assert.Equal((now, position), (Time.Now, source.Position));
+        Assert.Equal(0, Hear(5)[^Rate..].Max(frame => frame.X));
+
+        World.App.NotifyPause(false);
+        Frames();
+        Assert.True(Time.Now > now);
+        Assert.Equal(0.5f, Hear(0.2)[^1].X);
+    }
+
+    [Fact]
     public void A_loop_has_no_gap_and_pauses_and_stops_without_a_click()
     {
         SoundSource source = Play(new() { Loop = true });
