@@ -34,13 +34,14 @@ public sealed class Mesh : Asset
 
     private Mesh BuildHull()
     {
-        Dictionary<Vector3, int> places = [];
+        Dictionary<(Vector3, int Bone), int> places = [];
         HashSet<(int, Vector3)> faces = [];
         List<MeshVertex> corners = [];
         int[] moved = new int[Vertices.Length];
         foreach ((int i, MeshVertex vertex) in Vertices.Index())
         {
-            Vector3 place = Vector3.Round(vertex.Position / WeldDistance);
+            // Pieces that touch at rest part when their bones move.
+            (Vector3, int) place = (Vector3.Round(vertex.Position / WeldDistance), vertex.Bone);
             if (places.TryAdd(place, corners.Count))
                 corners.Add(vertex with { Normal = Vector3.Zero });
             int corner = moved[i] = places[place];

@@ -21,6 +21,15 @@ public class DrawListTests : DrawingWorld
         Assert.All(list.Passes[0].Instances, instance => Assert.Equal(2, instance.Matrix.Translation.Z));
     }
 
+    [Fact]
+    public void Pieces_that_touch_at_rest_keep_their_own_bones_in_the_shadow_and_the_outline()
+    {
+        MeshVertex[] corners = [.. Triangle.Vertices, .. Triangle.Vertices.Select(corner => corner with { Bone = 1 })];
+        Mesh hull = new Mesh(corners, [0, 1, 2, 3, 4, 5, 5, 4, 3]).Hull;
+
+        Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1, 1], hull.Indices.Select(index => hull.Vertices[index].Bone));
+    }
+
     [Theory]
     [InlineData(0, 0, DrawQuality.Highest, 1, 1)]
     [InlineData(0, 12, DrawQuality.Highest, 0, 1)]
