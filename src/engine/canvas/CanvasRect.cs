@@ -182,7 +182,7 @@ public sealed partial class CanvasRect : Transform
         foreach (Component component in SceneObject.Components)
         {
             if (component.IsRunning && component is IResizeListener listener)
-                listener.OnResized();
+                Guarded.Run(static resized => resized.OnResized(), listener, SceneObject.Name);
         }
     }
 }

@@ -20,6 +20,21 @@ public sealed class CanvasRectTests : TestCanvas
     }
 
     [Fact]
+    public void A_fault_in_a_resize_listener_is_logged_and_the_canvas_goes_on()
+    {
+        Box(Canvas, default, new Brittle()).Stretch();
+        Image backdrop = Show(new Image());
+        backdrop.CanvasRect.Stretch();
+        TakeErrors();
+
+        World.Screen.Resize(1500, 1334);
+        Frames();
+
+        Assert.Single(TakeErrors());
+        Assert.Equal(1500, backdrop.MeshBounds.Width);
+    }
+
+    [Fact]
     public void A_move_in_the_world_becomes_the_anchored_position_and_a_new_parent_keeps_that()
     {
         CanvasRect rect = Box(Canvas, Centered(10, 10));
@@ -56,5 +71,10 @@ public sealed class CanvasRectTests : TestCanvas
 
         rect.LocalScale = Vector3.Zero;
         Assert.False(rect.ContainsScreenPoint(Pixel(120, 210)));
+    }
+
+    private sealed class Brittle : Component, IResizeListener
+    {
+        public void OnResized() => throw new InvalidOperationException("Broken.");
     }
 }
