@@ -1,3 +1,4 @@
+using System.Runtime;
 using Keep.Host;
 
 namespace Keep.Desktop;
@@ -25,6 +26,11 @@ public static class Launcher
 
     private static int Play(GameWindow window, GameRun run)
     {
+        // Half of each loading stall is compilation. The runtime notes what a run needed, and at the next start
+        // compiles that ahead on another core.
+        ProfileOptimization.SetProfileRoot(run.Folder.Game);
+        ProfileOptimization.StartProfile("startup.cache");
+
         run.World.App.LinkRequested += link => DesktopSystem.OpenLink(link);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject, run);
         try

@@ -1,12 +1,10 @@
 namespace Keep.Desktop;
 
 /// <summary>The device's copies of the engine's objects: made on first use, and freed when long unused.</summary>
-internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> create)
+internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> create, int secondsToKeep = 10)
     where TSource : class
     where TCopy : IDisposable
 {
-    private const int FramesToKeep = 600;
-
     private readonly Dictionary<TSource, Entry> m_Entries = [];
     private int m_Frame;
 
@@ -26,7 +24,7 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> create)
         m_Frame++;
         foreach ((TSource source, Entry entry) in m_Entries)
         {
-            if (m_Frame - entry.LastUsed <= FramesToKeep)
+            if (m_Frame - entry.LastUsed <= secondsToKeep * App.TopFrameRate)
                 continue;
             entry.Copy.Dispose();
             m_Entries.Remove(source);

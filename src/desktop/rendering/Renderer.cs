@@ -31,8 +31,10 @@ internal sealed partial class Renderer
         m_ShadowMap = new ShadowMap(m_Device);
         m_Meshes = new(mesh => new DeviceMesh(m_Device, mesh));
         m_Flats = new(geometry => new DeviceFlat(m_Device, geometry));
-        m_Textures = new(texture => new DeviceTexture(m_Device, texture));
         m_Targets = new(target => new Surface(m_Device, target.Width, target.Height, smooth: true));
+
+        // An atlas that rests between two waves must not have to be uploaded again in the middle of the next.
+        m_Textures = new(texture => new DeviceTexture(m_Device, texture), secondsToKeep: 180);
         m_Bones = new DeviceBones(m_Device);
         m_Instances = gl.GenBuffer();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
