@@ -10,4 +10,12 @@ public sealed record CardUIData(
     int needCoin,
     DRCard drCard,
     EquipmentColor EquipmentColor
-);
+)
+{
+    public bool IsOwned => cardData.Level > 0;
+
+    public bool IsAtTop => ProxyManager.UserProxy.IsCardAtTop(cardData);
+
+    /// <summary>Whether there is a next level, and copies enough for it.</summary>
+    public bool IsUpgradable => IsOwned && !IsAtTop && cardData.Count >= needCount;
+}

@@ -62,7 +62,7 @@ public sealed partial class UserProxy
     {
         if (!ContainsCardId(cardId, out CardData? card))
             LogMissingCard(cardId);
-        else if (card.Level >= m_UpgradeCopies.Values.Length || card.isMaxLevel())
+        else if (IsCardAtTop(card))
             Log.Error("Card level is max");
         else if (card.Count < GetUpgradeCardNeedCount(card.Level))
             Log.Error("Card count is not enough");
@@ -76,6 +76,8 @@ public sealed partial class UserProxy
             Save();
         }
     }
+
+    public bool IsCardAtTop(CardData card) => card.Level >= m_UpgradeCopies.Values.Length || card.isMaxLevel();
 
     public int GetUpgradeCardNeedCount(int level) => m_UpgradeCopies.AtOrLast(level);
 
@@ -131,7 +133,7 @@ public sealed partial class UserProxy
 
     public bool ArtifactTabHasRedPoint() =>
         Model.Cards.Exists(card =>
-            !card.isMaxLevel()
+            !IsCardAtTop(card)
             && card.Count >= GetUpgradeCardNeedCount(card.Level)
             && EnoughItem(ItemType.coin, GetUpgradeCardNeedCoin(card.Level))
         );

@@ -9,6 +9,8 @@ public abstract class GoalUIData(bool isClaimed, float numerator, float denomina
     public float numerator { get; } = numerator;
     public float denominator { get; } = denominator;
 
+    public abstract int Id { get; }
+
     public bool isComplete => numerator >= denominator;
 
     public bool CanClaim => isComplete && !isClaimed;
@@ -19,6 +21,8 @@ public sealed class TaskCellUIData(DRTask task, bool isClaimed, float numerator,
     : GoalUIData(isClaimed, numerator, denominator)
 {
     public DRTask task { get; } = task;
+
+    public override int Id => task.Id;
 }
 
 /// <summary>A mission with its progress.</summary>
@@ -26,4 +30,6 @@ public sealed class MissionCellUIData(DRMission mission, bool isClaimed, float n
     : GoalUIData(isClaimed, numerator, denominator)
 {
     public DRMission mission { get; } = mission;
+
+    public override int Id => mission.Id;
 }

@@ -60,6 +60,7 @@ public sealed class UIMainForm : CGuiForm
     {
         base.OnOpen(userData);
         Instance = this;
+        DebugHandler.CreateInstance();
         m_btnGM.SceneObject.Active = Preferences.Current.GetInt("TWDebugEnter") == 1;
         Orlo.onNewWaveE += WaveProcess.OnWaveChange;
         WaveProcess.InitWaveProcess(SpawnManager.GetTotalWaveCount());

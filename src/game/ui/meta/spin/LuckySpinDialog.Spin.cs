@@ -1,0 +1,80 @@
+namespace DIRida;
+
+// One spin: the roll, the wheel's way to the slot that was rolled, and the prize.
+public sealed partial class LuckySpinDialog
+{
+    public const int Slots = 8;
+
+    private const float SlotAngle = 360f / Slots;
+
+    /// <summary>How far from its slot's middle the wheel may stop.</summary>
+    private const float Scatter = 18;
+
+    private const float m_rotateSpeed = 400;
+
+    private static readonly ConfigList<int> s_Thresholds = new(Constant.Config.LuckySpinProbability);
+
+    private Transform m_Wheel = null!;
+    private Sequence? m_Spin;
+    private float lastAngle;
+
+    /// <summary>Rolls a slot by the configured weights.</summary>
+    public static int GetSlotTargetIdx()
+    {
+        int roll = Rng.Range(0, 100);
+        return Math.Max(0, Array.FindIndex(s_Thresholds.Values, threshold => roll < threshold));
+    }
+
+    private void StartSpin()
+    {
+        m_status = SpinStatus.QuickSpin;
+        closeBtn.Active = false;
+        for (int i = 0; i < m_SpinBoardList.Count; i++)
+            m_SpinBoardList.GetSlot(i)!.ShowSelected(false);
+
+        int index = GetSlotTargetIdx();
+        float rewardAngle = SlotAngle * index;
+        Log.Info($"index:{index} angle:{rewardAngle}");
+        float target = rewardAngle - 720 + Rng.Range(-Scatter, Scatter);
+        lastAngle = SlotAngle / 2;
+        m_Spin = new Sequence()
+            .Append(m_Wheel.TweenEuler(new Vector3(0, 0, target), -target / m_rotateSpeed).Eased(Ease.Linear))
+            .Append(m_Wheel.TweenTurn(new Vector3(0, 0, -360), 2).Eased(Ease.OutCubic))
+            .AppendCallback(() =>
+            {
+                m_SpinBoardList.GetSlot(index)!.ShowSelected(true);
+                PlayUISound(SoundId.PrizeWon);
+            })
+            .AppendInterval(1)
+            .OnUpdate(Tick)
+            .OnComplete(() => SpinOver(index))
+            .OwnedBy(this);
+    }
+
+    /// <summary>Sounds as the middle of a slot passes the pointer.</summary>
+    private void Tick()
+    {
+        const float Half = SlotAngle / 2;
+        float angle = m_Wheel.LocalEuler.Z + Half;
+        if (angle % SlotAngle < Half && lastAngle % SlotAngle > Half)
+            PlayUISound(SoundId.WheelTick);
+        lastAngle = angle;
+    }
+
+    private void SpinOver(int index)
+    {
+        string counter = isAd ? AdSpins : FreeSpins;
+        m_status = SpinStatus.Idle;
+
+        // Quitting grants a prize that is still on show, so it must use up the spin too.
+        ProxyManager.BeforeQuitSave += UseUpSpin;
+        RewardDialog.ShowRewardDialog([slotRewards[index].Resolved()], closeAction: UseUpSpin + (Action)ShowOffer);
+        ProxyManager.TaskProxy.PlayLuckySpin();
+
+        void UseUpSpin()
+        {
+            ProxyManager.BeforeQuitSave -= UseUpSpin;
+            User.AddCounter(counter);
+        }
+    }
+}
