@@ -10,6 +10,9 @@ internal sealed class TabBarForm : IContentSource
 
     public void Register(Catalog catalog) => catalog.Form(UIFormType.TabbarUI, Build);
 
+    /// <summary>Dialogs that pay or charge repeat them, in the same place, above their dimmer.</summary>
+    public static SceneObject Counters() => Currencies(ItemType.energy, ItemType.diamond, ItemType.coin);
+
     private static SceneObject Build()
     {
         var form = new TabbarUI();
@@ -29,7 +32,7 @@ internal sealed class TabBarForm : IContentSource
             );
         return Page(
             form,
-            Currencies(ItemType.energy, ItemType.diamond, ItemType.coin),
+            Counters(),
             RoundButton(Tone.Blue, "icon_settings")
                 .Named("Settings")
                 .Top(122)

@@ -22,10 +22,27 @@ internal sealed class GuideRows : IContentRule
         CatalogEntry? entry = content.Entries.FirstOrDefault(entry => entry.AssetId == step.FormType);
         if (entry is null || AssetLibrary.Current.Load<SceneObject>(entry.ResourcePath) is not { } form)
             return;
-        if (Find(form, step.MaskPath) is null)
+        if (Target(step.MaskPath) is null)
             content.Report(where, $"Form {step.FormType} has no '{step.MaskPath}'.");
-        if (step.ShowFinger && Find(form, step.BtnPath)?.Get<Button>() is null)
+        if (step.ShowFinger && Target(step.BtnPath)?.Get<Button>() is null)
             content.Report(where, $"Form {step.FormType} has no button '{step.BtnPath}'.");
+
+        Transform? Target(string path) => Find(form, path) ?? FindCard(content, form, path);
+    }
+
+    /// <summary>The cards page makes a card for each row at run time, named after the row.</summary>
+    private static Transform? FindCard(ContentCheck content, SceneObject form, string path)
+    {
+        if (form.Get<CardUI>() is not { } page)
+            return null;
+        foreach ((DRCard card, _) in content.Rows<DRCard>())
+        {
+            string grid = page.partTemplate.gridLayoutGroupNew.Name;
+            string below = $"/CardUIPart{card.Type}/{grid}/CardUICard{card.Id}";
+            if (path.EndsWith(below) && Find(form, path[..^below.Length]) == page.layoutGroupNew.Transform)
+                return page.partTemplate.cardTemplate.Transform;
+        }
+        return null;
     }
 
     /// <summary>A recycling grid makes its cells at run time, under the name of their template.</summary>

@@ -73,7 +73,7 @@ public sealed class DebugHandler : Singleton<DebugHandler>
     {
         IEnumerable<string> lines = Enumerable
             .Range(0, SimulatedDraws)
-            .CountBy(_ => User.DrawInGameProps(type)?.Id ?? -1)
+            .CountBy(_ => (Enum.IsDefined(type) ? User.DrawInGameProps(type)?.Id : null) ?? -1)
             .Select(drawn => $"{drawn.Key}:{drawn.Value}\n");
         MessageManager.Instance.Toast(string.Concat(lines));
     }

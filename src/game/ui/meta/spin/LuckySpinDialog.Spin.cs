@@ -63,7 +63,7 @@ public sealed partial class LuckySpinDialog
 
     private void SpinOver(int index)
     {
-        string counter = isAd ? AdSpins : FreeSpins;
+        string counter = isAd ? Constant.Setting.WatchSpinAdCount : Constant.Setting.SpinFreeCount;
         m_status = SpinStatus.Idle;
 
         // Quitting grants a prize that is still on show, so it must use up the spin too.

@@ -93,8 +93,8 @@ public sealed partial class LuckySpinDialog : BaseDialog
 
     private void ShowOffer()
     {
-        isAd = Left(Constant.Config.LuckySpinFreeTimes, FreeSpins) <= 0;
-        int adsLeft = Left(Constant.Config.LuckySpinAdTimes, AdSpins);
+        isAd = Left(Constant.Config.LuckySpinFreeTimes, Constant.Setting.SpinFreeCount) <= 0;
+        int adsLeft = Left(Constant.Config.LuckySpinAdTimes, Constant.Setting.WatchSpinAdCount);
         closeBtn.Active = true;
         GetRef<SceneObject>("PlaySpinBtn").Active = !isAd || adsLeft > 0;
         (spinText.Text, spinText.FontSize) = isAd ? ($"<sprite=0> {Say(SpinText)}", 42) : (Say(SpinText), 48);
