@@ -119,9 +119,7 @@ internal sealed class CardForms : IContentSource
         Button(tone)
             .Size(380, 140)
             .Bottom(52)
-            .With(
-                Column(-4, words, price = Row(6, Icon("icon_coin", 42), Text("", 34).Into(out cost))).Shift(y: 7)
-            );
+            .With(Column(-4, words, price = Row(6, Icon("icon_coin", 42), Text("", 34).Into(out cost))).Shift(y: 7));
 
     private static CardFace NewFace() =>
         new()

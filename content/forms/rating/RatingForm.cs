@@ -17,7 +17,9 @@ internal sealed class RatingForm : IContentSource
         };
         SceneObject[] stars =
         [
-            .. Enumerable.Range(1, 5).Select(n => Icon("rate_star_unlit", 100).Named($"Star{n}").Clickable().Into(form.stars)),
+            .. Enumerable
+                .Range(1, 5)
+                .Select(n => Icon("rate_star_unlit", 100).Named($"Star{n}").Clickable().Into(form.stars)),
         ];
         SceneObject frame = DialogFrame(
             Localized("rating.title"),

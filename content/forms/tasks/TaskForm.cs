@@ -48,7 +48,11 @@ internal sealed class TaskForm : IContentSource
             .Into(out tab.tabImage)
             .With(tab)
             .With(
-                Text(Localized($"tasks.{name.ToLowerInvariant()}")).Wide(12).Height(50).Bottom(16).Into(out tab.tabText),
+                Text(Localized($"tasks.{name.ToLowerInvariant()}"))
+                    .Wide(12)
+                    .Height(50)
+                    .Bottom(16)
+                    .Into(out tab.tabText),
                 RedPoint().Bottom(-6).Right(-4).Into(form.redPoints)
             );
     }
@@ -77,7 +81,12 @@ internal sealed class TaskForm : IContentSource
             .Tall(84, 44)
             .With(part)
             .With(
-                Well(StagedList(spacing: 8, top: 10, bottom: 10).Tall(2).Into(out part.layoutGroup).Into(out part.scrollRect))
+                Well(
+                        StagedList(spacing: 8, top: 10, bottom: 10)
+                            .Tall(2)
+                            .Into(out part.layoutGroup)
+                            .Into(out part.scrollRect)
+                    )
                     .Tall(listTop, 0)
             );
 

@@ -68,7 +68,14 @@ public sealed class GoalShots : IShotSource
         (UserProxy user, TaskProxy tasks) = (ProxyManager.UserProxy, ProxyManager.TaskProxy);
         user.SetItemCount((int)ItemType.coin, 420);
         (int Id, int Level, int Copies)[] cards = [(1, 5, 2), (2, 1, 3), (3, 2, 4), (5, 3, 2), (6, 4, 7), (8, 1, 1)];
-        user.Model.Cards.AddRange(cards.Select(card => new CardData { Id = card.Id, Level = card.Level, Count = card.Copies }));
+        user.Model.Cards.AddRange(
+            cards.Select(card => new CardData
+            {
+                Id = card.Id,
+                Level = card.Level,
+                Count = card.Copies,
+            })
+        );
         tasks.OpenBox(4);
         for (int i = 0; i < 7; i++)
             tasks.PassLevel();

@@ -37,7 +37,7 @@ internal sealed class GuideRows : IContentRule
             return null;
         foreach ((DRCard card, _) in content.Rows<DRCard>())
         {
-            string grid = page.partTemplate.gridLayoutGroupNew.Name;
+            string grid = page.partTemplate.gridLayoutGroupNew.SceneObject.Name;
             string below = $"/CardUIPart{card.Type}/{grid}/CardUICard{card.Id}";
             if (path.EndsWith(below) && Find(form, path[..^below.Length]) == page.layoutGroupNew.Transform)
                 return page.partTemplate.cardTemplate.Transform;

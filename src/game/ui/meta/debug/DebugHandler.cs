@@ -60,7 +60,7 @@ public sealed class DebugHandler : Singleton<DebugHandler>
     private static void GetInGameProp(int id)
     {
         if (User.InGamePropsTables.Find(id) is { } prop)
-            InGamePropsControl.instance.IfAlive()?.OnDrawInGameProps(prop);
+            InGamePropsControl.Instance.OnDrawInGameProps(prop);
     }
 
     private static void SwitchServer()

@@ -69,7 +69,7 @@ public sealed class ScoreGuideUI : CGuiForm
         else
         {
             Close();
-            Ports.Current.Host.JumpToGPStore();
+            Ports.Current.Host?.JumpToGPStore();
         }
     }
 

@@ -55,8 +55,9 @@ public sealed class MissionCell : GoalCell
     {
         while (drawRewardCards.Count < rewardList.Count)
         {
-            DrawRewardCard card =
-                drawRewardCards is [] ? rewardCardTemplate : rewardCardTemplate.Instantiate(layoutGroup.Transform);
+            DrawRewardCard card = drawRewardCards is []
+                ? rewardCardTemplate
+                : rewardCardTemplate.Instantiate(layoutGroup.Transform);
             drawRewardCards.Add(card);
             layoutGroup.AddRectTransform(card.rectTransform);
         }
