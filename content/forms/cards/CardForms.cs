@@ -82,7 +82,7 @@ internal sealed class CardForms : IContentSource
     {
         var form = new CardDetailDialog { face = NewFace() };
         SceneObject stage = Well(
-                Rays(Palette.Gold.WithAlpha(0.3f), 420),
+                Rays(Palette.Gold.WithAlpha(0.7f), 420),
                 Glow(Palette.Blue.WithAlpha(0.5f), 420),
                 Front(form.face)
                     .Scale(1.75f)
@@ -109,8 +109,8 @@ internal sealed class CardForms : IContentSource
                 .Into(out form.adButton),
             CloseButton().Named("Close").Into(out form.closeButton)
         );
-        waived.With(form.buttonGray2 = new UIGray());
-        waived.With(Node("Strike", new Image { Color = Color.Hex(0xe5383f) }).Wide(-6).Height(5).Turn(6).Floating());
+        waived.Part("Icon", coin => coin.With(form.buttonGray2 = new UIGray()));
+        waived.With(Node("Strike", new Image { Color = Color.Hex(0xe5383f) }).Wide(-6).Height(4).Turn(8).Floating());
         frame.Part("Title", title => title.FontSize(46).Into(out form.titleText));
         return Dialog(form, frame, TabBarForm.Counters());
     }

@@ -61,8 +61,8 @@ internal sealed class DebugForm : IContentSource
     private static T Choice<T>(T choice)
         where T : DebugChoice
     {
-        Button(Tone.Grey, "")
-            .FontSize(27)
+        Panel(Heading("", 27).Wide(16).Tall(6, 16))
+            .Clickable()
             .Into(out choice.groupText)
             .Into(out choice.btn)
             .Into(out choice.btnImage)

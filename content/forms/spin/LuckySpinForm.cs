@@ -33,10 +33,11 @@ internal sealed class LuckySpinForm : IContentSource
             .Size(660)
             .Shift(y: 30);
         SceneObject panel = Group(
+            Dimmer(),
             wheel,
             Ribbon(Localized("spin.title")).Top(126),
-            Button(Tone.Gold, "").Size(360, 130).Bottom(130).Into(out form.spinText).Tag("PlaySpinBtn"),
-            Text("", 32).Size(660, 50).Bottom(70).Into(out form.freeTimesText),
+            Button(Tone.Gold, "").Size(360, 130).Bottom(146).Into(out form.spinText).Tag("PlaySpinBtn"),
+            Text("", 32).Size(660, 50).Bottom(86).Into(out form.freeTimesText),
             RoundButton(Tone.Red, "icon_close", 80).Top(244).Right(28).Tag("CloseBtn").Into(out form.closeBtn)
         );
         return Dialog(form, panel, TabBarForm.Counters());

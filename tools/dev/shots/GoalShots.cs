@@ -34,6 +34,7 @@ public sealed class GoalShots : IShotSource
                 game =>
                 {
                     GuideManager.ExecuteGuide(3);
+                    game.Seconds(1);
                     Press(game, "Tabs/Cards", "CardUICard2");
                 }
             ),

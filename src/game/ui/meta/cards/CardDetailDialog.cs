@@ -46,7 +46,7 @@ public sealed class CardDetailDialog : BaseDialog
         cardLevel.Text = cardData.IsOwned ? $"Level {cardData.cardData.Level}" : Say(CardUICard.LockedText);
         cardDesc.Text = GameEntry.Localization.GetString(cardData.drCard.Description, Buff(cardData));
         cardCost.Text = cardCost2.Text = $"{cardData.needCoin}";
-        price.Active = !cardData.IsAtTop;
+        price.Active = cardData is { IsOwned: true, IsAtTop: false };
         upgradeButtonText.Text = Say(
             cardData switch
             {
