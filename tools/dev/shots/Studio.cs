@@ -1,6 +1,9 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
 namespace Keep.Dev;
 
-/// <summary>Takes the shots, each in a run of its own.</summary>
+/// <summary>Takes the shots, several at a time, each in a process of its own: a process has one GL context to give.</summary>
 public static class Studio
 {
     private static IEnumerable<Shot> AllShots =>
@@ -22,34 +25,54 @@ public static class Studio
         }
 
         Directory.CreateDirectory(folder);
-        int failures = known
-            .Where(shot => names is [] || names.Any(name => Picks(name, shot)))
-            .Count(shot => !TryTake(folder, shot));
+        int failures = 0;
+        Parallel.ForEach(
+            Partitioner.Create(
+                known.Where(shot => names is [] || names.Any(name => Picks(name, shot))),
+                EnumerablePartitionerOptions.NoBuffering
+            ),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) },
+            shot =>
+            {
+                if (!TakeElsewhere(folder, shot))
+                    Interlocked.Increment(ref failures);
+            }
+        );
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>Takes one shot in this process, which is then spent.</summary>
+    public static int TakeHere(string folder, string name)
+    {
+        string path = Path.Combine(folder, name + ".png");
+        try
+        {
+            Shot shot = AllShots.Single(shot => shot.Name == name);
+            using (var game = new Harness(adjust: shot.Adjust))
+            {
+                shot.Play(game);
+                game.Screenshot(path);
+            }
+            Console.WriteLine(path);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{name} failed: {exception}");
+            return 1;
+        }
     }
 
     private static bool Picks(string name, string shot) =>
         shot == name || shot.StartsWith(name + "-", StringComparison.Ordinal);
 
-    private static bool TryTake(string folder, string name)
+    private static bool TakeElsewhere(string folder, string name)
     {
-        string path = Path.Combine(folder, name + ".png");
-        try
-        {
-            FreshImage.Run(() =>
-            {
-                Shot shot = AllShots.Single(shot => shot.Name == name);
-                using var game = new Harness(adjust: shot.Adjust);
-                shot.Play(game);
-                game.Screenshot(path);
-            });
-            Console.WriteLine(path);
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Console.Error.WriteLine($"{name} failed: {exception}");
-            return false;
-        }
+        string program = Path.Combine(AppContext.BaseDirectory, typeof(Studio).Assembly.GetName().Name!);
+        using var taker = Process.Start(program, ["shots", folder, name, ShotsCommand.HereOption]);
+        taker.WaitForExit();
+        if (taker.ExitCode > 1)
+            Console.Error.WriteLine($"{name} ended with exit code {taker.ExitCode}.");
+        return taker.ExitCode == 0;
     }
 }
