@@ -8,8 +8,7 @@ open "$game" --data "$scratch/data"
 await "Load AssetTable 'AssetTable' OK."
 sleep 6
 ! grep -qF "$level" "$log" || fail "it did not wait for the terms to be accepted"
-click 375 1090
-await "$level"
+insist "$level" 60 click 375 1090
 sleep 2
 close
 [ "$(grep -c "Load data table" "$log")" = 18 ] || fail "it did not load eighteen tables"

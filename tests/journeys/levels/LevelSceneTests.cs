@@ -6,16 +6,23 @@ namespace Keep.Journeys;
 public sealed class LevelSceneTests
 {
     [Fact]
-    public void The_first_level_leads_a_new_player_to_the_slot_and_is_won() =>
+    public void The_first_level_leads_a_new_player_to_the_slot_and_is_won_however_little_else_they_do() =>
         FreshImage.Run(() =>
         {
             using var game = new Harness();
-            game.EnterLevel(1);
+            game.Click("BtnPlay");
+            game.Until(() => GameControl.instance.IfAlive()?.gameState == GameControl._GameState.Scan);
             TowerPlatform slot = Assert.Single(GameControl.instance.towers);
             Castle gate = GameControl.instance.startCastles[0];
             LineView arrow = InGameGuideManager.Instance!.navPathArrow!.lineRenderer;
 
-            game.Hold(Key.W, 0.1);
+            var thumb = new Thumb(game);
+            Assert.False(thumb.FindsStick);
+            game.Until(() => thumb.FindsStick);
+            game.Seconds(10);
+            Assert.Equal(-1, SpawnManager.GetCurrentWaveIndex());
+
+            thumb.Tap();
             game.Until(() => arrow.Enabled, limit: 60);
             Assert.Equal("Open", gate.Require<Animator>().State);
 
@@ -23,8 +30,8 @@ public sealed class LevelSceneTests
             game.Until(() => slot.TotalLevel == 1, limit: 4);
             Assert.False(arrow.SceneObject.Active);
 
-            game.Until(GameControl.IsGameOver, limit: 120);
-            Assert.True(GameControl.HasPlayerWon());
+            game.WalkTo(LevelFile.Read(LevelAssets.FileOf(1)).ToWorld(new Vector2(0.3f, 21.7f)));
+            game.Until(() => GameEntry.UI.HasUIForm(UIFormType.SuccessDialog), limit: 120);
         });
 
     [Fact]

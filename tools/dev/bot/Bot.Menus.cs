@@ -25,7 +25,7 @@ public sealed partial class Bot
         for (double end = game.Clock.Elapsed + MenuLimit; !GameControl.instance.IsAlive(); game.Frames(FramesPerLook))
         {
             if (game.Clock.Elapsed > end)
-                throw new TimeoutException($"No way to the play button from {GameEntry.UI.Forms[^1].AssetName}");
+                throw new TimeoutException("It finds no way to the play button.");
             if (GameEntry.UI.Forms.Any(form => form is GuideUI or BaseDialog))
                 AnswerDialogs();
             else

@@ -15,6 +15,8 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
 
     private static UserProxy User => ProxyManager.UserProxy;
 
+    private static string Forms => string.Join(", ", GameEntry.UI.Forms.Cast<CGuiForm>().Select(form => form.UIType));
+
     /// <summary>A level that the bot has not earned, the first or one after a loss, is unlocked for it.</summary>
     /// <param name="last">The game's own last level ends the campaign too.</param>
     public IEnumerable<LevelOutcome> Play(int first, int last)
@@ -32,7 +34,7 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
             }
             catch (TimeoutException stuck)
             {
-                Log.Error($"The bot is stuck in level {level}: {stuck.Message}");
+                Log.Error($"The bot is stuck in level {level} at {Forms}: {stuck.Message}");
                 isStuck = true;
             }
 
