@@ -29,7 +29,7 @@ public sealed class WholeLoopTests : ProfileJourney
             Assert.Equal(start, Battlefield());
 
             var bot = new Bot(game);
-            bot.PlayUntil(GameControl.IsGameOver);
+            bot.PlayToResult();
             Assert.True(GameControl.HasPlayerWon());
             bot.GoHome();
             game.WaitForMap();
@@ -59,7 +59,7 @@ public sealed class WholeLoopTests : ProfileJourney
         var before = (Coins: User.ItemCount(ItemType.coin), Gems: User.ItemCount(ItemType.diamond));
         DRLevelReward pay = GameControl.instance.levelReward;
 
-        bot.PlayUntil(GameControl.IsGameOver);
+        bot.PlayToResult();
         bot.GoHome();
         game.WaitForMap();
 
@@ -112,8 +112,7 @@ public sealed class WholeLoopTests : ProfileJourney
         game.Until(GameControl.IsGamePlaying);
         Assert.Equal(GameControl.GetLifeCap() / 2, GameControl.GetLife());
 
-        bot.PlayUntil(GameControl.IsGameOver);
-        game.Reach("Retry");
+        bot.PlayToResult();
         Assert.Equal((false, 2), (GameControl.HasPlayerWon(), User.Level));
     }
 

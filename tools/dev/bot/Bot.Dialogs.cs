@@ -35,10 +35,10 @@ public sealed partial class Bot
             game.TryClick(guide.continueBtn);
     }
 
-    /// <summary>Tries the reels in turn, from the safest to the richest.</summary>
+    /// <summary>The good bot tries the reels in turn; the idle one keeps to the first, which ends the matter at once.</summary>
     private void Gamble(InGamePropsDialog machine)
     {
-        InGamePropsSlots reel = machine.slots[m_Spins % machine.slots.Length];
+        InGamePropsSlots reel = machine.slots[kind == BotKind.Good ? m_Spins % machine.slots.Length : 0];
         if (game.TryClick(machine.reward) || game.TryClick(machine.closeButton))
             return;
         if (reel.state == InGamePropsSlotsState.Normal && game.TryClick(reel.button))

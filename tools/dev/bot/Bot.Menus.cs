@@ -7,6 +7,9 @@ public sealed partial class Bot
 {
     private const double MenuLimit = 120;
 
+    /// <summary>Plays until the level's result shows. A slot machine that was open at the end comes before it.</summary>
+    public void PlayToResult() => PlayUntil(() => TopDialog() is LevelResultDialog);
+
     /// <summary>Leaves a level by its result's Home button or, if it is still running, through the pause.</summary>
     public void GoHome()
     {

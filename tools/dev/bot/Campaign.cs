@@ -83,7 +83,7 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
             if (!GameControl.IsGameOver())
                 return outcome;
 
-            game.Reach("Home");
+            m_Bot.PlayToResult();
             if (outcome is { Won: true } or { Attempts: MostAttempts })
                 return outcome;
             WaitForEnergy();
