@@ -9,20 +9,23 @@ public sealed class LevelShots : IShotSource
     private const int Crowd = 9;
     private const float InView = 6.5f;
 
-    public IEnumerable<Shot> Shots =>
-        Levels.Select(level => new Shot($"level-{level}", game => Fight(game, level)));
+    public IEnumerable<Shot> Shots => Levels.Select(level => new Shot($"level-{level}", game => Fight(game, level)));
 
     private static IEnumerable<int> Levels
     {
         get
         {
             var pack = ContentPack.Open(Path.Combine(AppContext.BaseDirectory, ContentPack.FileName));
-            return Enumerable.InfiniteSequence(1, 1).TakeWhile(level => pack.Names.Contains(DataFiles.PackFolder + LevelAssets.FileOf(level)));
+            return Enumerable
+                .InfiniteSequence(1, 1)
+                .TakeWhile(level => pack.Names.Contains(DataFiles.PackFolder + LevelAssets.FileOf(level)));
         }
     }
 
     private static IEnumerable<Unit> CreepsInView =>
-        SpawnManager.GetActiveUnitList().Where(creep => Vector3.Distance(creep.GetPos(), HeroControl.instance.Hero.GetPos()) < InView);
+        SpawnManager
+            .GetActiveUnitList()
+            .Where(creep => Vector3.Distance(creep.GetPos(), HeroControl.instance.Hero.GetPos()) < InView);
 
     private static void Fight(Harness game, int level)
     {

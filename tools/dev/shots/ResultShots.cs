@@ -35,7 +35,10 @@ public sealed class ResultShots : IShotSource
                 game.EnterLevel(2);
                 SkipMachineGuide();
                 game.Hold(Key.W, 0.2);
-                new Bot(game).PlayUntil(() => GameControl.IsGamePlaying() && SpawnManager.GetCurrentWaveIndex() == wave - 1, limit: 120);
+                new Bot(game).PlayUntil(
+                    () => GameControl.IsGamePlaying() && SpawnManager.GetCurrentWaveIndex() == wave - 1,
+                    limit: 120
+                );
                 act(game);
                 game.Seconds(seconds);
             }
