@@ -6,6 +6,9 @@ namespace Keep.Dev;
 // on a level's result to its caller.
 public sealed partial class Bot
 {
+    /// <summary>The names of the buttons that end a dialog and cost nothing.</summary>
+    private static readonly string[] s_WaysOut = ["Close", "Continue", "Claim", "ConfirmButton"];
+
     private int m_Spins;
 
     private void AnswerDialogs()
@@ -21,11 +24,21 @@ public sealed partial class Bot
             case CountDownAdDialog revive:
                 game.TryClick(revive.noButton);
                 break;
+            case { } notice and not LevelRewardsDialog:
+                Dismiss(notice);
+                break;
         }
     }
 
     private static CGuiForm? TopDialog() =>
-        GameEntry.UI.Forms.OfType<BaseDialog>().LastOrDefault(dialog => dialog.UIAnimationFinish);
+        GameEntry.UI.Forms.Cast<CGuiForm>().LastOrDefault(IsDialog);
+
+    private static bool IsDialog(FormLogic form) => GameEntry.UI.FindGroup(UIGroups.Dialog)!.Forms.Contains(form);
+
+    private void Dismiss(CGuiForm notice) =>
+        notice
+            .SceneObject.GetAllBelow<Button>()
+            .Exists(button => s_WaysOut.Contains(button.SceneObject.Name) && game.TryClick(button));
 
     private void Follow(GuideUI guide)
     {

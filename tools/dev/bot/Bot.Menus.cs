@@ -8,7 +8,7 @@ public sealed partial class Bot
     private const double MenuLimit = 120;
 
     /// <summary>Plays until the level's result shows. A slot machine that was open at the end comes before it.</summary>
-    public void PlayToResult() => PlayUntil(() => TopDialog() is LevelResultDialog);
+    public void PlayToResult() => PlayUntil(() => TopDialog() is LevelResultDialog { UIAnimationFinish: true });
 
     /// <summary>Leaves a level by its result's Home button or, if it is still running, through the pause.</summary>
     public void GoHome()
@@ -29,10 +29,10 @@ public sealed partial class Bot
         {
             if (game.Clock.Elapsed > end)
                 throw new TimeoutException("It finds no way to the play button.");
-            if (GameEntry.UI.Forms.Any(form => form is GuideUI or BaseDialog))
+            if (GameEntry.UI.Forms.Any(form => form is GuideUI || IsDialog(form)))
                 AnswerDialogs();
-            else
-                game.TryClick("PlayBtn");
+            else if (!game.TryClick("PlayBtn"))
+                game.TryClick("Tabs/Map");
         }
     }
 }
