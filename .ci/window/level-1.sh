@@ -27,6 +27,6 @@ for step in by_mouse by_keys; do
   insist "Spawning wave-1" 300 pace "$step"
   await "Game Over" 300
   grep -qF "Game Over True" "$log" || fail "the level was lost"
-  log=$scratch/$step/game/analytics/ANALYTICS.jsonl insist "main_page" 90 click 375 1247
+  insist "for the map" 90 click 375 1247
   close
 done

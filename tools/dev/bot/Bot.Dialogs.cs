@@ -1,4 +1,5 @@
 using DIRida;
+using Keep.Framework;
 
 namespace Keep.Dev;
 
@@ -7,7 +8,7 @@ namespace Keep.Dev;
 public sealed partial class Bot
 {
     /// <summary>The names of the buttons that end a dialog and cost nothing.</summary>
-    private static readonly string[] s_WaysOut = ["Close", "Continue", "Claim", "ConfirmButton"];
+    private static readonly string[] s_WaysOut = ["Close", "CloseButton", "Next", "Claim", "ConfirmButton"];
 
     private int m_Spins;
 
@@ -30,8 +31,7 @@ public sealed partial class Bot
         }
     }
 
-    private static CGuiForm? TopDialog() =>
-        GameEntry.UI.Forms.Cast<CGuiForm>().LastOrDefault(IsDialog);
+    private static CGuiForm? TopDialog() => GameEntry.UI.Forms.Cast<CGuiForm>().LastOrDefault(IsDialog);
 
     private static bool IsDialog(FormLogic form) => GameEntry.UI.FindGroup(UIGroups.Dialog)!.Forms.Contains(form);
 

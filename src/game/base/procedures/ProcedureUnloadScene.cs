@@ -11,6 +11,7 @@ public sealed class ProcedureUnloadScene : ProcedureBase
     {
         base.OnEnter(machine);
         m_UnloadScene = false;
+        Log.Info($"Leave scene '{MainController.curSceneName}' for the map.");
 
         // A scene that was not there to unload is just as gone.
         Listen<SceneUnloaded>(e => m_UnloadScene |= e.UserData == this);
