@@ -8,6 +8,9 @@ public sealed class ResultShots : IShotSource
 {
     public IEnumerable<Shot> Shots =>
         [
+            InLevel("form-10000", game => game.Hold(Key.S, 0.1), seconds: 7, wave: 2),
+            new("form-10000-start", AwaitFirstTouch),
+            new("form-10029", AwaitLastWave),
             InLevel("form-10005", _ => GameControl.EndGame(playerWon: true, delay: false), seconds: 3.2),
             InLevel("form-10005-many", _ => WinWithLoot(), seconds: 5),
             InLevel("form-10006", _ => GameControl.EndGame(playerWon: false, delay: false), seconds: 3.5, wave: 2),
@@ -21,7 +24,7 @@ public sealed class ResultShots : IShotSource
             InLevel("form-10030-spin", game => Spin(game, "Classical"), seconds: 1),
             InLevel("form-10030-won", game => Spin(game, "Normal"), seconds: 2.15),
             InLevel("form-10030-prize", game => Spin(game, "Normal"), seconds: 3.6),
-            InLevel("form-10030-lost", game => Spin(game, "Epic"), seconds: 2.6),
+            InLevel("form-10030-lost", LoseSpin, seconds: 0.9),
             InLevel("gallery-prizes", _ => ShowEveryPrize(), seconds: 0.1),
         ];
 
@@ -43,6 +46,21 @@ public sealed class ResultShots : IShotSource
                 game.Seconds(seconds);
             }
         );
+
+    private static void AwaitFirstTouch(Harness game)
+    {
+        game.EnterLevel(1);
+        game.Seconds(1);
+    }
+
+    private static void AwaitLastWave(Harness game)
+    {
+        game.EnterLevel(1);
+        game.WalkTo(GameControl.instance.towers[0].Transform.Position + 2 * Vector3.Left);
+        GameControl.instance.towers[0].UpgradeTower(1);
+        game.Until(() => GameEntry.UI.HasUIForm(UIFormType.LastWaveToast), limit: 120);
+        game.Seconds(0.9);
+    }
 
     private static void WinWithLoot()
     {
@@ -78,6 +96,22 @@ public sealed class ResultShots : IShotSource
                 Kit.ItemCard(prize.Quality + 2, prize.IconName, "", size: 140).Part("Icon", icon => icon.Size(120))
             );
         Kit.Group(Kit.Backdrop(), Kit.Grid(5, (140, 142), 5, [.. cards])).Spawn(UIMainForm.Instance!.Transform);
+    }
+
+    private static void LoseSpin(Harness game)
+    {
+        // The reels are random, so the long shot is taken until it misses.
+        for (int tries = 0; tries < 20; tries++)
+        {
+            Spin(game, "Epic");
+            InGamePropsSlots reel = Scenes.FindAll<InGamePropsSlots>().Single(slot => slot.type == InGamePropsType.Epic);
+            game.Until(() => reel.successText.SceneObject.Active);
+            if (reel.cry.Active)
+                return;
+            GameEntry.UI.CloseUIForm(UIFormType.InGamePropsDialog);
+            game.Frames(2);
+        }
+        throw new InvalidOperationException("The epic reel never lost.");
     }
 
     private static void Spin(Harness game, string slot)
