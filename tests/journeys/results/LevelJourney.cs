@@ -7,6 +7,8 @@ namespace Keep.Journeys;
 /// <summary>A base for tests of the dialogs in a level: a whole run, in the second level.</summary>
 public abstract class LevelJourney : IDisposable
 {
+    private bool m_HasQuit;
+
     protected LevelJourney()
     {
         Game.EnterLevel(2);
@@ -24,7 +26,20 @@ public abstract class LevelJourney : IDisposable
 
     protected Harness Game { get; } = new();
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        if (!m_HasQuit)
+            Game.Dispose();
+    }
+
+    /// <summary>Closes the window, and returns the profile as it was saved.</summary>
+    protected UserModel Quit()
+    {
+        Preferences saved = Preferences.Current;
+        m_HasQuit = true;
+        Game.Dispose();
+        return Json.Read<UserModel>(saved.GetString(nameof(UserProxy)))!;
+    }
 
     /// <summary>Changes what the running level pays.</summary>
     protected static void SetPay(int coins, int gems)

@@ -66,6 +66,26 @@ public sealed class ResultTests : LevelJourney
         }
     }
 
+    [IsolatedTheory]
+    [InlineData(0.2, false)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void Closing_the_window_over_a_first_win_keeps_its_rewards_once(double seconds, bool pressesHome)
+    {
+        SetPay(coins: 100, gems: 25);
+        (int coins, int gems) = Purse;
+        GameControl.EndGame(playerWon: true, delay: false);
+        Game.Until(() => IsOpen(UIFormType.SuccessDialog));
+        Game.Seconds(seconds);
+        if (pressesHome)
+            Game.Click("Home");
+
+        UserModel saved = Quit();
+        Assert.Equal((coins + 100, gems + 25), (Saved(ItemType.coin), Saved(ItemType.diamond)));
+
+        int Saved(ItemType item) => saved.Items.GetValueOrDefault(UserModel.ItemKey((int)item));
+    }
+
     [IsolatedFact]
     public void A_win_without_a_reward_row_pays_no_earlier_gems_and_still_leads_on_to_the_starter_pack()
     {

@@ -4,13 +4,12 @@ namespace DIRida;
 public sealed class FailDialog : LevelResultDialog
 {
     private const string TitleText = "48";
-    private const string NoEnergyText = "43";
 
     public Label costText = null!;
 
     public override string TitleCue => "Fail";
 
-    private static int EnergyCost => GameEntry.Config.GetInt(Constant.Config.GameNormalLevelEnergyCost);
+    protected override IEnumerable<ItemData> Earnings => EarnedSoFar(withGems: true);
 
     public override void Close()
     {
@@ -30,13 +29,13 @@ public sealed class FailDialog : LevelResultDialog
         base.OnOpen(userData);
         ReportResult("fail");
         titleText.Text = GameEntry.Localization.GetString(TitleText);
-        costText.Text = $"<sprite=1> {EnergyCost}";
+        costText.Text = LevelFee.Text;
     }
 
     protected override void OnCompleteScale()
     {
         base.OnCompleteScale();
-        GrantAndReveal(EarnedSoFar(withGems: true))
+        GrantAndReveal()
             .Append(SlideIn(continueButton.SceneObject))
             .Join(SlideIn(homeButton.SceneObject));
     }
@@ -45,11 +44,8 @@ public sealed class FailDialog : LevelResultDialog
 
     private void Retry()
     {
-        if (!EnergyManager.Instance.UseEnergy(EnergyCost))
-        {
-            MessageManager.Instance.ToastLocalization(NoEnergyText);
+        if (!LevelFee.TryPay())
             return;
-        }
         GameControl.RestartLevel();
         Close();
     }

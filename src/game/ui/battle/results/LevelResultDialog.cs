@@ -11,6 +11,7 @@ public abstract class LevelResultDialog : LevelRewardsDialog
     public Button continueButton = null!;
 
     private Sequence? m_Title;
+    private bool m_IsGranted;
 
     /// <summary>The moment of <see cref="BeginClip"/> at which the title shows.</summary>
     public abstract string TitleCue { get; }
@@ -19,6 +20,9 @@ public abstract class LevelResultDialog : LevelRewardsDialog
     public string IdleClip => $"{TitleCue}-Idle";
 
     protected override float MAX_SCROLLVIEW_HEIGHT => 344;
+
+    /// <summary>The items that this result pays without a choice.</summary>
+    protected abstract IEnumerable<ItemData> Earnings { get; }
 
     protected static void ReportResult(string result)
     {
@@ -49,7 +53,9 @@ public abstract class LevelResultDialog : LevelRewardsDialog
 
     protected override void OnOpen(object? userData)
     {
+        m_IsGranted = false;
         base.OnOpen(userData);
+        ProxyManager.BeforeQuitSave += PayOnQuit;
         bannerAnimation.Stop();
         SetShown(false, titleText, continueButton);
     }
@@ -62,20 +68,34 @@ public abstract class LevelResultDialog : LevelRewardsDialog
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
+        ProxyManager.BeforeQuitSave -= PayOnQuit;
         m_Title?.Complete();
         base.OnClose(isShutdown, userData);
     }
 
-    /// <summary>Grants the items and the dropped equipment, and returns the sequence that shows them.</summary>
-    protected Sequence GrantAndReveal(IEnumerable<ItemData> items)
+    /// <summary>The level is over and can not be won for the first time again, so closing the window must cost nothing.</summary>
+    protected virtual void PayOnQuit()
     {
-        List<ItemData> rewards = [.. items, .. DroppedEquipment()];
-        rewards.ForEach(reward => User.AddItem(reward));
+        if (!m_IsGranted)
+            Grant();
+    }
 
+    /// <summary>Grants the earnings and the dropped equipment, and returns the sequence that shows them.</summary>
+    protected Sequence GrantAndReveal()
+    {
+        List<ItemData> rewards = Grant();
         Sequence reveal = BeginReveal(rewards);
         if (rewards is not [])
             reveal.AppendInterval(HeadingDelay).Append(PopHeading());
         InsertCards(reveal, CardStagger);
         return reveal;
+    }
+
+    private List<ItemData> Grant()
+    {
+        m_IsGranted = true;
+        List<ItemData> rewards = [.. Earnings, .. DroppedEquipment()];
+        rewards.ForEach(reward => User.AddItem(reward));
+        return rewards;
     }
 }

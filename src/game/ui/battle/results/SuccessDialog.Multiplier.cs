@@ -63,7 +63,7 @@ public sealed partial class SuccessDialog
 
     private void PayMultiplied()
     {
-        User.AddItem((int)ItemType.diamond, _finalGemReward);
+        PayGems(_finalGemReward);
         EffectManager.Punch(cursor, 1, PunchSeconds).OwnedBy(this).OnComplete(LeaveLevel);
     }
 }

@@ -15,8 +15,11 @@ public sealed partial class SuccessDialog : LevelResultDialog
 
     private bool _hasPassed;
     private int _gemRewardCount;
+    private bool m_OwesGems;
 
     public override string TitleCue => "Win";
+
+    protected override IEnumerable<ItemData> Earnings => WonItems().Where(item => item.num > 0);
 
     protected override void OnInit(object? userData)
     {
@@ -36,7 +39,7 @@ public sealed partial class SuccessDialog : LevelResultDialog
         RunSpin();
         _gemRewardCount = LevelPay.Current.Gems;
         _hasPassed = m_Params?.HasKey(HasPassed) == true && m_Params.GetBoolParams(HasPassed);
-        adIcon.Active = !_hasPassed;
+        adIcon.Active = m_OwesGems = !_hasPassed;
         if (_hasPassed)
             continueText.Text = GameEntry.Localization.GetString(ContinueText);
         ProxyManager.TaskProxy.PassLevel();
@@ -46,7 +49,7 @@ public sealed partial class SuccessDialog : LevelResultDialog
     {
         base.OnCompleteScale();
         PlayUISound(SoundId.Victory);
-        Sequence reveal = GrantAndReveal(WonItems().Where(item => item.num > 0));
+        Sequence reveal = GrantAndReveal();
         if (_hasPassed)
             reveal.Append(SlideIn(continueButton.SceneObject));
         else
@@ -70,6 +73,12 @@ public sealed partial class SuccessDialog : LevelResultDialog
             return;
         IntroduceFeatures();
         DoReRoduzud.Instance.showInterstitialAD("");
+    }
+
+    protected override void PayOnQuit()
+    {
+        base.PayOnQuit();
+        PayGems(_gemRewardCount);
     }
 
     /// <summary>Some levels, as long as they are the last that was won, lead on to something new.</summary>
@@ -113,7 +122,14 @@ public sealed partial class SuccessDialog : LevelResultDialog
     private void OnClickHome()
     {
         m_Advertisement.Cancel();
-        User.AddItem((int)ItemType.diamond, _gemRewardCount);
+        PayGems(_gemRewardCount);
         LeaveLevel();
+    }
+
+    private void PayGems(int count)
+    {
+        if (m_OwesGems)
+            User.AddItem((int)ItemType.diamond, count);
+        m_OwesGems = false;
     }
 }

@@ -3,8 +3,6 @@ namespace DIRida;
 /// <summary>The tab page on which the player picks a level and starts it.</summary>
 public sealed partial class MapUI : TabUIBase
 {
-    private const string NoEnergyText = "43";
-
     public SceneObject buttonGroup = null!;
     public LayoutGroupNew buttonLayoutGroup = null!;
     public Label energyCost = null!;
@@ -13,18 +11,14 @@ public sealed partial class MapUI : TabUIBase
     private int selectLevel = -1;
     private bool m_IsStarting;
 
-    private static int Cost => GameEntry.Config.GetInt(Constant.Config.GameNormalLevelEnergyCost);
-
     public void OnClick_PlayBtn()
     {
         // The mask that stops the pointer comes a frame too late for a double click.
         if (m_IsStarting)
             return;
-        m_IsStarting = EnergyManager.Instance.UseEnergy(Cost);
+        m_IsStarting = LevelFee.TryPay();
         if (m_IsStarting)
             GameEntry.Event.Fire(this, EnterGameEventArgs.Create(selectLevel));
-        else
-            MessageManager.Instance.ToastLocalization(NoEnergyText);
     }
 
     public void OnSelectLevel(params object?[] args)
@@ -42,7 +36,7 @@ public sealed partial class MapUI : TabUIBase
         base.OnInit(userData);
         mainButtons = SceneObject.GetAllBelow<MainButton>(includeInactive: true);
         m_ScrollView.Scrolled += OnScrollViewValueChanged;
-        energyCost.Text = $"<sprite=1> {Cost}";
+        energyCost.Text = LevelFee.Text;
     }
 
     protected override void OnOpen(object? userData)
