@@ -104,7 +104,9 @@ public sealed class ResultShots : IShotSource
         for (int tries = 0; tries < 20; tries++)
         {
             Spin(game, "Epic");
-            InGamePropsSlots reel = Scenes.FindAll<InGamePropsSlots>().Single(slot => slot.type == InGamePropsType.Epic);
+            InGamePropsSlots reel = Scenes
+                .FindAll<InGamePropsSlots>()
+                .Single(slot => slot.type == InGamePropsType.Epic);
             game.Until(() => reel.successText.SceneObject.Active);
             if (reel.cry.Active)
                 return;

@@ -35,9 +35,7 @@ public sealed class FailDialog : LevelResultDialog
     protected override void OnCompleteScale()
     {
         base.OnCompleteScale();
-        GrantAndReveal()
-            .Append(SlideIn(continueButton.SceneObject))
-            .Join(SlideIn(homeButton.SceneObject));
+        GrantAndReveal().Append(SlideIn(continueButton.SceneObject)).Join(SlideIn(homeButton.SceneObject));
     }
 
     protected override Sequence ShowTitle() => SlideIn(titleText.SceneObject);

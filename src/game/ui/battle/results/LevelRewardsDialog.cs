@@ -3,30 +3,16 @@ namespace DIRida;
 /// <summary>The base of the dialogs that show what a level has yielded, as rows of cards that slide in.</summary>
 public abstract class LevelRewardsDialog : BaseDialog
 {
-    public const int COUNT_IN_ROW = 4;
-
     protected const float SlideSeconds = 0.5f;
 
+    private const int COUNT_IN_ROW = RewardCardLayout.COUNT_IN_ROW;
     private const string HeadingText = "40";
 
     /// <summary>Cards beyond these lie outside the view.</summary>
     private const int SlidingCards = 12;
     private const float FirstCardAt = 0.15f;
-
-    private static readonly CardLayout s_Few = new(
-        new Vector2(142, 146),
-        Gap: 26,
-        Scale: 1,
-        TopPadding: 135,
-        HeadingY: -55
-    );
-    private static readonly CardLayout s_Many = new(
-        new Vector2(126, 129),
-        Gap: 20,
-        Scale: 0.887f,
-        TopPadding: 5,
-        HeadingY: 75
-    );
+    private const float HeadingYOverFew = -55;
+    private const float HeadingYOverMany = 75;
 
     public Button homeButton = null!;
     public Label rewardText = null!;
@@ -40,7 +26,7 @@ public abstract class LevelRewardsDialog : BaseDialog
     [NotCopied]
     public readonly List<DrawRewardCard> drawRewardCards = [];
 
-    private Sequence? m_Reveal;
+    private Sequence? sequence;
 
     protected static UserProxy User => ProxyManager.UserProxy;
 
@@ -99,7 +85,7 @@ public abstract class LevelRewardsDialog : BaseDialog
     protected override void OnClose(bool isShutdown, object? userData)
     {
         // A slide that is cut short would leave its object low and faint, and the next one would end there.
-        m_Reveal?.Complete();
+        sequence?.Complete();
         base.OnClose(isShutdown, userData);
         CUtility.SceneObjects.DestoryCollectionObjects(drawRewardCards);
     }
@@ -127,7 +113,7 @@ public abstract class LevelRewardsDialog : BaseDialog
         }
         emptyNote.Active = drawRewardCards is [];
         RefreshLayout();
-        return m_Reveal = new Sequence().OwnedBy(this);
+        return sequence = new Sequence().OwnedBy(this);
     }
 
     protected Sequence PopHeading() =>
@@ -142,26 +128,15 @@ public abstract class LevelRewardsDialog : BaseDialog
 
     private void RefreshLayout()
     {
-        int count = drawRewardCards.Count;
-        CardLayout layout = count < COUNT_IN_ROW ? s_Few : s_Many;
-        Vector2 pitch = layout.Size + new Vector2(layout.Gap);
-        float height = pitch.Y * ((count + COUNT_IN_ROW - 1) / COUNT_IN_ROW) + layout.TopPadding;
-
-        rewardText.CanvasRect.AnchoredPosition = new Vector2(0, layout.HeadingY);
-        scrollview.SizeDelta = scrollview.SizeDelta with { Y = MathF.Min(height, MAX_SCROLLVIEW_HEIGHT) };
-        content.SizeDelta = content.SizeDelta with { Y = height };
+        var layout = new RewardCardLayout(drawRewardCards.Count);
+        rewardText.CanvasRect.AnchoredPosition = new Vector2(0, layout.IsFew ? HeadingYOverFew : HeadingYOverMany);
+        scrollview.SizeDelta = scrollview.SizeDelta with { Y = MathF.Min(layout.Height, MAX_SCROLLVIEW_HEIGHT) };
+        content.SizeDelta = content.SizeDelta with { Y = layout.Height };
         content.AnchoredPosition = Vector2.Zero;
         foreach ((int i, DrawRewardCard card) in drawRewardCards.Index())
         {
-            (int row, int column) = Math.DivRem(i, COUNT_IN_ROW);
-            int inRow = Math.Min(count - row * COUNT_IN_ROW, COUNT_IN_ROW);
-            card.rectTransform.AnchoredPosition = new Vector2(
-                pitch.X * (column - (inRow - 1) / 2f),
-                (height - layout.Size.Y) / 2 - pitch.Y * row - layout.TopPadding
-            );
+            card.rectTransform.AnchoredPosition = layout.CenterOf(i);
             card.Transform.LocalScale = new Vector3(layout.Scale);
         }
     }
-
-    private readonly record struct CardLayout(Vector2 Size, float Gap, float Scale, int TopPadding, float HeadingY);
 }

@@ -18,6 +18,8 @@ public sealed class MapLevelNode : Component
 
     public CanvasRect rect => (CanvasRect)Transform;
 
+    public Button button => Icon.Require<Button>();
+
     public int curlevel { get; private set; }
 
     private CanvasRect Marker => select.CanvasRect;
@@ -56,7 +58,7 @@ public sealed class MapLevelNode : Component
             EventManager.Instance.NotifyEvent(Constant.Event.OnSelectLevel, curlevel);
     }
 
-    protected override void OnCreate() => Icon.Require<Button>().Clicked += OnSelectLevel;
+    protected override void OnCreate() => button.Clicked += OnSelectLevel;
 
     // Otherwise the marker would bob on, unseen, through a whole level.
     protected override void OnDisable() => Marker.KillTweens();

@@ -24,11 +24,11 @@ public abstract class CellGrid : Component
     protected int ColumnsWithin(float width) =>
         Math.Max(1, FixedColumnCount != 0 ? FixedColumnCount : (int)(width / Pitch.X));
 
+    protected int RowsFor(int count) => (count + Columns - 1) / Columns;
+
     /// <summary>The size of so many cells in their rows, with the padding.</summary>
     protected Vector2 PaddedSize(int count) =>
-        new Vector2(Columns, (count + Columns - 1) / Columns) * Pitch
-        - spacing
-        + new Vector2(left + right, top + bottom);
+        new Vector2(Columns, RowsFor(count)) * Pitch - spacing + new Vector2(left + right, top + bottom);
 
     /// <summary>Places a cell in a block that hangs from the top edge: from its left end (0) or its middle (0.5).</summary>
     protected void Hang(CanvasRect cell, int index, float anchorX)

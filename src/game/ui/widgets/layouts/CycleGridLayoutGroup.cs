@@ -26,6 +26,8 @@ public sealed class CycleGridLayoutGroup : CellGrid
 
     public List<CycleGridLayoutGroupData> GetAllRowRecords => m_RowRecords;
 
+    public int maxRowCount => RowsFor(count);
+
     private int rowRange => m_RowRecords.Count;
 
     /// <summary>One row above the viewport stays laid out.</summary>
