@@ -96,9 +96,15 @@ internal sealed class CardForms : IContentSource
         SceneObject frame = DialogFrame(
             "",
             (650, 940),
-            stage.Wide(46).Height(420).Top(94),
-            Copies(form.face, 400, 48).Top(530).Shift(x: 10),
-            NightPanel(Text("", 32).Wide(26).Tall(14, 22).Into(out form.cardDesc)).Wide(46).Height(140).Top(594),
+            Group(
+                    stage.Height(420).Top(),
+                    NightPanel(Text("", 32).Wide(26).Tall(14, 22).Into(out form.cardDesc)).Height(136).Bottom()
+                )
+                .Named("Facts")
+                .Wide(46)
+                .Height(568)
+                .Top(94),
+            Copies(form.face, 400, 48).Top(680).Shift(x: 10),
             PricedButton(Tone.Green, Text("", 40).Into(out form.upgradeButtonText), out form.cardCost, out form.price)
                 .Named("Upgrade")
                 .With(form.buttonGray = new UIGray())

@@ -22,11 +22,12 @@ public sealed class ConsoleTests : MapJourney
             Assert.Equal(before + gain, User.ItemCount(item));
         }
 
-        Press(game, "+10", "-1");
-        game.Click("AddEquipments");
+        Press(game, "+10", "-1", "AddEquipments");
+        Assert.Equal("9", Scenes.Find<DebugDialog>()!.paramsField.Text);
+        Assert.True(User.Model.Equipments.Count >= 9);
         Send(game, "AddCard", "many");
         Send(game, "AddCard", "1");
-        Assert.Equal((9, 1), (User.Model.Equipments.Count, User.Model.Cards.Count));
+        Assert.Equal(0, Assert.Single(User.Model.Cards).Count);
 
         Send(game, "Official");
         Send(game, "Official");
@@ -117,7 +118,7 @@ public sealed class ConsoleTests : MapJourney
     private static void Send(Harness game, string command, string parameter = "0")
     {
         if (!IsOpen(UIFormType.Debug))
-            game.Click(GameControl.instance.IsAlive() ? "SettingGM" : "SettingGM");
+            game.Click("SettingGM");
         game.Reach($"DebugDialog/{command}");
         Scenes.Find<DebugDialog>()!.paramsField.Text = parameter;
         game.Click($"DebugDialog/{command}");

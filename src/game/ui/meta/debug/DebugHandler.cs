@@ -3,7 +3,7 @@ namespace DIRida;
 /// <summary>The commands of the testers' console, each of which takes one whole number.</summary>
 public sealed class DebugHandler : Singleton<DebugHandler>
 {
-    private const int ClassicalBox = 2;
+    private const int EpicBox = 2;
     private const int SimulatedDraws = 1000;
 
     /// <summary>In the order in which the console lists them.</summary>
@@ -16,7 +16,7 @@ public sealed class DebugHandler : Singleton<DebugHandler>
             ["AddArtifactKeys"] = _ => User.AddItem((int)ItemType.artifactKey, 1),
             ["AddCash"] = AddCash,
             ["AddCard"] = count => User.DrawCards(count),
-            ["AddEquipments"] = count => User.DrawEquipments(ClassicalBox, count),
+            ["AddEquipments"] = count => User.DrawEquipments(EpicBox, count),
             ["Guide"] = Closing(id => GuideManager.ExecuteGuide(id, check: false)),
             ["Tasks"] = Closing(_ => GameEntry.UI.OpenUIForm(UIFormType.TaskDialog)),
             ["SetLevel"] = SetLevel,

@@ -17,11 +17,15 @@ public sealed partial class RewardDialog : CGuiForm
     /// <summary>Where each reward's flight starts.</summary>
     private Vector2[] cardPositions = [];
 
-    public static void ShowRewardDialog(List<ItemData> rewards, bool iap = false, Action? closeAction = null) =>
-        GameEntry.UI.OpenUIForm(
-            UIFormType.RewardDialog,
-            CGUIParams.Create(closeAction).AddValue(RewardsKey, rewards).AddValue(IapKey, iap)
-        );
+    public static void ShowRewardDialog(List<ItemData> rewards, bool iap = false, Action? closeAction = null)
+    {
+        // They have been claimed or paid for already, and the player may quit while the form loads.
+        ProxyManager.BeforeQuitSave += GrantUnshown;
+        var parameters = CGUIParams.Create(closeAction, _ => ProxyManager.BeforeQuitSave -= GrantUnshown);
+        GameEntry.UI.OpenUIForm(UIFormType.RewardDialog, parameters.AddValue(RewardsKey, rewards).AddValue(IapKey, iap));
+
+        void GrantUnshown() => rewards.ForEach(reward => Grant(reward, iap));
+    }
 
     public void OnClick_ConfirmButton()
     {
