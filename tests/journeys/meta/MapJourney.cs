@@ -32,9 +32,11 @@ public abstract class MapJourney : ProfileJourney
         }
     }
 
-    protected static void DoubleClick(Harness game, string path) => game.ClickAt(game.Reach(path).ScreenCenter, times: 2);
+    protected static void DoubleClick(Harness game, string path) =>
+        game.ClickAt(game.Reach(path).ScreenCenter, times: 2);
 
-    protected static void WatchAdvertisement(Harness game) => game.Seconds(SimulatedAdvertisements.RewardedSeconds + 0.5);
+    protected static void WatchAdvertisement(Harness game) =>
+        game.Seconds(SimulatedAdvertisements.RewardedSeconds + 0.5);
 
     protected static void Configure(string key, string value)
     {

@@ -5,7 +5,12 @@ namespace Keep.Journeys;
 public sealed class TaskTests : MapJourney
 {
     private static string[] Rows =>
-        [.. Scenes.FindAll<TaskCell>().OrderByDescending(cell => cell.Transform.Position.Y).Select(cell => cell.descText.Text)];
+        [
+            .. Scenes
+                .FindAll<TaskCell>()
+                .OrderByDescending(cell => cell.Transform.Position.Y)
+                .Select(cell => cell.descText.Text),
+        ];
 
     private static int ReadyChests => Scenes.FindAll<TaskExpReward>().Count(chest => chest.claimButton.Interactable);
 

@@ -6,7 +6,7 @@ namespace Keep.Pack;
 internal sealed class ConfigListLengths : IContentRule
 {
     private const int MergeableGrades = 8;
-    private const int SpinSlots = 8;
+    private const int SpinSlots = LuckySpinDialog.Slots;
     private const int MainButtons = 3;
 
     public void Check(ContentCheck content)
@@ -19,6 +19,8 @@ internal sealed class ConfigListLengths : IContentRule
         NeedAtLeast(UpgradeCardNeedCoin, Length(UpgradeCardNeedCount));
         NeedAtLeast(GameDailyTaskReward, Length(GameDailyTaskRewardExp), ';');
         NeedAtLeast(GameWeeklyTaskReward, Length(GameWeeklyTaskRewardExp), ';');
+        NeedAtLeast(GameDailyTaskRewardExp, Length(GameDailyTaskReward, ';'));
+        NeedAtLeast(GameWeeklyTaskRewardExp, Length(GameWeeklyTaskReward, ';'));
         NeedAtLeast(
             GameCostOfDailyDealsCanRefreshWithCoins,
             Utility.Parse.parseInt(Value(GameCountOfDailyDealsCanRefreshWithCoinsEveryDay))

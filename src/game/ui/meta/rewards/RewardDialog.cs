@@ -22,7 +22,10 @@ public sealed partial class RewardDialog : CGuiForm
         // They have been claimed or paid for already, and the player may quit while the form loads.
         ProxyManager.BeforeQuitSave += GrantUnshown;
         var parameters = CGUIParams.Create(closeAction, _ => ProxyManager.BeforeQuitSave -= GrantUnshown);
-        GameEntry.UI.OpenUIForm(UIFormType.RewardDialog, parameters.AddValue(RewardsKey, rewards).AddValue(IapKey, iap));
+        GameEntry.UI.OpenUIForm(
+            UIFormType.RewardDialog,
+            parameters.AddValue(RewardsKey, rewards).AddValue(IapKey, iap)
+        );
 
         void GrantUnshown() => rewards.ForEach(reward => Grant(reward, iap));
     }
