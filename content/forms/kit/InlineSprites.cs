@@ -9,7 +9,10 @@ public static class InlineSprites
         [1] = "icon_energy",
         [2] = "icon_gem",
         [3] = "icon_coin",
-        [6] = "icon_chest",
+        [4] = "item_key",
+        [6] = "item_box_normal",
+        [7] = "item_box_classical",
+        [8] = "item_box_epic",
     };
 
     public static TextSettings Settings()

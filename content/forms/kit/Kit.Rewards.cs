@@ -17,6 +17,31 @@ public static partial class Kit
             .With(card);
     }
 
+    /// <summary>The lit top of a dialog, where a <see cref="RewardCardLayout"/> lays out cards. Binds "ScrollView".</summary>
+    public static SceneObject CardWell(float height, out DrawRewardCard template) =>
+        Well(
+                Rays(Color.White, height),
+                Glow(Color.White, height),
+                Scroll(Node("Content").With(RewardCard().Hidden().Into(out template))).Height(height).Ref("ScrollView")
+            )
+            .Wide(44)
+            .Height(height)
+            .Top(96);
+
+    /// <summary>The pulsing "ConfirmButton" under a <see cref="CardWell"/>.</summary>
+    public static SceneObject CollectButton() =>
+        Button(Tone.Green, Localized("reward.collect"))
+            .Width(340)
+            .Bottom(50)
+            .Pivot()
+            .Tag("ConfirmButton")
+            .With(Flourishes.Breathing(1.06f));
+
+    /// <summary>A row for code to fill with copies of a template, centred on its own middle.</summary>
+    public static SceneObject CardRow(float spacing, out DrawRewardCard template) =>
+        Node("Cards", new LayoutGroupNew { m_ChildAlignment = Alignment.MiddleCenter, space = spacing })
+            .With(RewardCard().Hidden().Into(out template));
+
     /// <summary>Beams of light that turn slowly behind a prize.</summary>
     public static SceneObject Rays(Color color, float size) =>
         Picture("reward_rays")

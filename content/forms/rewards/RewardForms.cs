@@ -6,8 +6,6 @@ namespace Keep.Content;
 /// <summary>The dialogs that hand over a list of rewards, or a single one.</summary>
 internal sealed class RewardForms : IContentSource
 {
-    private const string CollectText = "reward.collect";
-
     public void Register(Catalog catalog)
     {
         catalog.Form(UIFormType.RewardDialog, List);
@@ -18,14 +16,6 @@ internal sealed class RewardForms : IContentSource
     {
         const float WellHeight = 400;
         var form = new RewardDialog { tallestView = WellHeight - 16 };
-        var pulse = new TweenPlayer
-        {
-            Property = TweenedProperty.Scale,
-            From = Vector3.One,
-            To = new Vector3(1.06f),
-            Duration = 0.7f,
-        };
-        SceneObject cards = Node("Content").Tag("Content").With(RewardCard().Hidden().Into(out form.cardTemplate));
         return Page(
             form,
             Dimmer(),
@@ -33,23 +23,8 @@ internal sealed class RewardForms : IContentSource
             DialogFrame(
                     "",
                     (700, 690),
-                    Well(
-                            Rays(Color.White, WellHeight),
-                            Glow(Color.White, WellHeight),
-                            Scroll(cards)
-                                .Height(WellHeight)
-                                .Tag("ScrollView")
-                                .Set<SceneObject>(view => view.Tag = CGuiForm.Unclick)
-                        )
-                        .Wide(44)
-                        .Height(WellHeight)
-                        .Top(96),
-                    Button(Tone.Green, Localized(CollectText))
-                        .Width(340)
-                        .Bottom(50)
-                        .Pivot()
-                        .Tag("ConfirmButton")
-                        .With(pulse)
+                    CardWell(WellHeight, out form.cardTemplate),
+                    CollectButton()
                 )
                 .Part("Ribbon", ribbon => form.titleBg = ribbon.Pivot().Transform)
                 .Part("Title", title => title.Into(out form.titleText))
@@ -71,7 +46,7 @@ internal sealed class RewardForms : IContentSource
                     .Wide(44)
                     .Height(380)
                     .Top(86),
-                Button(Tone.Green, Localized(CollectText)).Width(320).Bottom(50).Tag("ConfirmButton")
+                Button(Tone.Green, Localized("reward.collect")).Width(320).Bottom(50).Tag("ConfirmButton")
             )
             .Part("Dimmer", dimmer => dimmer.Into(out form.mask));
     }

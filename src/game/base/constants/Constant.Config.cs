@@ -35,6 +35,10 @@ public static partial class Constant
         public const string GameDrawInGamePropsTypeProbability = "GameDrawInGamePropsTypeProbability";
 
         // Boxes and equipment.
+        public const string GameOpenNormalBoxCostGem = "GameOpenNormalBoxCostGem";
+        public const string GameOpenClassicalBoxCostGem = "GameOpenClassicalBoxCostGem";
+        public const string GameNormalBoxFreeCountEveryDay = "GameNormalBoxFreeCountEveryDay";
+        public const string GameClassicalBoxFreeCountEveryDay = "GameClassicalBoxFreeCountEveryDay";
         public const string GameOpenBoxOneCostGem = "Game.OpenBoxOneCostGem";
         public const string GameOpenBoxTenCostGem = "Game.OpenBoxTenCostGem";
         public const string ShopNormalTreasureProbability = "ShopNormalTreasureProbability";
@@ -92,9 +96,5 @@ public static partial class Constant
         public const string GameHardLevelEnergyCost = "Game.HardLevelEnergyCost";
         public const string GameOpenArtifactOneCostGem = "Game.OpenArtifactOneCostGem";
         public const string GameOpenArtifactTenCostGem = "Game.OpenArtifactTenCostGem";
-        public const string GameOpenNormalBoxCostGem = "GameOpenNormalBoxCostGem";
-        public const string GameOpenClassicalBoxCostGem = "GameOpenClassicalBoxCostGem";
-        public const string GameNormalBoxFreeCountEveryDay = "GameNormalBoxFreeCountEveryDay";
-        public const string GameClassicalBoxFreeCountEveryDay = "GameClassicalBoxFreeCountEveryDay";
     }
 }

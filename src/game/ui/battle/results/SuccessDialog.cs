@@ -92,6 +92,7 @@ public sealed partial class SuccessDialog : LevelResultDialog
         if (
             lastWon == MainButton.MainButtonShowLevel[(int)MainButtonType.StartersPack]
             && User.GetCounter(Constant.Setting.HasShownStartersPack) == 0
+            && !User.HasItem(ItemType.starterPack)
         )
         {
             User.AddCounter(Constant.Setting.HasShownStartersPack);

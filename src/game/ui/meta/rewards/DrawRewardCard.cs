@@ -56,6 +56,15 @@ public sealed class DrawRewardCard : Component
         ShowCount(count);
     }
 
+    /// <summary>A copy of this template at the end of a list.</summary>
+    public DrawRewardCard CopyInto(LayoutGroupNew list)
+    {
+        DrawRewardCard card = this.Instantiate(list.Transform);
+        card.SceneObject.Active = true;
+        list.AddRectTransform(card.rectTransform);
+        return card;
+    }
+
     public void ShowCount(int count)
     {
         countText.SceneObject.Active = count > 1;

@@ -16,7 +16,33 @@ public readonly record struct RewardCardLayout(int Count)
 
     public float TopPadding => IsFew ? 135 : 5;
 
-    public float Height => TopPadding + (ItemSize.Y + ItemSpace) * ((Count + COUNT_IN_ROW - 1) / COUNT_IN_ROW);
+    public int Rows => (Count + COUNT_IN_ROW - 1) / COUNT_IN_ROW;
+
+    public float Height => TopPadding + (ItemSize.Y + ItemSpace) * Rows;
+
+    /// <summary>A card's turn in a wave from the top left corner.</summary>
+    public static int DiagonalOf(int card) => card / COUNT_IN_ROW + card % COUNT_IN_ROW;
+
+    /// <summary>Sizes a view and its content, and scrolls to the top.</summary>
+    public void Fit(ScrollView view, float tallest)
+    {
+        view.Content.SizeDelta = view.Content.SizeDelta with { Y = Height };
+        view.Content.AnchoredPosition = Vector2.Zero;
+
+        // As much room below the cards as above them, so that a short list lies in the middle.
+        float height = MathF.Min(Height - ItemSpace + TopPadding, tallest);
+        view.CanvasRect.SizeDelta = view.CanvasRect.SizeDelta with { Y = height };
+    }
+
+    /// <summary>A new card in its place.</summary>
+    public DrawRewardCard Place(DrawRewardCard template, CanvasRect content, int index)
+    {
+        DrawRewardCard card = template.Instantiate(content);
+        card.SceneObject.Active = true;
+        card.Transform.LocalScale = new Vector3(Scale);
+        card.rectTransform.AnchoredPosition = CenterOf(index);
+        return card;
+    }
 
     /// <summary>From the middle of a content of <see cref="Height"/>.</summary>
     public Vector2 CenterOf(int card)

@@ -18,19 +18,13 @@ public sealed partial class RewardDialog
     private IEnumerator<Wait> Reveal()
     {
         ScrollView view = GetRef<ScrollView>("ScrollView");
-        CanvasRect content = GetRef<CanvasRect>("Content");
         TweenPlayer confirm = GetRef<TweenPlayer>("ConfirmButton");
         cardRewardCells.ForEach(card => card.SceneObject.Destroy());
         cardRewardCells.Clear();
         view.Enabled = confirm.Enabled = confirm.SceneObject.Active = false;
 
         var layout = new RewardCardLayout(rewards.Count(reward => !reward.IsMarker()));
-        content.SizeDelta = content.SizeDelta with { Y = layout.Height };
-        content.AnchoredPosition = Vector2.Zero;
-
-        // As much room below the cards as above them, so that a short list lies in the middle.
-        float viewHeight = MathF.Min(layout.Height - layout.ItemSpace + layout.TopPadding, tallestView);
-        view.CanvasRect.SizeDelta = view.CanvasRect.SizeDelta with { Y = viewHeight };
+        layout.Fit(view, tallestView);
 
         EffectManager.TextAnim(GameEntry.Localization.GetString(TitleText), 44, 0.3f, 5, 0.02f, titleText);
         titleBg.TweenScale(1, 0.5f).From(0).Eased(Ease.OutBack);
@@ -38,10 +32,8 @@ public sealed partial class RewardDialog
 
         foreach ((int i, ItemData reward) in rewards.Index().Where(entry => !entry.Item.IsMarker()))
         {
-            DrawRewardCard card = cardTemplate.Instantiate(content);
-            card.SceneObject.Active = true;
+            DrawRewardCard card = layout.Place(cardTemplate, view.Content, cardRewardCells.Count);
             card.Init(reward);
-            card.rectTransform.AnchoredPosition = layout.CenterOf(cardRewardCells.Count);
             cardPositions[i] = card.Transform.Position.XY;
             card.Transform.TweenScale(layout.Scale, 0.3f).From(0);
             cardRewardCells.Add(card);

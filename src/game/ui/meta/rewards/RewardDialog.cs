@@ -30,6 +30,10 @@ public sealed partial class RewardDialog : CGuiForm
         void GrantUnshown() => rewards.ForEach(reward => Grant(reward, iap));
     }
 
+    /// <summary>Shows what the latest purchase gave, with its random equipment as it was drawn.</summary>
+    public static void ShowPurchase(Action? closeAction = null) =>
+        ShowRewardDialog(TwIAPManager.Instance.GrantedRewards, iap: true, closeAction);
+
     public void OnClick_ConfirmButton()
     {
         // The flights outlast this opening, so they must not read its fields.

@@ -1,0 +1,40 @@
+namespace DIRida;
+
+/// <summary>A panel of the shop that charges for a draw. It follows what the player holds, since deals sell that too.</summary>
+public abstract class DrawPanel : Component, ICGUIChild
+{
+    // How a draw was paid, for analytics.
+    protected const string PaidWithItem = "free";
+    protected const string PaidWithGems = "gem";
+    protected const string PaidWithAd = "ad";
+
+    public Button openOneButton = null!;
+
+    /// <summary>Shows while the player holds something that pays for a draw.</summary>
+    public SceneObject redPoint = null!;
+
+    protected static UserProxy User => ProxyManager.UserProxy;
+
+    public virtual void OnInit() => openOneButton.Clicked += OnClickOpenOne;
+
+    public void OnOpen()
+    {
+        Show();
+        EventManager.Instance.AddEventListener(Constant.Event.RefreshTabbarRedPoint, OnHoldingsChange);
+    }
+
+    public void OnClose() =>
+        EventManager.Instance.RemoveEventListener(Constant.Event.RefreshTabbarRedPoint, OnHoldingsChange);
+
+    public abstract void OnClickOpenOne();
+
+    public abstract void OnClickOpenAd();
+
+    protected abstract void Show();
+
+    private void OnHoldingsChange(params object?[] args)
+    {
+        if (args is [TabbarUI.ShopTab, ..])
+            Show();
+    }
+}
