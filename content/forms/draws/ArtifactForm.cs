@@ -36,7 +36,9 @@ internal sealed class ArtifactForm : IContentSource
     {
         TweenPlayer swing = Flourishes.Rocking(36, 0.2f + 0.02f * side);
         swing.Ease = Ease.InQuad;
-        SceneObject hand = Node("Hand").Shift(side * 215, -30).With(Picture("relic_pick").Pivot(0.5f, 0.08f).Shift(y: 105).With(swing));
+        SceneObject hand = Node("Hand")
+            .Shift(side * 215, -30)
+            .With(Picture("relic_pick").Pivot(0.5f, 0.08f).Shift(y: 105).With(swing));
         hand.Transform.LocalScale = new Vector3(side, 1, 1);
         return hand;
     }
@@ -78,7 +80,11 @@ internal sealed class ArtifactForm : IContentSource
                     )
                     .Size(620, 210)
                     .Bottom(250),
-                Button(Tone.Green, Localized("draw.claim")).Named("Claim").Width(340).Bottom(96).Into(out form.claimButton)
+                Button(Tone.Green, Localized("draw.claim"))
+                    .Named("Claim")
+                    .Width(340)
+                    .Bottom(96)
+                    .Into(out form.claimButton)
             )
             .Named("Find")
             .With(artifact);

@@ -76,6 +76,12 @@ internal sealed class ChestForms : IContentSource
     {
         const float WellHeight = 470;
         var form = new DrawEquipmentRewardDialog { tallestView = WellHeight - 16 };
-        return Dialog(form, Localized("draw.gear"), (700, 760), CardWell(WellHeight, out form.cardTemplate), CollectButton());
+        return Dialog(
+            form,
+            Localized("draw.gear"),
+            (700, 760),
+            CardWell(WellHeight, out form.cardTemplate),
+            CollectButton()
+        );
     }
 }

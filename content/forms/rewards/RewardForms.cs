@@ -20,12 +20,7 @@ internal sealed class RewardForms : IContentSource
             form,
             Dimmer(),
             Rays(Palette.Gold.WithAlpha(0.5f), 1300).Shift(y: 60),
-            DialogFrame(
-                    "",
-                    (700, 690),
-                    CardWell(WellHeight, out form.cardTemplate),
-                    CollectButton()
-                )
+            DialogFrame("", (700, 690), CardWell(WellHeight, out form.cardTemplate), CollectButton())
                 .Part("Ribbon", ribbon => form.titleBg = ribbon.Pivot().Transform)
                 .Part("Title", title => title.Into(out form.titleText))
         );

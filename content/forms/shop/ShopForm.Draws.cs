@@ -91,14 +91,22 @@ internal sealed partial class ShopForm
                     .Into(out box.openOneButton)
                     .Into(out box.openOneCostText)
                     .With(RedPoint().Into(out box.redPoint)),
-                IconButton(Tone.Blue, "icon_ad").Named("Ad").Size(116, 88).Bottom(22).Shift(x: 96).Into(out box.adButton)
+                IconButton(Tone.Blue, "icon_ad")
+                    .Named("Ad")
+                    .Size(116, 88)
+                    .Bottom(22)
+                    .Shift(x: 96)
+                    .Into(out box.adButton)
             )
             .With(box);
 
     private static SceneObject Chest(BoxPanel box, float scale) =>
         Node("Chest")
             .Scale(scale)
-            .With(Picture($"chest_{ChestRig.Looks[box.boxType]}_base"), Picture($"chest_{ChestRig.Looks[box.boxType]}_lid"));
+            .With(
+                Picture($"chest_{ChestRig.Looks[box.boxType]}_base"),
+                Picture($"chest_{ChestRig.Looks[box.boxType]}_lid")
+            );
 
     private static SceneObject Artifacts()
     {
@@ -115,7 +123,9 @@ internal sealed partial class ShopForm
                 Bubble(266, -8),
                 Row(
                         20,
-                        PriceButton(Tone.Blue, Localized("shop.dig"), Localized("54")).Named("Ad").Into(out dig.adButton),
+                        PriceButton(Tone.Blue, Localized("shop.dig"), Localized("54"))
+                            .Named("Ad")
+                            .Into(out dig.adButton),
                         PriceButton(Tone.Green, Localized("shop.dig"), "")
                             .Named("Dig")
                             .Into(out dig.openOneButton)

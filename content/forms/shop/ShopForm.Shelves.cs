@@ -71,7 +71,7 @@ internal sealed partial class ShopForm
         SceneObject tick = Row(4, Icon("icon_tick", 56), Heading(Localized("shop.bought"), 30)).Named("Tick");
         return Cell(item, "shop_cell_deal", Group(card.Scale(0.94f)).Size(150).Top(58).Pivot(), Heading("", 26))
             .Part("shop_tag", tag => tag.Size(96, 40).Right(-8))
-.With(tick.Shift(y: -94).Hidden().Into(out item.tick));
+            .With(tick.Shift(y: -94).Hidden().Into(out item.tick));
     }
 
     private static SceneObject Cell(ShopItem item, string sprite, SceneObject goods, SceneObject title)
@@ -92,7 +92,12 @@ internal sealed partial class ShopForm
                     .Bottom(16)
                     .Into(out item.buttonImage)
                     .With(Text("", 30).Wide(12).Tall(4, 16).Into(out item.priceText)),
-                Picture("shop_tag").Top(52).Right(-12).Turn(8).Into(out item.tagTransform).With(Text("", 24).Wide(18, 8).Tall(4, 6).Into(out item.tagText))
+                Picture("shop_tag")
+                    .Top(52)
+                    .Right(-12)
+                    .Turn(8)
+                    .Into(out item.tagTransform)
+                    .With(Text("", 24).Wide(18, 8).Tall(4, 6).Into(out item.tagText))
             )
             .With(item);
     }

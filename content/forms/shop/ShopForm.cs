@@ -28,7 +28,12 @@ internal sealed partial class ShopForm : IContentSource
             .Into(out form.layoutGroupNew);
         (form.layoutGroupNew.top, form.layoutGroupNew.bottom) = (70, 70);
         form.DailyDealsPart.LayoutGroupNew = form.layoutGroupNew;
-        return Page(form, Backdrop("shop_wall"), Scroll(list).Tall(100, TabBarForm.Height), Picture("shop_awning").Top());
+        return Page(
+            form,
+            Backdrop("shop_wall"),
+            Scroll(list).Tall(100, TabBarForm.Height),
+            Picture("shop_awning").Top()
+        );
     }
 
     /// <summary>A column that closes up over what is hidden.</summary>
@@ -61,5 +66,8 @@ internal sealed partial class ShopForm : IContentSource
     private static SceneObject PriceButton(Tone tone, Words words, Words price) =>
         Button(tone)
             .Size(200, 112)
-            .With(Text(words, 28).Wide(14).Height(40).Top(8), Text(price, 32).Named("Price").Wide(14).Height(46).Top(44));
+            .With(
+                Text(words, 28).Wide(14).Height(40).Top(8),
+                Text(price, 32).Named("Price").Wide(14).Height(46).Top(44)
+            );
 }

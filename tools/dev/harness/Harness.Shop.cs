@@ -18,9 +18,13 @@ public sealed partial class Harness
     {
         CanvasRect target = FindAll(path).Single();
         ScrollView view = target.SceneObject.GetAbove<ScrollView>()!;
-        float wanted = view.Content.AnchoredPosition.Y + view.Viewport.Rect.Center.Y - target.RectIn(view.Viewport).Center.Y;
+        float wanted =
+            view.Content.AnchoredPosition.Y + view.Viewport.Rect.Center.Y - target.RectIn(view.Viewport).Center.Y;
         view.Stop();
-        view.Content.AnchoredPosition = new Vector2(0, Math.Clamp(wanted, 0, view.Content.Size.Y - view.Viewport.Size.Y));
+        view.Content.AnchoredPosition = new Vector2(
+            0,
+            Math.Clamp(wanted, 0, view.Content.Size.Y - view.Viewport.Size.Y)
+        );
         Frames();
         return Reach(path);
     }
