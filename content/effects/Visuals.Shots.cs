@@ -117,27 +117,30 @@ public static partial class Visuals
             }
         );
 
-    private static SceneObject Blast(float size) =>
-        Above(
-                OffGround * 2,
-                Ring(1.5f, Hues.Dust.Light),
-                Puffs(6, 0.85f, Hues.Smoke.Dark, Hues.Smoke.Middle) with
-                {
-                    Shape = EmitterShape.Ring,
-                    Spread = 70,
-                    Delay = 0.08f,
-                    Life = (0.5f, 0.75f),
-                },
-                Puffs(8, 0.95f, Color.White) with
-                {
-                    Shape = EmitterShape.Ring,
-                    Spread = 80,
-                    Life = (0.25f, 0.42f),
-                    ColorOverLife = Hues.Burning,
-                },
-                Debris("fx_shard", 6, 0.24f, Paints.Leather.Dark, Hues.Fire.Light),
-                Flash(1.9f, Hues.Fire.Middle),
-                Flash(1.15f, Color.White)
-            )
+    private static SceneObject Blast(float size, float delay = 0)
+    {
+        ParticleStyle[] layers =
+        [
+            Ring(1.5f, Hues.Dust.Light),
+            Puffs(6, 0.85f, Hues.Smoke.Dark, Hues.Smoke.Middle) with
+            {
+                Shape = EmitterShape.Ring,
+                Spread = 70,
+                Delay = 0.08f,
+                Life = (0.5f, 0.75f),
+            },
+            Puffs(8, 0.95f, Color.White) with
+            {
+                Shape = EmitterShape.Ring,
+                Spread = 80,
+                Life = (0.25f, 0.42f),
+                ColorOverLife = Hues.Burning,
+            },
+            Debris("fx_shard", 6, 0.24f, Paints.Leather.Dark, Hues.Fire.Light),
+            Flash(1.9f, Hues.Fire.Middle),
+            Flash(1.15f, Color.White),
+        ];
+        return Above(OffGround * 2, [.. layers.Select(layer => layer with { Delay = layer.Delay + delay })])
             .Placed(default, scale: size);
+    }
 }

@@ -13,12 +13,26 @@ public sealed class LaunchScene : IContentSource
 
     public void Register(Catalog catalog)
     {
-        catalog.Scene(Name, () => [Services().With(Background(), Interface(), Entities(), Cache()), SdkContent.Root()]);
+        catalog.Scene(
+            Name,
+            () =>
+                Build(
+                    new ProcedureLaunch(),
+                    new ProcedurePreload(),
+                    new ProcedureSelectLevelMap(),
+                    new ProcedureChangeScene(),
+                    new ProcedureGame(),
+                    new ProcedureUnloadScene()
+                )
+        );
         catalog.Add(TextSettingsHelper.SettingsAsset, InlineSprites.Settings);
     }
 
+    internal static SceneObject[] Build(params Procedure[] procedures) =>
+        [Services(procedures).With(Background(), Interface(), Entities(), Cache()), SdkContent.Root()];
+
     // Frame hooks run in this order: what the loaders announce is heard, and acted on, within the same frame.
-    private static SceneObject Services() =>
+    private static SceneObject Services(Procedure[] procedures) =>
         new SceneObject("Game").With(
             new BaseComponent { ResourceMode = ResourceLoadMode.Resource },
             new BuiltinResourceComponent(),
@@ -26,18 +40,7 @@ public sealed class LaunchScene : IContentSource
             new GameEntry(),
             new EventComponent(),
             new FsmComponent(),
-            new ProcedureComponent
-            {
-                Procedures =
-                [
-                    new ProcedureLaunch(),
-                    new ProcedurePreload(),
-                    new ProcedureSelectLevelMap(),
-                    new ProcedureChangeScene(),
-                    new ProcedureGame(),
-                    new ProcedureUnloadScene(),
-                ],
-            },
+            new ProcedureComponent { Procedures = procedures },
             new ConfigComponent { ReaderType = typeof(CsvConfigHelper) },
             new LocalizationComponent { ReaderType = typeof(CsvLocalizationHelper) },
             new DataTableComponent(),

@@ -57,8 +57,8 @@ public sealed partial class LevelFile
         foreach (Spot tree in Trees)
             Need(Field.Contains(tree.At) && IsClear(tree.At), tree.Line, "A tree is not on open ground.");
         Need(
-            Field.Contains(Hero.At) && !plots.Any(plot => plot.Area.Contains(Hero.At)),
-            Hero.Line,
+            Hero is null || (Field.Contains(Hero.At) && !plots.Any(plot => plot.Area.Contains(Hero.At))),
+            Hero?.Line ?? 0,
             "The hero must start on the field, and off every gate, castle and slot."
         );
 

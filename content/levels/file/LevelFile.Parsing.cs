@@ -15,8 +15,14 @@ public sealed partial class LevelFile
 
     private static readonly string[] s_Settings = ["size", "theme", "coins", "rest", "hero"];
     private static readonly string[] s_Needed = ["size", "theme", "hero", "gate", "castle", "slot", "wave"];
+    private static readonly string[] s_NeededForLand = ["size", "theme", "gate", "castle"];
 
-    public static LevelFile Parse(string text, string path)
+    /// <summary>Reads a file that need have no hero, slots or waves.</summary>
+    public static LevelFile ReadLand(string path) => Parse(DataFiles.Read(path), path, s_NeededForLand);
+
+    public static LevelFile Parse(string text, string path) => Parse(text, path, s_Needed);
+
+    private static LevelFile Parse(string text, string path, string[] needed)
     {
         var level = new LevelFile(path);
         HashSet<string> said = [];
@@ -35,7 +41,7 @@ public sealed partial class LevelFile
             }
         }
 
-        if (s_Needed.Except(said).FirstOrDefault() is { } missing)
+        if (needed.Except(said).FirstOrDefault() is { } missing)
             throw level.Fault(0, $"There is no '{missing}' line.");
         level.CheckRoads();
         level.CheckPlaces();

@@ -10,7 +10,7 @@ public sealed partial class LevelBuilder
 
     private const float CoverPerCell = 1.3f;
 
-    private SceneObject Land(GameControl control)
+    internal SceneObject Land(GameControl control)
     {
         control.ground = Ground();
         control.pathGrid = [.. m_Grid.Cells.Select(cell => !m_Grid.IsOpen(cell, DecorationClearance))];

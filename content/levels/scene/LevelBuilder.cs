@@ -3,7 +3,8 @@ using DIRida;
 namespace Keep.Content;
 
 /// <summary>Makes a level's scene from its file.</summary>
-public sealed partial class LevelBuilder(int number, LevelFile level)
+/// <param name="cleared">Ground to keep free of plants, besides what the file builds on.</param>
+public sealed partial class LevelBuilder(int number, LevelFile level, params Rect[] cleared)
 {
     /// <summary>The game's guide paces this level, and knows of one slot.</summary>
     private const int GuidedLevel = 1;
@@ -12,7 +13,7 @@ public sealed partial class LevelBuilder(int number, LevelFile level)
     private const float CameraDistance = 27;
     private const float CameraPitch = 52;
 
-    private readonly LevelGrid m_Grid = new(level);
+    private readonly LevelGrid m_Grid = new(level, cleared);
 
     private bool IsGuided => number == GuidedLevel;
 
@@ -21,20 +22,25 @@ public sealed partial class LevelBuilder(int number, LevelFile level)
         if (IsGuided && level.Slots is [_, var second, ..])
             throw level.Fault(second.Line, "The first level has one slot, or its guide can stall.");
 
-        var control = new GameControl
-        {
-            levelID = number,
-            groundRect = new Rect(level.ToWorld(Vector2.Zero).XZ, level.Field.Size),
-        };
+        GameControl control = Control();
         SceneObject root = new SceneObject(LevelAssets.SceneName(number))
             .With(control, new RscManager { rscList = [level.Coins, 0] }, Spawner(), new TowerManager(), Sounds())
             .With(new HeroControl { heroInitPos = level.ToWorld(level.Hero.At).XZ })
-            .With(Camera(), level.Theme.Sunlight(), Land(control), Routes(), Buildings(control));
+            .With(
+                Camera(level.ToWorld(level.Gates[0].At)),
+                level.Theme.Sunlight(),
+                Land(control),
+                Routes(),
+                Buildings(control)
+            );
         return IsGuided ? root.With(GroundArrows.Guide()) : root;
     }
 
+    internal GameControl Control() =>
+        new() { levelID = number, groundRect = new Rect(level.ToWorld(Vector2.Zero).XZ, level.Field.Size) };
+
     // The victory's fanfare belongs to its dialog, and a finished tower plays a sound of its own.
-    private static AudioManager Sounds() =>
+    internal static AudioManager Sounds() =>
         new()
         {
             playerLost = Clips.Get(SoundId.Defeat, nameof(SoundId.Defeat)),
@@ -49,7 +55,7 @@ public sealed partial class LevelBuilder(int number, LevelFile level)
             invalidAction = Clips.Get(SoundId.InvalidAction, nameof(SoundId.InvalidAction)),
         };
 
-    private SceneObject Camera()
+    internal SceneObject Camera(Vector3 focus, float distance = CameraDistance)
     {
         var camera = new Camera
         {
@@ -59,13 +65,13 @@ public sealed partial class LevelBuilder(int number, LevelFile level)
             Background = level.Theme.Water.Dark,
         };
         var euler = new Vector3(CameraPitch, 0, 0);
-        Vector3 offset = Quaternion.FromEuler(CameraPitch, 0, 0) * Vector3.Back * CameraDistance;
+        Vector3 offset = Quaternion.FromEuler(CameraPitch, 0, 0) * Vector3.Back * distance;
         return new SceneObject("Camera")
-            .With(camera, new CameraControl { angleXY = CameraPitch, distance = CameraDistance })
-            .Placed(level.ToWorld(level.Gates[0].At) + offset, euler);
+            .With(camera, new CameraControl { angleXY = CameraPitch, distance = distance })
+            .Placed(focus + offset, euler);
     }
 
-    private SceneObject Buildings(GameControl control)
+    internal SceneObject Buildings(GameControl control)
     {
         control.startCastles =
         [

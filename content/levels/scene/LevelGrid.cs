@@ -4,12 +4,14 @@ using static DIRida.ThemeRoadType;
 namespace Keep.Content;
 
 /// <summary>What each cell of a level's field holds.</summary>
-public sealed class LevelGrid(LevelFile level)
+/// <param name="cleared">Further ground that is built on.</param>
+public sealed class LevelGrid(LevelFile level, params Rect[] cleared)
 {
     private readonly Rect[] m_Roads = [.. level.Roads.SelectMany(road => road.Areas)];
 
     private readonly Rect[] m_Built =
     [
+        .. cleared,
         .. level.Plots.Select(plot => plot.Area),
         .. level.Trees.Select(tree => new Rect(tree.At, Vector2.Zero)),
     ];

@@ -25,7 +25,7 @@ public static class TowerModels
     /// <summary>A charged ball on copper coils.</summary>
     public static TowerModel Storm { get; } = new("Storm", Teal, new(0, 0.82f, 0), StormWeapon);
 
-    private static Shape Mount(bool grand) =>
+    internal static Shape Mount(bool grand) =>
         Lathe(8, (0.3f, 0), (0.24f, 0.16f), (0, 0.16f)).Paint(grand ? Paints.Gold : Paints.Navy);
 
     private static Shape BallistaWeapon(bool grand)

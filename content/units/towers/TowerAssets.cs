@@ -32,7 +32,8 @@ internal sealed class TowerAssets : IContentSource
         return database;
     }
 
-    private static SceneObject Tower(Sheet.Row row, SceneObject model)
+    /// <summary>The stats of a row, before its columns are filled in.</summary>
+    internal static Stats BaseStats(Sheet.Row row)
     {
         var stats = new Stats
         {
@@ -41,13 +42,19 @@ internal sealed class TowerAssets : IContentSource
             critMultiplier = 2,
         };
         stats.damageMin = stats.damageMax = row.Get<float>("@damage");
+        return stats;
+    }
+
+    internal static SceneObject Tower(Sheet.Row row, SceneObject model)
+    {
+        Stats stats = BaseStats(row);
         var tower = new UnitTower
         {
             statsList = [stats],
             canBeAttacked = false,
             canBeTargeted = false,
-            shootObject = Shots.Named(row.Get<string>("@shot")),
-            shootPoint = [model.Transform.Find("Turret/Muzzle")!],
+            shootObject = row.Has("@shot") ? Shots.Named(row.Get<string>("@shot")) : null,
+            shootPoint = [model.Transform.Find("Turret/Muzzle") ?? model.Transform],
             turretPivot = model.Transform.Find("Turret"),
             aimInXAxis = false,
             snapAiming = false,

@@ -23,6 +23,9 @@ public sealed partial class ProcedurePreload : ProcedureBase
     /// <summary>The form that opened last during the preload.</summary>
     public FormLogic? OpenedForm { get; private set; }
 
+    /// <summary>A developer scene's procedure, which follows as soon as all is loaded, with no launch page.</summary>
+    public Type? Successor { get; init; }
+
     private bool m_IsReadyUACEvent { get; }
 
     /// <summary>The launch page's bar is full.</summary>
@@ -37,12 +40,8 @@ public sealed partial class ProcedurePreload : ProcedureBase
         base.OnEnter(machine);
         BeginPreload();
         Listen<FormOpened>(e => OpenedForm = e.Form);
-        GameEntry.UI.OpenForm(
-            AssetUtility.GetUIPrefab($"{LaunchPageName}/{LaunchPageName}#{(int)UIFormType.LaunchUI}"),
-            UIGroups.Loading,
-            Constant.AssetPriority.UIFormAsset,
-            userData: this
-        );
+        if (Successor is null)
+            OpenLaunchPage();
         StartSdk();
         App.Current.FrameRate = App.TopFrameRate;
         UIHelper.CreateInstance();
@@ -51,7 +50,11 @@ public sealed partial class ProcedurePreload : ProcedureBase
     protected override void OnUpdate(StateMachine machine, float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(machine, elapseSeconds, realElapseSeconds);
-        if (!IsLoaded || !m_IsInitProxy || !m_Agree)
+        if (!IsLoaded || !m_IsInitProxy)
+            return;
+        if (Successor is not null)
+            machine.ChangeState(Successor);
+        if (!m_Agree)
             return;
 
         // A new player has nothing to choose on the map yet.
@@ -72,4 +75,12 @@ public sealed partial class ProcedurePreload : ProcedureBase
             GameEntry.UI.OpenUIForm(UIFormType.UIFloat);
         base.OnLeave(machine, isShutdown);
     }
+
+    private void OpenLaunchPage() =>
+        GameEntry.UI.OpenForm(
+            AssetUtility.GetUIPrefab($"{LaunchPageName}/{LaunchPageName}#{(int)UIFormType.LaunchUI}"),
+            UIGroups.Loading,
+            Constant.AssetPriority.UIFormAsset,
+            userData: this
+        );
 }

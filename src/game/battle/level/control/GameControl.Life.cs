@@ -41,7 +41,7 @@ public sealed partial class GameControl
         }
 
         GameEntry.Sound.PlaySound(SoundId.CastleFallen);
-        if (SpawnManager.OnFinalWave())
+        if (SpawnManager.OnFinalWave() || !instance.usesDialogs)
             EndGame(playerWon: false, delay: true);
         else
             instance.OfferRevive();

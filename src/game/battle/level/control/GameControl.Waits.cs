@@ -42,6 +42,8 @@ public sealed partial class GameControl
 
     private int? RequestForm(UIFormType id, CGUIParams? parameters)
     {
+        if (!usesDialogs)
+            return null;
         m_RequestedForms.Add(id);
         return GameEntry.UI.OpenUIForm(id, parameters);
     }

@@ -24,6 +24,9 @@ public sealed partial class GameControl : Component, IPropsLevel
     /// <summary>0 is normal; anything else is hard.</summary>
     public int levelHardness;
 
+    /// <summary>Off in a level with screens of its own: it offers no revival, and its result opens no dialog.</summary>
+    public bool usesDialogs = true;
+
     /// <summary>The gates that creeps come out of.</summary>
     public Castle[] startCastles = [];
 
