@@ -30,6 +30,9 @@ internal static class SandboxTowers
         {
             UnitTower tower = build(levels.First());
             tower.effectSold = Visuals.BuildingDust;
+
+            // A friendly ability lands as an attack does.
+            tower.canBeAttacked = true;
             foreach (Sheet.Row row in levels.Skip(1))
             {
                 tower.statsList.Add(TowerAssets.BaseStats(row));
