@@ -5,6 +5,9 @@ namespace Keep.Journeys;
 
 public sealed class WholeLoopTests : ProfileJourney
 {
+    private const int FirstSpinGuide = 10;
+    private const int ChestGuide = 5;
+
     private static int Energy => (int)User.ItemCount(ItemType.energy);
 
     private static string Belongings =>
@@ -31,6 +34,10 @@ public sealed class WholeLoopTests : ProfileJourney
             var bot = new Bot(game);
             bot.PlayToResult();
             Assert.True(GameControl.HasPlayerWon());
+
+            // The guide that comes next would equip the hero, who has to be the same below.
+            User.SetGuiding(ChestGuide);
+            User.FinishGuide();
             bot.GoHome();
             game.WaitForMap();
             Assert.Equal(3, User.Level);
@@ -48,7 +55,7 @@ public sealed class WholeLoopTests : ProfileJourney
             using Harness game = Start(data, now);
             game.WaitForMap();
             Assert.Equal(belongings, Belongings);
-            Assert.False(User.CheckShouldGuide(10));
+            Assert.False(User.CheckShouldGuide(FirstSpinGuide));
         });
     }
 
