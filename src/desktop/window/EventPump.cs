@@ -119,6 +119,7 @@ internal sealed unsafe class EventPump(SDL_Window* window, World world)
             SDL_Scancode.SDL_SCANCODE_D => Key.D,
             SDL_Scancode.SDL_SCANCODE_Q => Key.Q,
             SDL_Scancode.SDL_SCANCODE_E => Key.E,
+            SDL_Scancode.SDL_SCANCODE_R => Key.R,
             SDL_Scancode.SDL_SCANCODE_UP => Key.Up,
             SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,
             SDL_Scancode.SDL_SCANCODE_LEFT => Key.Left,

@@ -10,6 +10,7 @@ public enum Key
     D,
     Q,
     E,
+    R,
     Up,
     Down,
     Left,
