@@ -88,7 +88,11 @@ internal sealed class LevelDisplay : IContentSource
             Duration = 0.7f,
         };
         SceneObject keys = Row(6, [Text(Localized("hud.keys"), 28), Node("Gap").Size(4), .. "WASD".Select(KeyCap)]);
-        return Node("Prompt").With(Text(Localized("hud.start"), 52).Size(640, 76).With(breath), keys.Shift(y: -68));
+
+        // Without the plate, the words mix with the price of whatever slot lies under them.
+        SceneObject plate = Well().Colored(Palette.Night.WithAlpha(0.8f)).Size(450, 152).Shift(y: -33);
+        return Node("Prompt")
+            .With(plate, Text(Localized("hud.start"), 52).Size(400, 76).With(breath), keys.Shift(y: -68));
     }
 
     private static SceneObject KeyCap(char letter) =>

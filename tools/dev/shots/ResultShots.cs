@@ -9,7 +9,8 @@ public sealed class ResultShots : IShotSource
     public IEnumerable<Shot> Shots =>
         [
             InLevel("form-10000", game => game.Hold(Key.S, 0.1), seconds: 7, wave: 2),
-            new("form-10000-start", AwaitFirstTouch),
+            new("form-10000-start", game => AwaitFirstTouch(game, level: 2)),
+            new("form-10000-lesson", game => AwaitFirstTouch(game, level: 1)),
             new("form-10029", AwaitLastWave),
             InLevel("form-10005", _ => GameControl.EndGame(playerWon: true, delay: false), seconds: 3.2),
             InLevel("form-10005-many", _ => WinWithLoot(), seconds: 5),
@@ -47,9 +48,9 @@ public sealed class ResultShots : IShotSource
             }
         );
 
-    private static void AwaitFirstTouch(Harness game)
+    private static void AwaitFirstTouch(Harness game, int level)
     {
-        game.EnterLevel(1);
+        game.EnterLevel(level);
         game.Seconds(1);
     }
 

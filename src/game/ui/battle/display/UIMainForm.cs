@@ -61,7 +61,7 @@ public sealed class UIMainForm : CGuiForm
         base.OnOpen(userData);
         Instance = this;
         DebugHandler.CreateInstance();
-        m_btnGM.SceneObject.Active = Preferences.Current.GetInt("TWDebugEnter") == 1;
+        m_btnGM.SceneObject.Active = Preferences.Current.GetInt(Constant.Setting.DebugEnter) == 1;
         Orlo.onNewWaveE += WaveProcess.OnWaveChange;
         WaveProcess.InitWaveProcess(SpawnManager.GetTotalWaveCount());
         WaveProcess.SceneObject.Active = false;

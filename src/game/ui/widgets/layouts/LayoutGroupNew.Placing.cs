@@ -3,6 +3,8 @@ namespace PXGame;
 // The refresh. Distances run from the anchor: rightwards along a row, downwards along a column.
 public partial class LayoutGroupNew
 {
+    private float totalLength;
+
     private bool IsRow => layoutGroupType == LayoutGroupNewType.Horizontal;
 
     private Axis MainAxis => IsRow ? Axis.Horizontal : Axis.Vertical;
@@ -39,7 +41,8 @@ public partial class LayoutGroupNew
         IReadOnlyList<int>? order = sortingOrder?.Count == Count ? sortingOrder : null;
         (float before, float after) = IsRow ? (left, right) : (top, bottom);
         float share = m_ChildAlignment.Share(MainAxis);
-        float totalLength = share == 0 ? 0 : TotalLength(order);
+        if (share != 0)
+            totalLength = TotalLength(order);
         float position = share switch
         {
             0 => before,
