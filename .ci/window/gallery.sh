@@ -1,4 +1,5 @@
-# Instant clicks all register, the wheel scrolls a list, and clicks still land after the window is resized.
+# Instant clicks all register, the wheel scrolls a list, a ring's hole lets a click through,
+# and clicks still land after the window is resized.
 source .ci/window/common
 
 open "$dev" gallery
@@ -12,6 +13,14 @@ xdotool click --repeat 40 --delay 10 5
 sleep 2
 click 220 965
 await "Gallery: picked row 20"
+
+click 630 150
+await "Gallery: turned to page 1"
+click 137 1025
+await "Gallery: clicked Hole"
+click 196 1025
+await "Gallery: clicked Ring"
+click 706 44
 
 resize 400 700
 click 225 1204

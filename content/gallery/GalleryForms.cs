@@ -30,7 +30,8 @@ public static class GalleryForms
                     )
                     .Top(20),
                 Rewards(desk).Bottom(34).Into(out desk.Dialog),
-                Camp().Hidden().Into(out desk.Page)
+                Camp().Hidden().Into(out desk.Page),
+                GalleryWidgets.Build()
             );
         return canvas.Transform.Root.SceneObject;
     }
