@@ -64,7 +64,7 @@ public sealed partial class TowerManager
 
         Input input = Input.Current;
         SelectInfo place = Carry(dndTower, input.Pointer.WithZ() + dndOffset);
-        if (input.WasReleased(PointerButton.Primary) && !CameraControl.IsCursorOnUI())
+        if (input.WasReleased(PointerButton.Primary) && !UI.IsCursorOnUI())
             Drop(dndTower, place);
         if (input.WasPressed(PointerButton.Secondary))
             _ExitDragNDropPhase();

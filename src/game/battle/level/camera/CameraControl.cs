@@ -43,8 +43,7 @@ public sealed class CameraControl : Component
 
     public static void EnableScrollCursorDrag() => HoldCursorDrag(false);
 
-    /// <summary>There is one pointer, whatever its id.</summary>
-    public static bool IsCursorOnUI(int inputID = -1) => CanvasPointer.Current.IsOverUI;
+    public static bool IsCursorOnUI(int inputID = -1) => UI.IsCursorOnUI(inputID);
 
     public void Init(Transform actor)
     {
@@ -105,7 +104,7 @@ public sealed class CameraControl : Component
 
     private static void HoldCursorDrag(bool held)
     {
-        if (instance.IsAlive())
+        if (instance.IsAlive() && UIControl.DisableCameraDragOnDragNDrop())
             instance.tempDisableScrollCursorDrag = held;
     }
 }
