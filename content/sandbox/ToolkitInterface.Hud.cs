@@ -12,18 +12,18 @@ public static partial class ToolkitInterface
         return Row(
                 8,
                 Counter("Wave", "icon_skull", 110).As(hud.waveItem),
-                Space().Into(out hud.spaceObjWave),
+                Space().Into<SceneObject>(out hud.spaceObjWave),
                 Counter("Life", "icon_HP", 130).As(hud.lifeItem),
-                Space().Into(out hud.spaceObjLife),
+                Space().Into<SceneObject>(out hud.spaceObjLife),
                 Counter("Resource", "icon_coin", 126).AsFirstOf(hud.rscItemList),
-                Space().Into(out hud.spaceObjRsc),
+                Space().Into<SceneObject>(out hud.spaceObjRsc),
                 Gauge("Energy", Tone.Blue, 160, 40)
                     .Into(out hud.sliderAbilityRsc)
                     .With(
                         Icon("icon_energy", 52).Left(-14).Into(out hud.imgAbilityRsc),
                         Text("", 22).Wide(36, 10).Tall().Into(out hud.lbAbilityRsc)
                     ),
-                Space().Into(out hud.spaceObjAbility),
+                Space().Into<SceneObject>(out hud.spaceObjAbility),
                 Counter("Points", "icon_gem", 104).As(hud.perkRscItem)
             )
             .Named("Counters")

@@ -30,6 +30,6 @@ public static partial class ToolkitInterface
     private static SceneObject DragStatus()
     {
         var overlay = new UIDnDStatusOverlay();
-        return Sheet("DragStatus", Text("", 24).Colored(Palette.Red).Into(out overlay.dndLabel)).With(overlay);
+        return Sheet("DragStatus", Text("", 24).Colored(Palette.Red).Into<Label>(out overlay.dndLabel)).With(overlay);
     }
 }

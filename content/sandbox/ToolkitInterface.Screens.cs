@@ -115,8 +115,8 @@ public static partial class ToolkitInterface
         return Modal("PauseScreen", screen, "Paused", (620, 480),
             Well(
                     Column(4,
-                        Volume("Effects").Into(out screen.sliderVolumeSFX),
-                        Volume("Interface").Into(out screen.sliderVolumeUI)
+                        Volume("Effects").Into<Slider>(out screen.sliderVolumeSFX),
+                        Volume("Interface").Into<Slider>(out screen.sliderVolumeUI)
                     )
                 )
                 .Wide(48)

@@ -85,11 +85,12 @@ public sealed partial class UIControl
 
         Input input = Input.Current;
         bool onUI = UI.IsCursorOnUI();
-        if (input.WasPressed(PointerButton.Primary) && !onUI && !InTargetSelectionMode())
-            OnCursorDown();
 
-        // A lifted finger is over nothing, so a release goes by where the pointer was before.
-        if (input.WasReleased(PointerButton.Primary) && !wasCursorOnUI)
+        // A whole click can fall within one frame, and have closed the menu that it landed on.
+        bool pressedField = input.WasPressed(PointerButton.Primary) && CanvasPointer.Current.LastPressed is null;
+        if (pressedField && !onUI && !InTargetSelectionMode())
+            OnCursorDown();
+        if (input.WasReleased(PointerButton.Primary) && !wasCursorOnUI && !onUI)
             OnCursorUp();
         if (input.WasPressed(PointerButton.Secondary))
         {
