@@ -28,6 +28,6 @@ internal sealed class SandboxProcedure : ProcedureBase
     {
         if (m_Level is not null)
             Scenes.Unload(m_Level);
-        m_Level = Scenes.Load(nameof(Sandbox), SandboxLevel.Build());
+        m_Level = Scenes.Load(nameof(Sandbox), SandboxLevel.Build(), ToolkitInterface.Build());
     }
 }

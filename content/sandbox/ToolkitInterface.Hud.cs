@@ -91,9 +91,19 @@ public static partial class ToolkitInterface
         return Node("Tooltip", tooltip)
             .Size(300, 120)
             .With(
-                Slab("panel").Tall(-8, 0),
-                Heading("", 21).Wide(18).Top(6).Align(Alignment.UpperLeft).Into(out tooltip.labelName),
-                Body("", 17).Wide(18).Top(34).Align(Alignment.UpperLeft).Into(out tooltip.labelDesp),
+                Slab("panel_night").Tall(-8, -4),
+                Heading("", 21)
+                    .Colored(Palette.Gold)
+                    .Wide(18)
+                    .Top(6)
+                    .Align(Alignment.UpperLeft)
+                    .Into(out tooltip.labelName),
+                Body("", 17)
+                    .Colored(Palette.Cream)
+                    .Wide(18)
+                    .Top(34)
+                    .Align(Alignment.UpperLeft)
+                    .Into(out tooltip.labelDesp),
                 Row(4, Price(26).AsFirstOf(tooltip.rscItemList)).Left(18).Bottom(12)
             )
             .Set<Label>(name => name.Wraps = false);
@@ -102,7 +112,7 @@ public static partial class ToolkitInterface
     private static SceneObject Messages()
     {
         var stack = new UIMessage();
-        SceneObject line = Text("", 32).Named("TextMessage").Colored(Palette.Red).Size(700, 42);
+        SceneObject line = Text("", 32).Named("TextMessage").Colored(Palette.Gold).Size(700, 42);
         return Group(Column(0, line.Into(out stack.messageObj)).Top(100)).Named("Messages").With(stack);
     }
 }

@@ -22,7 +22,12 @@ public static partial class ToolkitInterface
                         Body("Target", 18).Left(14).Top(22),
                         WordButton("Target", Tone.Blue, "", 200, 54).Right(10).Top(10).As(panel.buttonTargetMode),
                         Body("Facing", 18).Left(14).Bottom(19),
-                        Slider().Named("Facing").Size(260, 64).Scale(0.62f).Left(82).Bottom(11)
+                        Slider()
+                            .Named("Facing")
+                            .Size(260, 64)
+                            .Scale(0.62f)
+                            .Left(82)
+                            .Bottom(11)
                             .Set<Slider>(facing => (facing.Max, facing.WholeNumbers) = (360, true))
                             .Into(out panel.sliderTargetDir),
                         Heading("", 20).Size(48, 30).Right(8).Bottom(16).Into(out panel.lbTargetDir)
@@ -30,7 +35,11 @@ public static partial class ToolkitInterface
                     .Wide(20)
                     .Height(122)
                     .Top(132),
-                Row(4, upgrade.AsFirstOf(panel.upgradeButtons), Tile("Sell", "button_red", 72, 90, "icon_coin").As(panel.buttonSell))
+                Row(
+                        4,
+                        upgrade.AsFirstOf(panel.upgradeButtons),
+                        Tile("Sell", "button_red", 72, 90, "icon_coin").As(panel.buttonSell)
+                    )
                     .Bottom(24)
             )
             .Size(340, 380)
@@ -52,7 +61,11 @@ public static partial class ToolkitInterface
             .Width(320)
             .Tall(100, 50)
             .Right(50);
-        return Modal("PerkScreen", screen, "Perks", (1000, 580),
+        return Modal(
+                "PerkScreen",
+                screen,
+                "Perks",
+                (1000, 580),
                 Well(PerkTree(screen)).Width(550).Tall(84, 78).Left(48),
                 Body("", 22).Size(550, 32).Left(48).Bottom(42).Into(out screen.lbPerkCount),
                 details,
@@ -112,9 +125,14 @@ public static partial class ToolkitInterface
     private static SceneObject PauseScreen()
     {
         var screen = new UIPauseScreen();
-        return Modal("PauseScreen", screen, "Paused", (620, 480),
+        return Modal(
+            "PauseScreen",
+            screen,
+            "Paused",
+            (620, 480),
             Well(
-                    Column(4,
+                    Column(
+                        4,
                         Volume("Effects").Into<Slider>(out screen.sliderVolumeSFX),
                         Volume("Interface").Into<Slider>(out screen.sliderVolumeUI)
                     )
@@ -132,7 +150,11 @@ public static partial class ToolkitInterface
     private static SceneObject GameOverScreen()
     {
         var screen = new UIGameOverScreen();
-        return Modal("GameOverScreen", screen, "", (620, 480),
+        return Modal(
+                "GameOverScreen",
+                screen,
+                "",
+                (620, 480),
                 Glow(Palette.Gold, 240).Top(40),
                 Icon("map_keep", 170).Top(72),
                 Choices("Continue", screen.buttonContinue, screen.buttonRestart, screen.buttonMainMenu)

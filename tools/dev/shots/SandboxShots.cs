@@ -25,7 +25,64 @@ public sealed class SandboxShots : IShotSource
         ("Mine", 8, 3),
     ];
 
-    public IEnumerable<Shot> Shots => [InBattle("sandbox", (_, _) => { })];
+    public IEnumerable<Shot> Shots =>
+        [
+            InBattle("sandbox", (_, _) => { }),
+            InBattle(
+                "sandbox-tower",
+                (game, player) =>
+                {
+                    player.PointAndClick(SandboxPlayer.Node(1, 3).pos);
+                    Hover(game, "Tower/Upgrade");
+                }
+            ),
+            InBattle("sandbox-tooltip", (game, _) => Hover(game, "Build/Button1")),
+            InBattle("sandbox-overlays", ShowOverlays),
+            InBattle(
+                "sandbox-ability",
+                (game, player) =>
+                {
+                    Hover(game, "Abilities/Button0");
+                    game.Click("Abilities/Button0");
+                    player.Point(SandboxPlayer.Node(2, 2).pos);
+                }
+            ),
+            InBattle("sandbox-perks", (game, _) => Press(game, "Perks", "Purchase", "Perk4", "Purchase", "Perk2")),
+            InBattle("sandbox-pause", (game, _) => Press(game, "Pause")),
+            InBattle(
+                "sandbox-over",
+                (game, _) =>
+                {
+                    GameControl.LostLife(GameControl.GetLife());
+                    game.Seconds(2);
+                }
+            ),
+        ];
+
+    private static void ShowOverlays(Harness game, SandboxPlayer player)
+    {
+        player.Build("Wall", 1, 3);
+        SandboxPlayer.Node(7, 6).GetTower()!.Sell();
+        game.Click("Build/Button0");
+        player.Point(SandboxPlayer.Node(0, 3).pos);
+        Orlo.TextOverlay("missed", SpawnManager.GetActiveUnitList()[0].GetTargetPoint());
+        game.Frames(5);
+    }
+
+    private static void Hover(Harness game, string path)
+    {
+        game.Send(InputEvent.PointerMove(game.Reach(path).ScreenCenter));
+        game.Seconds(0.3);
+    }
+
+    private static void Press(Harness game, params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            game.Click(button);
+            game.Seconds(0.3);
+        }
+    }
 
     private static Shot InBattle(string name, Action<Harness, SandboxPlayer> then) =>
         new(

@@ -39,7 +39,13 @@ public sealed class UITooltip : UIScreen
     public static void ShowSell(UnitTower tower, Vector3 pos, int pivotCorner = 0, Vector3 offset = default) =>
         instance.IfAlive()?.Open($"Sell {tower.unitName}", null, tower.GetSellValue(), pos + offset, pivotCorner);
 
-    public static void ShowUpgrade(UnitTower tower, int uIdx, Vector3 pos, int pivotCorner = 0, Vector3 offset = default)
+    public static void ShowUpgrade(
+        UnitTower tower,
+        int uIdx,
+        Vector3 pos,
+        int pivotCorner = 0,
+        Vector3 offset = default
+    )
     {
         string name = tower.GetUpgradeType() == 0 ? "Upgrade" : $"Upgrade to {tower.GetUpgradeTower(uIdx)?.unitName}";
         instance.IfAlive()?.Open(name, null, tower.GetUpgradeCost(uIdx), pos + offset, pivotCorner);
