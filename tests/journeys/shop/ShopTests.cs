@@ -59,6 +59,10 @@ public sealed class ShopTests : ShopJourney
         Deals[1] = new DailyDealsData { Id = 13, ItemData = new(RewardType.Equipment, 2, 1, level: 1) };
         game.OpenShop();
         AssertRefused(game, "Deals/Cell1", "34", part: "Buy");
+        game.Click("Deals/Cell1/Card");
+        game.Until(() => GameEntry.UI.HasUIForm(UIFormType.EquipmentDetailDialog));
+        Assert.Empty(Harness.FindAll("Frame/Equip"));
+        GameEntry.UI.CloseUIForm(UIFormType.EquipmentDetailDialog);
 
         Hammer(game, "Deals/Cell0", part: "Buy");
         Collect(game);

@@ -2,7 +2,7 @@ using static DIRida.InGamePropsSlots;
 
 namespace Keep.Pack;
 
-/// <summary>The banners and reels have the clips that their dialogs play, and the cues that those wait for.</summary>
+/// <summary>The banners, reels, chests and characters have the clips that their dialogs play, and the cues that those wait for.</summary>
 internal sealed class DialogRigs : IContentRule
 {
     public void Check(ContentCheck content)
@@ -18,8 +18,26 @@ internal sealed class DialogRigs : IContentRule
             NeedClip(where, slot.cardAnimation, IdleClip);
             NeedClip(where, slot.cardAnimation, SpinClip, CardLeavesCue, CardLandsCue);
             NeedClip(where, slot.cardAnimation, StoppedClip);
-            if (!slot.cardAnimation.Model.HasSkin(SkinOf(slot.type)))
-                content.Report(where, $"{slot.cardAnimation.Model} has no skin '{SkinOf(slot.type)}'.");
+            NeedSkin(where, slot.cardAnimation, SkinOf(slot.type));
+        }
+
+        foreach ((DrawEquipmentUI form, SourceLine where) in content.Components<DrawEquipmentUI>())
+        {
+            NeedClip(where, form.boxAnimation, DrawEquipmentUI.OpenClip, DrawEquipmentUI.EffectsCue);
+            foreach (string skin in DrawEquipmentUI.Skins)
+                NeedSkin(where, form.boxAnimation, skin);
+        }
+
+        foreach ((StarterPackDialog dialog, SourceLine where) in content.Components<StarterPackDialog>())
+        {
+            NeedClip(where, dialog.characterAnimation, StarterPackDialog.StartClip);
+            NeedClip(where, dialog.characterAnimation, StarterPackDialog.IdleClip);
+        }
+
+        void NeedSkin(SourceLine where, Rig rig, string skin)
+        {
+            if (!rig.Model.HasSkin(skin))
+                content.Report(where, $"{rig.Model} has no skin '{skin}'.");
         }
 
         void NeedClip(SourceLine where, Rig rig, string name, params string[] cues)

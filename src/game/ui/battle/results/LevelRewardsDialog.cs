@@ -5,7 +5,6 @@ public abstract class LevelRewardsDialog : BaseDialog
 {
     protected const float SlideSeconds = 0.5f;
 
-    private const int COUNT_IN_ROW = RewardCardLayout.COUNT_IN_ROW;
     private const string HeadingText = "40";
 
     /// <summary>Cards beyond these lie outside the view.</summary>
@@ -123,7 +122,7 @@ public abstract class LevelRewardsDialog : BaseDialog
     protected void InsertCards(Sequence reveal, float stagger)
     {
         foreach ((int i, DrawRewardCard card) in drawRewardCards.Take(SlidingCards).Index())
-            reveal.Insert(FirstCardAt + stagger * (i / COUNT_IN_ROW + i % COUNT_IN_ROW), SlideIn(card.SceneObject));
+            reveal.Insert(FirstCardAt + stagger * RewardCardLayout.DiagonalOf(i), SlideIn(card.SceneObject));
     }
 
     private void RefreshLayout()
