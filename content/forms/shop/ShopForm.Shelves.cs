@@ -30,10 +30,10 @@ internal sealed partial class ShopForm
         var deals = new DailyDealsPart();
         SceneObject clock = Node("Clock")
             .Height(56)
-            .Top(SignHeight + 22)
+            .Top(SignHeight + 28)
             .Into(out deals.ResetRectTransform)
             .With(Picture("pill").Wide(-22), Text("", 26).Into(out deals.resetText));
-        return Shelf("deals", deals, DealCell(), rows: 2, lead: 126)
+        return Shelf("deals", deals, DealCell(), rows: 2, lead: 132)
             .With(
                 clock,
                 Refresh(Tone.Blue, Localized("54"), out deals.adRefreshCountText)
@@ -49,8 +49,8 @@ internal sealed partial class ShopForm
 
         static SceneObject Refresh(Tone tone, Words price, out Label count) =>
             PriceButton(tone, Localized("shop.refresh"), price)
-                .Top(SignHeight - 4)
-                .With(Picture("pill").Size(76, 42).Top(-26).With(Text("", 22).Stretch(4).Into(out count)));
+                .Top(SignHeight + 2)
+                .With(Picture("pill").Size(76, 42).Top(-32).With(Text("", 22).Stretch(4).Into(out count)));
     }
 
     private static SceneObject CurrencyCell(string sprite)
