@@ -17,7 +17,7 @@ internal sealed class EquipmentDetailForm : IContentSource
 
     private static SceneObject Detail()
     {
-        var form = new EquipmentDetailDialog();
+        var form = new EquipmentDetailDialog { skillInk = Palette.Ink };
         return Dialog(
                 form,
                 "",
@@ -35,11 +35,15 @@ internal sealed class EquipmentDetailForm : IContentSource
                     .Height(80)
                     .Top(86)
                     .Into(out form.descriptionText),
-                Stat().Left(BesideCard).Into(out form.stats1),
-                Stat().Right(Margin).Into(out form.stats2),
-                Skill(0, EquipmentColor.Blue, Color.Hex(0x4fa4f2)).Into(form.skills),
-                Skill(1, EquipmentColor.Purple, Color.Hex(0xb070f0)).Into(form.skills),
-                Skill(2, EquipmentColor.Orange, Color.Hex(0xfba53c)).Into(form.skills),
+                Stat(out form.statsIcon, out form.statsName, out form.statsValue)
+                    .Left(BesideCard)
+                    .Into(out form.stats1Rect),
+                Stat(out form.stats2Icon, out form.stats2Name, out form.stats2Value)
+                    .Right(Margin)
+                    .Into(out form.stats2),
+                Skill(form, EquipmentColor.Blue, Color.Hex(0x4fa4f2)),
+                Skill(form, EquipmentColor.Purple, Color.Hex(0xb070f0)),
+                Skill(form, EquipmentColor.Orange, Color.Hex(0xfba53c)),
                 Button(Tone.Green, "")
                     .Size(320, 112)
                     .Bottom(46)
@@ -51,46 +55,42 @@ internal sealed class EquipmentDetailForm : IContentSource
             .Part("Title", title => title.FontSize(44).Into(out form.nameText));
     }
 
-    private static SceneObject Stat()
-    {
-        var stat = new EquipmentStat();
-        return Well(
-                Icon("icon_HP", 56).Left(8).Into(out stat.statsIcon),
+    private static SceneObject Stat(out Image icon, out Label name, out Label value) =>
+        Well(
+                Icon("icon_HP", 56).Left(8).Into(out icon),
                 Heading("", 22)
                     .Colored(Palette.Faint.Mix(Palette.Dark, 0.5f))
                     .Align(Alignment.MiddleLeft)
                     .Size(120, 28)
                     .Left(70)
                     .Top(7)
-                    .Into(out stat.statsName),
-                Heading("", 30).Align(Alignment.MiddleRight).Wide(66, 14).Height(52).Into(out stat.statsValue)
+                    .Into(out name),
+                Heading("", 30)
+                    .Align(Alignment.MiddleRight)
+                    .Wide(66, 14)
+                    .Height(52)
+                    .Shift(y: EquipmentDetailDialog.LowValueY)
+                    .Into(out value)
             )
-            .Size(EquipmentStat.SharedWidth, 84)
-            .Top(176)
-            .With(stat);
-    }
+            .Size(EquipmentDetailDialog.SharedStatWidth, 84)
+            .Top(176);
 
-    private static SceneObject Skill(int place, EquipmentColor tier, Color color)
+    private static SceneObject Skill(EquipmentDetailDialog form, EquipmentColor tier, Color color)
     {
-        var row = new EquipmentSkillRow
-        {
-            key = 3 + 3 * place,
-            lockSprite = Sprites.Get($"skill_locked_{(int)tier}"),
-            unlockSprite = Sprites.Get($"skill_open_{(int)tier}"),
-            color = color,
-            lockColor = Color.White.Mix(color, 0.18f),
-            ink = Palette.Ink,
-        };
+        int place = form.skillColors.Count;
+        form.skillLockSprites.Add(Sprites.Get($"skill_locked_{(int)tier}"));
+        form.skillUnlockSprites.Add(Sprites.Get($"skill_open_{(int)tier}"));
+        form.skillColors.Add(color);
+        form.skillLockColors.Add(Color.White.Mix(color, 0.18f));
         return Picture("skill_row")
             .Wide(Margin)
             .Height(86)
             .Top(282 + 94 * place)
-            .Into(out row.skillBg)
+            .Into(form.skillBgs)
             .With(
-                Icon($"skill_open_{(int)tier}", 62).Left(14).Shift(y: 3).Into(out row.skillLock),
-                Text("", 28).Align(Alignment.MiddleLeft).Wide(90, 18).Tall(14, 20).Into(out row.skillText)
-            )
-            .With(row);
+                Icon($"skill_open_{(int)tier}", 62).Left(14).Shift(y: 3).Into(form.skillLocks),
+                Text("", 28).Align(Alignment.MiddleLeft).Wide(90, 18).Tall(14, 20).Into(form.skillTexts)
+            );
     }
 
     private static SceneObject Toast()

@@ -8,7 +8,6 @@ public sealed class CardDetailDialog : BaseDialog
 
     private const string UpgradeText = "32";
     private const string NotOwnedText = "33";
-    private const string NoCoinsText = "34";
     private const string AtTopText = "cards.top";
 
     public CardFace face = null!;
@@ -27,6 +26,8 @@ public sealed class CardDetailDialog : BaseDialog
     public Button closeButton = null!;
     public Button adButton = null!;
     public Particles upgradeEffect = null!;
+
+    private readonly AdRequest m_Advertisement = new();
 
     [NotCopied]
     private CardUIData m_cardUIData = null!;
@@ -56,10 +57,7 @@ public sealed class CardDetailDialog : BaseDialog
             }
         );
 
-        bool byAd =
-            cardData.IsUpgradable
-            && !User.EnoughItem(ItemType.coin, cardData.needCoin)
-            && cardData.needCoin <= GameEntry.Config.GetInt(Constant.Config.GameCanWatchAdToUpgradeCardCoinCount);
+        bool byAd = cardData.IsUpgradable && Price.Coins(cardData.needCoin).YieldsToAd;
         adButton.SceneObject.Active = byAd;
         upgradeButton.SceneObject.Active = !byAd;
         upgradeButton.Interactable = cardData.IsUpgradable;
@@ -69,15 +67,11 @@ public sealed class CardDetailDialog : BaseDialog
 
     public void OnClickUpgradeButton()
     {
-        if (!m_cardUIData.IsUpgradable)
-            return;
-        if (User.CostItem((int)ItemType.coin, m_cardUIData.needCoin))
+        if (m_cardUIData.IsUpgradable && Price.Coins(m_cardUIData.needCoin).TryPay())
             Upgrade();
-        else
-            MessageManager.Instance.ToastLocalization(NoCoinsText);
     }
 
-    public void OnClickAdButton() => DoReRoduzud.Instance.showRewardedAD("", rewardCallBack: Upgrade);
+    public void OnClickAdButton() => m_Advertisement.Send(rewarded: Upgrade);
 
     protected override void OnInit(object? userData)
     {
@@ -96,20 +90,22 @@ public sealed class CardDetailDialog : BaseDialog
         sourceCard = m_Params?.GetObjectParams(SourceCardKey) as CardUICard;
     }
 
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        // A late reward must not upgrade whichever card is shown next.
+        m_Advertisement.Cancel();
+        base.OnClose(isShutdown, userData);
+    }
+
     private static string Say(string key) => GameEntry.Localization.GetString(key);
 
     /// <summary>What the card gives now, and what its next level adds.</summary>
     private static string Buff(CardUIData card)
     {
         DRCard row = card.drCard;
-        string format = row.Value >= 1 ? "F0" : "P0";
-
-        // Adding zero turns the negative zero of a card that is not owned into a plain one.
-        string now = ((row.DisplayNegative ? -row.Value : row.Value) * card.cardData.Level + 0f).ToString(format);
+        string now = row.BuffText(card.cardData.Level);
         string step =
-            row.Value >= 0 || row.DisplayNegative
-                ? $"+{MathF.Abs(row.Value).ToString(format)}"
-                : row.Value.ToString(format);
+            row.Value >= 0 || row.DisplayNegative ? $"+{row.Format(MathF.Abs(row.Value))}" : row.Format(row.Value);
         return card.IsAtTop ? now : $"{now}<color=#DDFF4E>({step})</color>";
     }
 

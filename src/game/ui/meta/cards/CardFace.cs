@@ -21,7 +21,7 @@ public sealed class CardFace : Component
 
     public void Show(CardUIData card)
     {
-        SpriteAtlasManager.Instance.GetSprite(icon, "Card", card.drCard.IconName);
+        SpriteAtlasManager.Instance.GetSprite(icon, AtlasID.Card, card.drCard.IconName);
         iconGray.IsGray = !card.IsOwned;
         icon.Alpha = card.IsOwned ? 1 : 0.5f;
         bg.Sprite = card switch

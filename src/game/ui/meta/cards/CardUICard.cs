@@ -33,7 +33,7 @@ public sealed class CardUICard : Component
         levelObj.Active = cardData.IsOwned;
         levelText.Text = $"Lv {cardData.cardData.Level}";
         titleText.Text = GameEntry.Localization.GetString(cardData.IsOwned ? cardData.drCard.Name : LockedText);
-        redPoint.Active = cardData.IsUpgradable && ProxyManager.UserProxy.EnoughItem(ItemType.coin, cardData.needCoin);
+        redPoint.Active = cardData.IsUpgradable && Price.Coins(cardData.needCoin).IsAffordable;
     }
 
     public void OnClickCard() =>

@@ -12,9 +12,11 @@ public sealed class DebugABTestGroup : Component
 
     private string key = "";
 
+    public ABTestManager.ABData? abData { get; private set; }
+
     public void Init(string key, ABTestManager.ABData abData)
     {
-        (this.key, titleText.Text) = (key, abData.name);
+        (this.key, this.abData, titleText.Text) = (key, abData, abData.name);
         for (int i = 0; i <= abData.expGroupCount; i++)
         {
             debugABTestButtons.Add(debugABTestButtonTemplate.Instantiate(contentRoot));

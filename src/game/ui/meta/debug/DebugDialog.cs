@@ -9,6 +9,7 @@ public sealed class DebugDialog : CGuiForm
     public DebugABTestPanel abTestPanel = null!;
     public DebugButton btnPref = null!;
     public DebugStatusButton statusBtnPref = null!;
+    public int cmdIndex;
     public List<DebugStatusData> debugStatusDatas = [];
 
     /// <summary>Buttons that each add their step to the parameter.</summary>

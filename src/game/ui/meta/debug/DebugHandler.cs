@@ -6,6 +6,8 @@ public sealed class DebugHandler : Singleton<DebugHandler>
     private const int EpicBox = 2;
     private const int SimulatedDraws = 1000;
 
+    private readonly bool m_EnableDebug = false;
+
     /// <summary>In the order in which the console lists them.</summary>
     public OrderedDictionary<string, Action<int>> NewCmd { get; } =
         new()
@@ -29,7 +31,7 @@ public sealed class DebugHandler : Singleton<DebugHandler>
             ["Sim_Slots"] = type => SimulateSlots((InGamePropsType)type),
         };
 
-    public bool EnableDebug => false;
+    public bool EnableDebug => m_EnableDebug;
 
     private static UserProxy User => ProxyManager.UserProxy;
 

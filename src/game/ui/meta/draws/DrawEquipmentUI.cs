@@ -26,6 +26,7 @@ public sealed class DrawEquipmentUI : BaseDialog
     public List<Particles> particles = [];
 
     private List<List<EquipmentData>> drawList = [];
+    private int currentShowing;
     private bool canContinue;
     private int boxType;
     private DrawCardList? m_Row;
@@ -86,10 +87,10 @@ public sealed class DrawEquipmentUI : BaseDialog
     {
         yield return Wait.Seconds(0.35f);
         List<(int Id, int Grade)> summary = [];
-        foreach (List<EquipmentData> box in drawList)
+        for (currentShowing = 0; currentShowing < drawList.Count; currentShowing++)
         {
             PlayUISound(SoundId.CardsDrawn);
-            List<(int, int)> pieces = box.ConvertAll(piece => (piece.Id, piece.Grade));
+            List<(int, int)> pieces = drawList[currentShowing].ConvertAll(piece => (piece.Id, piece.Grade));
             summary.AddRange(pieces);
             DrawCardList row = m_Row = rowTemplate.Instantiate(rowTemplate.Transform.Parent!);
             row.SceneObject.Active = true;

@@ -7,15 +7,17 @@ public sealed class DrawRewardArtifact : Component
     public Label nameText = null!;
     public Label desText = null!;
 
+    public CanvasRect rectTransform => (CanvasRect)Transform;
+
     /// <param name="count">Not shown.</param>
     public void Init(int id, int count)
     {
         DRCard card = ProxyManager.UserProxy.CardTables[id];
-        SpriteAtlasManager.Instance.GetSprite(icon, "Card", card.IconName);
+        SpriteAtlasManager.Instance.GetSprite(icon, AtlasID.Card, card.IconName);
         nameText.Text = GameEntry.Localization.GetString(card.Name);
-
-        float shown = card.DisplayNegative ? -card.Value : card.Value;
-        string value = card.Value >= 1 ? $"{shown:F0}" : $"{shown:P0}";
-        desText.Text = GameEntry.Localization.GetString(card.Description, $"<color=#DDFF4E>{value}</color>");
+        desText.Text = GameEntry.Localization.GetString(
+            card.Description,
+            $"<color=#DDFF4E>{card.BuffText(level: 1)}</color>"
+        );
     }
 }

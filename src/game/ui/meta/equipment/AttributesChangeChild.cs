@@ -17,10 +17,20 @@ public sealed class AttributesChangeChild : Component
     private float m_changed;
     private AttributeType m_attributeType;
 
+    /// <summary>The attribute's sprite in the folder <see cref="AtlasID.EquipmentUI"/>.</summary>
+    public static string IconOf(AttributeType attribute) =>
+        attribute switch
+        {
+            AttributeType.HP => "icon_HP",
+            AttributeType.Damage => "icon_ATK",
+            AttributeType.CD => "icon_ATK SPD",
+            _ => "icon_SPD",
+        };
+
     public void Init(float origin, float changed, AttributeType attributeType)
     {
         (m_origin, m_changed, m_attributeType) = (origin, changed, attributeType);
-        string sprite = EquipmentStat.IconOf(attributeType);
+        string sprite = IconOf(attributeType);
         SpriteAtlasManager.Instance.GetSprite(icon, AtlasID.EquipmentUI, sprite, hideBeforeLoad: true);
         bool better = attributeType == AttributeType.CD ? changed < origin : changed > origin;
         upDown.Sprite = better ? up : down;

@@ -15,6 +15,8 @@ public sealed class AttributesChangeToast : CGuiForm
     public LayoutGroupNew m_LayoutGroupNew = null!;
 
     private readonly List<AttributesChangeChild> m_Childs = [];
+    private List<float> m_originAttributes = [];
+    private List<float> m_changedAttributes = [];
     private Sequence? m_Sequence;
 
     /// <summary>Takes the place of a toast that is still showing. Both lists go by <see cref="AttributeType"/>.</summary>
@@ -30,7 +32,9 @@ public sealed class AttributesChangeToast : CGuiForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        AddRows(m_Params!.GetAnyParams<List<float>>(ORI_ATTR)!, m_Params.GetAnyParams<List<float>>(CHANGED_ATTR)!);
+        m_originAttributes = m_Params!.GetAnyParams<List<float>>(ORI_ATTR)!;
+        m_changedAttributes = m_Params.GetAnyParams<List<float>>(CHANGED_ATTR)!;
+        AddRows(m_originAttributes, m_changedAttributes);
         if (m_Childs is [])
         {
             Close();

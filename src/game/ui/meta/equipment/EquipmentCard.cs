@@ -21,6 +21,9 @@ public sealed class EquipmentCard : Component
 
     public EquipmentData? equipmentData { get; private set; }
 
+    /// <summary>Only the preview of a merge has one.</summary>
+    private Animator? animator => Get<Animator>();
+
     public void Init(EquipmentData equipmentData, bool forceHideEquipped = false)
     {
         this.equipmentData = equipmentData;
@@ -58,7 +61,7 @@ public sealed class EquipmentCard : Component
 
     public void SetInteractable(bool isInteractable) => button.Interactable = isInteractable;
 
-    public void SetAnimatorEnable(bool isEnable) => Get<Animator>()?.Enabled = isEnable;
+    public void SetAnimatorEnable(bool isEnable) => animator?.Enabled = isEnable;
 
     public void ShowRedPoint(bool isShow) => redPointGO.Active = isShow;
 

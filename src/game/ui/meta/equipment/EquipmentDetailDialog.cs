@@ -1,7 +1,7 @@
 namespace DIRida;
 
 /// <summary>One piece of equipment with its bonuses and skills, and the button that puts it on or takes it off.</summary>
-public sealed class EquipmentDetailDialog : BaseDialog
+public sealed partial class EquipmentDetailDialog : BaseDialog
 {
     // The opener's delegates, which get the hero's attributes after the change and those before it.
     public const string EquipKey = "OnClickEquip";
@@ -20,9 +20,6 @@ public sealed class EquipmentDetailDialog : BaseDialog
     public Label descriptionText = null!;
     public Label buttonText = null!;
     public SceneObject equipButton = null!;
-    public EquipmentStat stats1 = null!;
-    public EquipmentStat stats2 = null!;
-    public List<EquipmentSkillRow> skills = [];
 
     private EquipmentData equipmentData = null!;
     private bool isPreview;
@@ -39,8 +36,7 @@ public sealed class EquipmentDetailDialog : BaseDialog
         nameText.Text = texts.GetString($"Equipment_Name_{equipmentData.Id}");
         descriptionText.Text = texts.GetString($"Equipment_Des_{equipmentData.Id}");
         ShowStats();
-        foreach (EquipmentSkillRow skill in skills)
-            skill.Show(equipmentData);
+        ShowSkills();
 
         equipButton.Active = !isPreview;
         buttonText.Text = texts.GetString(isEquipping ? UnEquipText : EquipText);
@@ -79,18 +75,4 @@ public sealed class EquipmentDetailDialog : BaseDialog
     private void OnClick_Equip() => OnClickEquip();
 
     private void OnClick_Close() => Close();
-
-    private void ShowStats()
-    {
-        List<float> bases = equipmentData.GetAttributes();
-        AttributeType[] order = [AttributeType.HP, AttributeType.Damage, AttributeType.CD, AttributeType.Speed];
-        AttributeType[] raised = Array.FindAll(order, attribute => bases[(int)attribute] != 0);
-
-        stats1.SceneObject.Active = raised.Length > 0;
-        stats2.SceneObject.Active = raised.Length > 1;
-        if (raised.Length > 0)
-            stats1.Show(equipmentData, raised[0], alone: raised.Length == 1);
-        if (raised.Length > 1)
-            stats2.Show(equipmentData, raised[^1], alone: false);
-    }
 }

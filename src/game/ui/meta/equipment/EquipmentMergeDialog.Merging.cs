@@ -6,7 +6,6 @@ public sealed partial class EquipmentMergeDialog
     public const float ButtonY = 83;
     public const float SharedButtonX = 141;
 
-    private const string TooFewCoinsText = "34";
     private const float DimAlpha = 0.4f;
 
     public EquipmentCard newEquipmentCard = null!;
@@ -29,17 +28,14 @@ public sealed partial class EquipmentMergeDialog
     private int cost;
     private Sequence? m_sequence;
 
+    private CanvasRect mergeButtonRectTransform => mergeButton.CanvasRect;
+
     private bool CanMerge => !block.Active && !selectingEquipmentDatas.Contains(null);
 
     public void OnClickMerge()
     {
-        if (!CanMerge)
+        if (!CanMerge || !Price.Coins(cost).TryPay())
             return;
-        if (!ProxyManager.UserProxy.CostItem((int)ItemType.coin, cost))
-        {
-            MessageManager.Instance.ToastLocalization(TooFewCoinsText);
-            return;
-        }
         MergeSelected();
         MergeAnim();
     }
@@ -83,7 +79,7 @@ public sealed partial class EquipmentMergeDialog
     private void RefreshMergeButtonCost()
     {
         cost = m_Prices.Values[GetFirstSelectedEquipmentData()!.Grade];
-        costText.Text = $"<sprite=3> {cost}";
+        costText.Text = $"{Price.Coins(cost)}";
     }
 
     private void RefreshMergeState()
@@ -102,13 +98,10 @@ public sealed partial class EquipmentMergeDialog
 
     private void EnableMergeButton(bool enable)
     {
-        bool offersAd =
-            enable
-            && cost <= GameEntry.Config.GetInt(Constant.Config.GameCanWatchAdToUpgradeCardCoinCount)
-            && !ProxyManager.UserProxy.EnoughItem(ItemType.coin, cost);
+        bool offersAd = enable && Price.Coins(cost).YieldsToAd;
         adButton.SceneObject.Active = offersAd;
-        mergeButton.CanvasRect.SizeDelta = new Vector2(offersAd ? 258 : 288, 102);
-        mergeButton.CanvasRect.AnchoredPosition = new Vector2(offersAd ? -SharedButtonX : 0, ButtonY);
+        mergeButtonRectTransform.SizeDelta = new Vector2(offersAd ? 258 : 288, 102);
+        mergeButtonRectTransform.AnchoredPosition = new Vector2(offersAd ? -SharedButtonX : 0, ButtonY);
 
         // Beside the advertisement it is grey but still answers, with the toast.
         mergeButton.Interactable = enable;

@@ -36,10 +36,10 @@ public sealed class DrawRewardCard : Component
                 Show(bg, $"card_bg_{item.Quality}");
                 break;
             case RewardType.Card:
-                Show(icon, GameEntry.DataTable.Table<DRCard>()[id].IconName, "Card");
+                Show(icon, GameEntry.DataTable.Table<DRCard>()[id].IconName, AtlasID.Card);
                 break;
             case RewardType.Equipment:
-                Show(icon, $"equipment_{id}", "Equipment");
+                Show(icon, $"equipment_{id}", AtlasID.Equipment);
                 Show(bg, $"card_bg_{GradeColor(level)}");
                 Show(equipmentTag, $"card_tag_{GradeColor(level)}");
                 Show(equipmentIcon, $"equipment_icon_{(int)GameEntry.DataTable.Table<DREquipment>()[id].Type}");
@@ -89,6 +89,6 @@ public sealed class DrawRewardCard : Component
         return sequence;
     }
 
-    internal static void Show(Image image, string sprite, string folder = "General") =>
+    internal static void Show(Image image, string sprite, string folder = AtlasID.General) =>
         SpriteAtlasManager.Instance.GetSprite(image, folder, sprite);
 }

@@ -49,14 +49,15 @@ public sealed class ArtifactExcavation : DrawPanel
             bubble.SceneObject.Active = false;
         }
         foreach ((int i, DRCard card) in User.GetRandomCards(bubbles.Count).Index())
-            SpriteAtlasManager.Instance.GetSprite(bubbleImages[i], "Card", card.IconName, _ => Blow(i));
+            SpriteAtlasManager.Instance.GetSprite(bubbleImages[i], AtlasID.Card, card.IconName, _ => Blow(i));
     }
 
     private void Blow(int index)
     {
         CanvasRect bubble = bubbles[index];
         bubble.SceneObject.Active = true;
-        new Sequence().Insert(0.2f + 0.1f * index, bubble.TweenScale(1, 0.5f).From(0).Eased(Ease.OutBack));
+        bubble.LocalScale = Vector3.Zero;
+        bubble.TweenScale(1, 0.5f).Eased(Ease.OutBack).Delayed(0.2f + 0.1f * index);
     }
 
     private void DigForAd()

@@ -20,11 +20,11 @@ public abstract class DrawPanel : Component, ICGUIChild
     public void OnOpen()
     {
         Show();
-        EventManager.Instance.AddEventListener(Constant.Event.RefreshTabbarRedPoint, OnHoldingsChange);
+        EventManager.Instance.AddEventListener(Constant.Event.RefreshTabbarRedPoint, OnArtifactKeyChange);
     }
 
     public void OnClose() =>
-        EventManager.Instance.RemoveEventListener(Constant.Event.RefreshTabbarRedPoint, OnHoldingsChange);
+        EventManager.Instance.RemoveEventListener(Constant.Event.RefreshTabbarRedPoint, OnArtifactKeyChange);
 
     public abstract void OnClickOpenOne();
 
@@ -32,7 +32,8 @@ public abstract class DrawPanel : Component, ICGUIChild
 
     protected abstract void Show();
 
-    private void OnHoldingsChange(params object?[] args)
+    /// <summary>The shop's tab is told whenever keys or boxes come or go.</summary>
+    public void OnArtifactKeyChange(params object?[] args)
     {
         if (args is [TabbarUI.ShopTab, ..])
             Show();

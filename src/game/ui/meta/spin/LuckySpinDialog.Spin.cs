@@ -18,8 +18,15 @@ public sealed partial class LuckySpinDialog
     private Sequence? m_Spin;
     private float lastAngle;
 
+    /// <summary>The wheel's angle at which the rolled slot is under the pointer.</summary>
+    private float m_rewardAngle;
+
+    /// <summary>Whether the wheel is turning.</summary>
+    public bool playingAni => m_Spin?.IsActive == true;
+
     /// <summary>Rolls a slot by the configured weights.</summary>
-    public static int GetSlotTargetIdx()
+    /// <param name="selecteds">Not heeded: a slot may come up again.</param>
+    public static int GetSlotTargetIdx(List<int>? selecteds = null)
     {
         int roll = Rng.Range(0, 100);
         return Math.Max(0, Array.FindIndex(s_Thresholds.Values, threshold => roll < threshold));
@@ -33,12 +40,13 @@ public sealed partial class LuckySpinDialog
             m_SpinBoardList.GetSlot(i)!.ShowSelected(false);
 
         int index = GetSlotTargetIdx();
-        float rewardAngle = SlotAngle * index;
-        Log.Info($"index:{index} angle:{rewardAngle}");
-        float target = rewardAngle - 720 + Rng.Range(-Scatter, Scatter);
-        lastAngle = SlotAngle / 2;
+        m_rewardAngle = SlotAngle * index;
+        Log.Info($"index:{index} angle:{m_rewardAngle}");
+        float tilt = Transform.LocalEuler.Z;
+        float target = m_rewardAngle + tilt - 720 + Rng.Range(-Scatter, Scatter);
+        lastAngle = tilt + SlotAngle / 2;
         m_Spin = new Sequence()
-            .Append(m_Wheel.TweenEuler(new Vector3(0, 0, target), -target / m_rotateSpeed).Eased(Ease.Linear))
+            .Append(m_Wheel.TweenEuler(new Vector3(0, 0, target), MathF.Abs(target) / m_rotateSpeed).Eased(Ease.Linear))
             .Append(m_Wheel.TweenTurn(new Vector3(0, 0, -360), 2).Eased(Ease.OutCubic))
             .AppendCallback(() =>
             {

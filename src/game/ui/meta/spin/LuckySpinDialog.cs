@@ -17,10 +17,12 @@ public sealed partial class LuckySpinDialog : BaseDialog
     [NotCopied]
     private readonly SlotList<SmallRewardItem> m_SpinBoardList = new();
 
+    private readonly AdRequest m_Advertisement = new();
     private List<Image> imgLightOn = [];
     private List<Image> imgLightOff = [];
     private List<ItemData> slotRewards = [];
     private SpinStatus m_status;
+    private bool lightSpin;
 
     /// <summary>Whether the next spin takes an advertisement.</summary>
     private bool isAd;
@@ -46,7 +48,7 @@ public sealed partial class LuckySpinDialog : BaseDialog
         if (m_status != SpinStatus.Idle)
             return;
         if (isAd)
-            DoReRoduzud.Instance.showRewardedAD("", rewardCallBack: StartSpin);
+            m_Advertisement.Send(rewarded: StartSpin);
         else
             StartSpin();
     }
@@ -72,6 +74,8 @@ public sealed partial class LuckySpinDialog : BaseDialog
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
+        lightSpin = false;
+        m_Advertisement.Cancel();
         m_Spin?.Kill();
         ShowLamps(lit: imgLightOn, unlit: imgLightOff);
     }
@@ -109,7 +113,8 @@ public sealed partial class LuckySpinDialog : BaseDialog
 
     private IEnumerator<Wait> Blink()
     {
-        for ((List<Image> lit, List<Image> unlit) = (imgLightOff, imgLightOn); ; (lit, unlit) = (unlit, lit))
+        lightSpin = true;
+        for ((List<Image> lit, List<Image> unlit) = (imgLightOff, imgLightOn); lightSpin; (lit, unlit) = (unlit, lit))
         {
             ShowLamps(lit, unlit);
             yield return Wait.Seconds(BlinkSeconds);

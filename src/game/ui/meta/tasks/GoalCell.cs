@@ -45,10 +45,6 @@ public abstract class GoalCell : Component
         Transform.LocalScale = Vector3.Zero;
     }
 
-    protected override void OnCreate() => claimButton.Clicked += OnClaim;
-
-    protected abstract void OnClaim();
-
     protected void ShowProgress(GoalUIData goal)
     {
         progressText.Text = $"{goal.numerator:0.#}/{goal.denominator:0.#}";

@@ -42,7 +42,7 @@ public sealed class MissionCell : GoalCell
         base.Withdraw();
     }
 
-    protected override void OnClaim()
+    public void OnClaim()
     {
         if (m_mission.isClaimed)
             return;
@@ -50,6 +50,8 @@ public sealed class MissionCell : GoalCell
         ProxyManager.TaskProxy.ClaimMission(m_mission.Id);
         RewardDialog.ShowRewardDialog(rewardList.ConvertAll(reward => reward.Resolved()), closeAction: TurnToNext);
     }
+
+    protected override void OnCreate() => claimButton.Clicked += OnClaim;
 
     private void ShowRewards()
     {

@@ -25,7 +25,7 @@ public sealed class TaskCell : GoalCell
         ShowProgress(record);
     }
 
-    protected override void OnClaim()
+    public void OnClickClaim()
     {
         // The profile has the last word: the day may have turned since the row was filled.
         (TaskProxy tasks, DRTask task) = (ProxyManager.TaskProxy, m_taskCellUIData.task);
@@ -40,6 +40,8 @@ public sealed class TaskCell : GoalCell
         SetState(GoalState.Claimed, anim: true);
         FlyRewards(task);
     }
+
+    protected override void OnCreate() => claimButton.Clicked += OnClickClaim;
 
     private void FlyRewards(DRTask task)
     {

@@ -21,8 +21,7 @@ public sealed partial class TaskPart : GoalPart
     public override void OnShow()
     {
         StageChests();
-        tasks = Sorted(Tasks.GetDailyTaskList(type));
-        Stage(taskCells, taskCellTemplate, tasks.Count, (cell, i) => cell.Init(tasks[i], this));
+        ShowTasks();
         RefreshTime();
     }
 
@@ -47,5 +46,11 @@ public sealed partial class TaskPart : GoalPart
         m_TimeShownAt = DateTimeHelper.NowTimeStamp;
         DateTime reset = IsDaily ? TimeUtils.GetNextDay() : TimeUtils.GetNextMonday();
         refreshTime.Text = TimeUtils.TimeFormatHHMMSS((int)(reset - DateTimeHelper.NowTime).TotalSeconds);
+    }
+
+    private void ShowTasks()
+    {
+        tasks = Sorted(Tasks.GetDailyTaskList(type));
+        Stage(taskCells, taskCellTemplate, tasks.Count, (cell, i) => cell.Init(tasks[i], this));
     }
 }

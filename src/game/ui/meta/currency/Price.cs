@@ -10,6 +10,12 @@ public readonly record struct Price(ItemType Currency, int Amount)
 
     public static Price Gems(int amount) => new(ItemType.diamond, amount);
 
+    public bool IsAffordable => ProxyManager.UserProxy.EnoughItem(Currency, Amount);
+
+    /// <summary>Whether the player lacks the coins of an upgrade that is cheap enough for an advertisement to pay.</summary>
+    public bool YieldsToAd =>
+        !IsAffordable && Amount <= GameEntry.Config.GetInt(Constant.Config.GameCanWatchAdToUpgradeCardCoinCount);
+
     /// <summary>Takes the price from the profile, or tells the player what is short and takes nothing.</summary>
     public bool TryPay()
     {
