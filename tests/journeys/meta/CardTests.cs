@@ -95,30 +95,87 @@ public sealed class CardTests : MapJourney
     {
         using var game = new Harness();
         game.EnterLevel(2);
-        float[] before = Measure();
+        Dictionary<int, float> before = Measure();
         User.Model.Cards.AddRange(User.CardTables.Select(row => new CardData { Id = row.Id, Level = 3 }));
         GameControl old = GameControl.instance;
         GameControl.RestartLevel();
         game.Until(() => !old.IsAlive() && HeroControl.instance.IfAlive()?.Hero.IsAlive() == true);
         game.EnterLevel(2);
+        Dictionary<int, float> after = Measure();
 
-        int[] cards = [1, 2, 3, 5, 6, 7, 8, 10, 11, 16];
         Assert.All(
-            cards.Zip(before, Measure()),
-            pair => Assert.Equal(1 + 3 * User.CardTables[pair.First].Value, pair.Third / pair.Second, tolerance: 0.001f)
+            User.CardTables,
+            card =>
+            {
+                // Critical damage and a wave's coins are added; all else is a share. Doubling is a matter of luck.
+                float gain = card.Id is 4 or 9 or 13
+                    ? after[card.Id] - before[card.Id]
+                    : after[card.Id] / before[card.Id] - 1;
+                Assert.Equal(3 * card.Value, gain, tolerance: card.Id == 15 ? 0.04f : 0.001f);
+            }
         );
 
-        float[] Measure()
+        Dictionary<int, float> Measure()
         {
             TowerPlatform slot = GameControl.instance.towers.First(slot => slot.SceneObject.IsActiveInScene);
             RscManager.GainCash(500);
             game.WalkTo(slot.Transform.Position);
-            game.Until(() => slot.CurrentTower.IsAlive());
+            game.Until(() => slot.CurrentTower.IsAlive() && SpawnManager.GetActiveUnitList().Count > 0);
             UnitHero hero = HeroControl.instance.Hero;
-            return [.. Attack(slot.CurrentTower!), .. Attack(hero), hero.GetSpeed(), GameControl.GetLifeCap()];
+            var creep = (UnitCreep)SpawnManager.GetActiveUnitList()[^1];
+
+            // In the order of the cards' ids.
+            float[] values =
+            [
+                .. Attack(slot.CurrentTower!),
+                .. Attack(hero),
+                hero.GetSpeed(),
+                DamageToBoss(hero, creep),
+                CoinsOfAWave(),
+                creep.GetSpeed(),
+                CoinsDropped(creep),
+                GameControl.GetLifeCap(),
+            ];
+            return values.Index().ToDictionary(value => value.Index + 1, value => value.Item);
         }
 
         static float[] Attack(Unit unit) =>
-            [unit.GetDamageMax(), 1 / unit.GetCooldown(), unit.GetAttackRange(), unit.GetCritChance()];
+            [
+                unit.GetDamageMax(),
+                1 / unit.GetCooldown(),
+                unit.GetAttackRange(),
+                unit.GetCritMultiplier(),
+                unit.GetCritChance(),
+            ];
+
+        static float DamageToBoss(UnitHero hero, UnitCreep creep)
+        {
+            (creep.isBoss, float hp) = (true, creep.hp);
+            creep.ApplyAttack(new AttackInfo(1) { srcUnit = hero });
+            creep.isBoss = false;
+            return hp - creep.hp;
+        }
+
+        static float CoinsOfAWave()
+        {
+            int cash = RscManager.GetCashCount();
+            new Wave().Cleared();
+            return RscManager.GetCashCount() - cash;
+        }
+
+        float CoinsDropped(UnitCreep creep)
+        {
+            // The first coin loads their template.
+            HeroControl.instance.CreateMoney(creep, 1);
+            game.Until(() => DroppedItemCreator.Instance.Shown.OfType<Money>().Any());
+            int coins = 0;
+            for (int kill = 0; kill < 1000; kill++)
+            {
+                DroppedItemCreator.Instance.HideAllUnits();
+                HeroControl.instance.CreateMoney(creep, 1);
+                coins += DroppedItemCreator.Instance.Shown.Count;
+            }
+            return coins;
+        }
     }
 }

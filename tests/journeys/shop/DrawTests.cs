@@ -53,8 +53,8 @@ public sealed class DrawTests : ShopJourney
     [IsolatedFact]
     public void The_first_chest_is_guided_until_its_piece_is_worn()
     {
-        using Harness game = OnMap(DataPath, gifts: "6,1");
-        GuideManager.ExecuteGuide(5);
+        using var game = new Harness();
+        WinAndGoHome(game, Constant.Config.GameGuideEquipmentLevel);
         FollowGuide(game, 5, 6);
         game.Click("Next");
         game.Click("ConfirmButton");
@@ -66,8 +66,8 @@ public sealed class DrawTests : ShopJourney
     [IsolatedFact]
     public void The_first_key_is_guided_to_its_card_and_further_digs_need_a_key_or_the_advertisement()
     {
-        using Harness game = OnMap(DataPath, gifts: "5,3");
-        GuideManager.ExecuteGuide(1);
+        using var game = new Harness();
+        WinAndGoHome(game, Constant.Config.GameGuideArtifactLevel);
         FollowGuide(game, 1, 2);
         game.Click("Claim");
         FollowGuide(game, 3, 4);
@@ -76,6 +76,7 @@ public sealed class DrawTests : ShopJourney
         Assert.Equal(UserModel.NoGuide, User.GetGuiding());
         GameEntry.UI.CloseUIForm(UIFormType.CardDetailDialog);
 
+        User.AddItem((int)ItemType.artifactKey, 2);
         game.OpenShop();
         foreach ((string button, int keys) in (List<(string, int)>)[("Dig", 1), ("Ad", 1), ("Dig", 0)])
         {
@@ -86,6 +87,28 @@ public sealed class DrawTests : ShopJourney
         Assert.Equal(4, User.Model.Cards.Sum(card => card.Level + card.Count));
         Assert.Empty(Harness.FindAll("Site/Buttons/Ad"));
         AssertRefused(game, "Site/Buttons/Dig", "66");
+    }
+
+    [IsolatedFact]
+    public void Whoever_wears_something_already_is_not_guided_into_taking_it_off()
+    {
+        using Harness game = OnMap(DataPath, gifts: "6,1");
+        User.AddEquipment(1002, 1, 2);
+        User.EquipEquipment(User.allEquipmentDatas[0]);
+        game.OpenShop();
+        Hammer(game, "Normal/Open");
+        game.Click("Next");
+        Collect(game);
+        Assert.Equal(UserModel.NoGuide, User.GetGuiding());
+    }
+
+    private static void WinAndGoHome(Harness game, string levelKey)
+    {
+        game.Reach("BtnPlay");
+        game.EnterLevel(GameEntry.Config.GetInt(levelKey));
+        GameControl.EndGame(playerWon: true, delay: false);
+        game.Click("Home");
+        game.WaitForMap();
     }
 
     /// <summary>Clicks wherever the finger points.</summary>

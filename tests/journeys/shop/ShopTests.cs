@@ -75,7 +75,8 @@ public sealed class ShopTests : ShopJourney
         while (Shop.DailyDealsPart.coinRefreshButton.SceneObject.Active)
         {
             int before = Purse.Coins;
-            game.Click(game.ScrollTo("RefreshForCoins"));
+            Hammer(game, "RefreshForCoins");
+            game.Seconds(1);
             prices.Add(before - Purse.Coins);
         }
         Assert.Equal([100, 200, 400], prices);
@@ -103,36 +104,49 @@ public sealed class ShopTests : ShopJourney
         Assert.Equal([Deals[1]], Deals.Where(deal => deal.bought));
     }
 
-    [IsolatedFact]
+    [Fact]
     public void Packs_are_sold_once_and_show_the_piece_that_was_granted()
     {
-        using Harness game = OnMap(DataPath);
-        game.Click("StartersPack");
-        game.Click("CloseButton");
-        game.Click("StartersPack");
-        game.Reach("BuyButton");
-        Assert.Equal(4, Scenes.FindAll<DrawRewardCard>().Count);
-        game.Click("BuyButton");
-        game.Click("StoreSheet/Buy");
-        game.Reach("ConfirmButton");
-        DrawRewardCard shown = Scenes.Find<RewardDialog>()!.SceneObject.GetAllBelow<DrawRewardCard>()[^1];
-        Assert.EndsWith($"equipment_{User.allEquipmentDatas.Single().Id}", shown.icon.Sprite!.Name);
-        Collect(game);
-        Assert.Equal((400, 3500), Purse);
-        Assert.Empty(Harness.FindAll("StartersPack"));
+        string data = DataPath;
+        FreshImage.Run(() =>
+        {
+            using Harness game = OnMap(data);
+            game.Click("StartersPack");
+            game.Click("CloseButton");
+            game.Click("StartersPack");
+            game.Reach("BuyButton");
+            Assert.Equal(4, Scenes.FindAll<DrawRewardCard>().Count);
+            game.Click("BuyButton");
+            game.Click("StoreSheet/Buy");
+            game.Reach("ConfirmButton");
+            DrawRewardCard shown = Scenes.Find<RewardDialog>()!.SceneObject.GetAllBelow<DrawRewardCard>()[^1];
+            Assert.EndsWith($"equipment_{User.allEquipmentDatas.Single().Id}", shown.icon.Sprite!.Name);
+            Collect(game);
+            Assert.Equal((400, 3500), Purse);
+            Assert.Empty(Harness.FindAll("StartersPack"));
 
-        game.OpenShop();
-        Assert.Empty(Harness.FindAll("Packs/starterPack"));
-        Hammer(game, "removeAds/Buy");
-        game.Click("StoreSheet/Buy");
-        game.Click("ConfirmButton");
-        game.Click(Harness.FindAll("removeAds/Buy").Single());
-        game.Seconds(2);
-        Assert.Empty(Harness.FindAll("Packs").Concat(Harness.FindAll("StoreSheet")));
+            game.OpenShop();
+            Assert.Empty(Harness.FindAll("Packs/starterPack"));
+            Hammer(game, "removeAds/Buy");
+            game.Click("StoreSheet/Buy");
+            game.Click("ConfirmButton");
+            game.Click(Harness.FindAll("removeAds/Buy").Single());
+            game.Seconds(2);
+            Assert.Empty(Harness.FindAll("Packs").Concat(Harness.FindAll("StoreSheet")));
 
-        Hammer(game, "Gems/Cell1");
-        game.Click("StoreSheet/Buy");
-        Collect(game);
-        Assert.Equal((680, 5500), Purse);
+            Hammer(game, "Gems/Cell1");
+            game.Click("StoreSheet/Buy");
+            Collect(game);
+            Assert.Equal((680, 5500), Purse);
+        });
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon.AddMinutes(10));
+            game.WaitForMap();
+            Assert.Empty(Harness.FindAll("StartersPack"));
+            game.OpenShop();
+            Assert.Empty(Harness.FindAll("Packs"));
+            Assert.Equal(((680, 5500), 1), (Purse, User.allEquipmentDatas.Count));
+        });
     }
 }

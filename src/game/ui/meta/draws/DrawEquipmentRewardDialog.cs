@@ -43,7 +43,9 @@ public sealed class DrawEquipmentRewardDialog : BaseDialog
     protected override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        if (!isShutdown)
+
+        // The guide presses the button of the first piece in the bag, which takes a worn one off.
+        if (!isShutdown && ProxyManager.UserProxy.Model.Equipping.All(piece => piece is null))
             GuideManager.ExecuteGuide(WearingGuide);
     }
 

@@ -59,6 +59,9 @@ public sealed class DailyDealsPart : ShopShelf
 
     public void OnClickRefresh(bool ad)
     {
+        // No form opens to swallow a second click, which would pay to replace deals that nobody has seen.
+        if (IsEntering)
+            return;
         if (ad)
             DoReRoduzud.Instance.showRewardedAD("", rewardCallBack: () => Redraw(coin: false));
         else if (cost.TryPay())

@@ -16,6 +16,8 @@ public abstract class ShopShelf : Component
     [NotCopied]
     private Sequence? sequence;
 
+    protected bool IsEntering => sequence?.IsActive == true;
+
     /// <summary>How everything in the shop comes in.</summary>
     public static Tween Pop(Transform target) => target.TweenScale(1, 0.3f).From(0).Eased(Ease.OutBack);
 
