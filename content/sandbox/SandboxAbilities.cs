@@ -37,7 +37,7 @@ internal static class SandboxAbilities
                     prefabID = DeepFreeze,
                     name = "Deep Freeze",
                     desp = "Stops every creep in the ring for 3 seconds.",
-                    icon = Sprites.Get("prop_ice"),
+                    icon = Sprites.Get("ability_freeze"),
                     cost = 25,
                     stats = Strike(damage: 5, reach: 3, cooldown: 10, Frozen),
                     effectOnTarget = Visuals.IceSpikes,
@@ -68,7 +68,7 @@ internal static class SandboxAbilities
         inspired.stats.damageMin_AOE = inspired.stats.damageMax_AOE = 1.5f;
 
         Effect frozen = Factors(Frozen, "Frozen", seconds: 3, Visuals.Chilled);
-        frozen.stun = true;
+        frozen.stats.speed = 0;
 
         Effect rallied = Factors(Rallied, "Rallied", seconds: 8, Visuals.Heartened);
         rallied.stats.cooldown = rallied.stats.cooldown_AOE = 0.5f;

@@ -28,9 +28,18 @@ public sealed class SandboxPlayer
     /// <summary>Takes a tower from the bar and drops it on a cell; returns what stands there then.</summary>
     public UnitTower? Build(string tower, int column, int row)
     {
-        TowerManager.CreateDragNDropTower(TowerManager.GetBuildableList().Find(each => each.unitName == tower)!);
+        m_Game.Click($"Build/Button{TowerManager.GetBuildableList().FindIndex(each => each.unitName == tower)}");
         PointAndClick(Node(column, row).pos);
         return Node(column, row).GetTower();
+    }
+
+    public void ClickThrough(params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            m_Game.Click(button);
+            m_Game.Seconds(0.4);
+        }
     }
 
     /// <summary>Slowly enough for the guards against a double click.</summary>

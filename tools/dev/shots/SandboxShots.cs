@@ -47,8 +47,8 @@ public sealed class SandboxShots : IShotSource
                     player.Point(SandboxPlayer.Node(2, 2).pos);
                 }
             ),
-            InBattle("sandbox-perks", (game, _) => Press(game, "Perks", "Purchase", "Perk4", "Purchase", "Perk2")),
-            InBattle("sandbox-pause", (game, _) => Press(game, "Pause")),
+            InBattle("sandbox-perks", (_, player) => player.ClickThrough("Perks", "Purchase", "Perk4", "Purchase", "Perk2")),
+            InBattle("sandbox-pause", (_, player) => player.ClickThrough("Pause")),
             InBattle(
                 "sandbox-over",
                 (game, _) =>
@@ -75,15 +75,6 @@ public sealed class SandboxShots : IShotSource
         game.Seconds(0.3);
     }
 
-    private static void Press(Harness game, params string[] buttons)
-    {
-        foreach (string button in buttons)
-        {
-            game.Click(button);
-            game.Seconds(0.3);
-        }
-    }
-
     private static Shot InBattle(string name, Action<Harness, SandboxPlayer> then) =>
         new(
             name,
@@ -92,7 +83,7 @@ public sealed class SandboxShots : IShotSource
                 var player = new SandboxPlayer(game);
                 foreach ((string tower, int column, int row) in s_Maze)
                     player.Build(tower, column, row);
-                SpawnManager.Spawn();
+                game.Click("Controls/Spawn");
                 game.Until(() => SpawnManager.GetCurrentWaveIndex() == 2, limit: 60);
                 game.Seconds(7);
                 then(game, player);
