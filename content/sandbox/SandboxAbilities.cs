@@ -47,7 +47,7 @@ internal static class SandboxAbilities
                 {
                     prefabID = Rally,
                     name = "Rally",
-                    desp = "All towers shoot twice as fast for 8 seconds.",
+                    desp = "All towers reload faster for 8 seconds.",
                     icon = Sprites.Get("prop_war_banner"),
                     cost = 50,
                     useLimit = 3,
@@ -63,15 +63,16 @@ internal static class SandboxAbilities
     /// <summary>The campaign's, which its creeps and shots name, and three more.</summary>
     public static Effect_DB Effects()
     {
-        Effect inspired = Factors(Inspired, "Inspired", seconds: 1, Visuals.Heartened);
-        inspired.stats.damageMin = inspired.stats.damageMax = 1.5f;
-        inspired.stats.damageMin_AOE = inspired.stats.damageMax_AOE = 1.5f;
+        Effect inspired = Amounts(Inspired, "Inspired", seconds: 1, Visuals.Heartened);
+        inspired.stats.damageMin = inspired.stats.damageMax = 6;
+        inspired.stats.damageMin_AOE = inspired.stats.damageMax_AOE = 6;
 
-        Effect frozen = Factors(Frozen, "Frozen", seconds: 3, Visuals.Chilled);
-        frozen.stats.speed = 0;
+        // More than any creep has.
+        Effect frozen = Amounts(Frozen, "Frozen", seconds: 3, Visuals.Chilled);
+        frozen.stats.speed = -10;
 
-        Effect rallied = Factors(Rallied, "Rallied", seconds: 8, Visuals.Heartened);
-        rallied.stats.cooldown = rallied.stats.cooldown_AOE = 0.5f;
+        Effect rallied = Amounts(Rallied, "Rallied", seconds: 8, Visuals.Heartened);
+        rallied.stats.cooldown = rallied.stats.cooldown_AOE = -0.4f;
         return new Effect_DB { effectList = [.. Effect_DB.GetList(), inspired, frozen, rallied] };
     }
 
@@ -87,12 +88,14 @@ internal static class SandboxAbilities
             effectOnHitIDList = effects,
         };
 
-    private static Effect Factors(int id, string name, float seconds, SceneObject visual)
+    /// <summary>A modifier, since a shot's numbers and a creep's speed take no factors from effects.</summary>
+    private static Effect Amounts(int id, string name, float seconds, SceneObject visual)
     {
         var effect = new Effect
         {
             prefabID = id,
             name = name,
+            effType = Effect._EffType.Modifier,
             duration = seconds,
             activeVisualEffect = visual.Transform,
         };

@@ -30,7 +30,8 @@ internal sealed class SandboxDesk : Component
         Report($"wave {wave}");
     }
 
-    private static void OnConstructing(UnitTower tower) => Report($"{tower.constructState} {tower.unitName}, damage {tower.GetDamageMax()}");
+    private static void OnConstructing(UnitTower tower) =>
+        Report($"{tower.constructState} {tower.unitName}, damage {tower.GetDamageMax()}");
 
     private static void OnAbility(Ability ability) => Report($"{ability.name} fired");
 

@@ -20,21 +20,21 @@ internal static class SandboxPerks
 
     private static Perk[] Towers()
     {
-        Perk power = Factors(
+        Perk power = Plain(
             _PerkType.ModifyTower,
             "Whetstones",
             "prop_tower_power",
-            "Shooting towers deal 50% more damage."
+            "Shooting towers deal 8 more damage."
         );
-        power.effect.stats.damageMin = power.effect.stats.damageMax = 1.5f;
+        power.effect.stats.damageMin = power.effect.stats.damageMax = 8;
 
-        Perk range = Factors(
+        Perk range = Plain(
             _PerkType.ModifyTower,
             "Lookouts",
             "prop_tower_range",
-            "Shooting towers reach 25% further."
+            "Shooting towers reach a cell further."
         );
-        range.effect.stats.attackRange = 1.25f;
+        range.effect.stats.attackRange = 1.5f;
 
         Perk storm = Plain(_PerkType.NewTower, "Storm Craft", "tower_storm", "Lets you build the Storm tower.");
         storm.newTowerPID = SandboxTowers.Storm;
@@ -46,13 +46,15 @@ internal static class SandboxPerks
         Perk well = Plain(_PerkType.AbilityRscCap, "Deep Well", "item_energy", "Holds 50 more energy.");
         well.gain = 50;
 
-        Perk meteor = Factors(
+        Perk meteor = Plain(
             _PerkType.ModifyAbility,
             "Star Iron",
             "ability_meteor",
             "The meteor deals twice the damage."
         );
         (meteor.applyToAll, meteor.abilityPIDList) = (false, [SandboxAbilities.Meteor]);
+        meteor.effType = Perk._EffType.Multiplier;
+        meteor.effect.SetAsMultiplier(reset: true);
         meteor.effect.stats.damageMin = meteor.effect.stats.damageMax = 2;
 
         Perk rally = Plain(_PerkType.NewAbility, "War Banner", "prop_war_banner", "Lets you rally all your towers.");
@@ -78,22 +80,19 @@ internal static class SandboxPerks
         return [tribute, walls, masons];
     }
 
-    private static Perk Plain(_PerkType type, string name, string icon, string description) =>
-        new()
+    /// <summary>A perk that adds its values, to all of its kind. They are 0 until it is told otherwise.</summary>
+    private static Perk Plain(_PerkType type, string name, string icon, string description)
+    {
+        var perk = new Perk
         {
             type = type,
             name = name,
             icon = Sprites.Get(icon),
             desp = description,
             effType = Perk._EffType.Modifier,
+            applyToAll = true,
         };
-
-    /// <summary>Multiplies the stats of all its kind, each by 1 until it is told otherwise.</summary>
-    private static Perk Factors(_PerkType type, string name, string icon, string description)
-    {
-        Perk perk = Plain(type, name, icon, description);
-        (perk.effType, perk.applyToAll) = (Perk._EffType.Multiplier, true);
-        perk.effect.SetAsMultiplier(reset: true);
+        perk.effect.SetAsModifier(reset: true);
         return perk;
     }
 }

@@ -35,15 +35,17 @@ public sealed class SandboxTests
             // Creeps walk over a mine, so it may lie on the one cell that they all come in by.
             UnitTower mine = player.Build("Mine", 0, 3)!;
             UnitTower quake = player.Build("Quake", 4, 4)!;
+            UnitTower ballista = player.Build("Ballista", 5, 6)!;
             player.Build("Beacon", 4, 5);
             player.Build("Mint", 0, 0);
             game.Seconds(1);
-            Assert.Equal(18, quake.GetDamageMax_AOE());
+            Assert.Equal((12 + 6, 10 + 6), (quake.GetDamageMax_AOE(), ballista.GetDamageMax()));
 
             AbilityManager.AddAbility(Ability_DB.GetList().Find(ability => ability.name == "Rally")!.prefabID);
             AbilityManager.ActivateAbility(2);
             game.Frames(2);
-            Assert.Equal(0.75f, quake.GetCooldown_AOE());
+            Assert.Equal(0.4f, ballista.GetCooldown(), tolerance: 0.001f);
+            ballista.Sell();
 
             RscManager.instance.regenerateRsc = false;
             int coins = RscManager.GetCashCount();
@@ -96,7 +98,10 @@ public sealed class SandboxTests
         Assert.InRange(Vector3.Distance(ring, target.GetPos()), 0, 1);
         game.ClickAt(PixelOf(target.GetPos()));
         game.Frames(2);
-        Assert.Equal((75, 0), (AbilityManager.GetRsc(), target.GetSpeed()));
+        Assert.Equal(75, AbilityManager.GetRsc());
+        Vector3 frozenAt = target.GetPos();
+        game.Seconds(2);
+        Assert.Equal(frozenAt, target.GetPos());
 
         // The hurt creep's bar shows, and keeps to it when it walks on.
         CanvasRect bar = Scenes.FindAll<UIHPOverlayItem>().Single(item => item.unit == target).Require<CanvasRect>();
@@ -117,7 +122,7 @@ public sealed class SandboxTests
 
         int points = PerkManager.GetRsc();
         player.ClickThrough("Controls/Perks", "Perk1", "Purchase", "PerkScreen/Close");
-        Assert.Equal((54, points - 1), (node.GetTower()!.GetDamageMax(), PerkManager.GetRsc()));
+        Assert.Equal((36 + 8, points - 1), (node.GetTower()!.GetDamageMax(), PerkManager.GetRsc()));
 
         Assert.Null(After("Tower/Sell"));
         Assert.Equal(coins - 135 + 81, RscManager.GetCashCount());

@@ -47,7 +47,10 @@ public sealed class SandboxShots : IShotSource
                     player.Point(SandboxPlayer.Node(2, 2).pos);
                 }
             ),
-            InBattle("sandbox-perks", (_, player) => player.ClickThrough("Perks", "Purchase", "Perk4", "Purchase", "Perk2")),
+            InBattle(
+                "sandbox-perks",
+                (_, player) => player.ClickThrough("Perks", "Purchase", "Perk4", "Purchase", "Perk2")
+            ),
             InBattle("sandbox-pause", (_, player) => player.ClickThrough("Pause")),
             InBattle(
                 "sandbox-over",
