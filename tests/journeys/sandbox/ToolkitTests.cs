@@ -200,6 +200,56 @@ public sealed class ToolkitTests
             Assert.Empty(Harness.FindAll("Purchase"));
         });
 
+    [Fact]
+    public void A_finger_drags_towers_and_abilities_from_their_bars_and_free_form_building_insists_on_it() =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness(adjust: InSandbox);
+            var player = new SandboxPlayer(game);
+            ReplaceInterface(game, control => control.touchMode = true);
+
+            Drag("Build/Button0", Node(4, 2).pos);
+            Assert.NotNull(Node(4, 2).GetTower());
+            Drag("Abilities/Button0", Node(6, 3).pos);
+            Assert.Equal(1, AbilityManager.GetAbility(0).useCount);
+
+            TowerManager.GetInstance()!.freeFormMode = true;
+            ReplaceInterface(
+                game,
+                control => (control.touchMode, control.buildMode) = (true, UIControl._BuildMode.PointNBuild)
+            );
+            Assert.True(UIControl.UseDragNDropMode());
+            Assert.True(UIBuildButton.IsActive());
+
+            void Drag(string button, Vector3 place)
+            {
+                game.Send(InputEvent.PointerDown(game.Reach(button).ScreenCenter));
+                game.Frames();
+                player.Point(place);
+                game.Send(InputEvent.PointerUp(PixelOf(place)));
+                game.Seconds(0.3);
+            }
+        });
+
+    [Fact]
+    public void Outside_a_level_the_perk_screen_is_a_lasting_page_that_can_take_resources() =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness(adjust: InSandbox);
+            _ = new SandboxPlayer(game);
+            PerkManager.instance!.useRscManagerForCost = true;
+            PerkManager.GetPerkFromList(0).costRsc = [0, 2];
+            ReplaceInterface(game, control => control.isGameScene = false);
+
+            UIPerkScreen page = UIPerkScreen.instance!;
+            Assert.Equal(["0", "2"], page.costItemList.Select(item => item.label!.Text));
+            game.Click("Purchase");
+            Assert.Equal((0, "Purchased Perk: 1"), (RscManager.GetResourceList()[1], page.lbPerkCount.Text));
+
+            UIPerkScreen.Show();
+            Assert.Equal(1, Time.Scale);
+        });
+
     private static string Text(string path) => Assert.Single(Harness.FindAll(path)).Require<Label>().Text;
 
     private static void ReplaceInterface(Harness game, Action<UIControl> adjust)
