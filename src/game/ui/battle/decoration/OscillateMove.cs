@@ -19,9 +19,11 @@ public sealed class OscillateMove : Component
         Z,
     }
 
-    protected override void OnStart() => startingPos = Transform.LocalPosition;
+    private Transform thisT => Transform;
+
+    protected override void OnStart() => startingPos = thisT.LocalPosition;
 
     protected override void OnFrame() =>
-        Transform.LocalPosition =
+        thisT.LocalPosition =
             startingPos + Vector3.Zero.WithElement((int)axis, magnitude * MathF.Sin(speed * Time.Now));
 }

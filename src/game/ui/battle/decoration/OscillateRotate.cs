@@ -22,6 +22,8 @@ public sealed class OscillateRotate : Component
         Z,
     }
 
+    private Transform thisT => Transform;
+
     protected override void OnStart()
     {
         sign = Rng.Value < 0.5f ? 1 : -1;
@@ -37,6 +39,6 @@ public sealed class OscillateRotate : Component
         if (currentTimer <= 0)
             (currentCD, currentTimer, sign) = (cooldown, rotateDuration, -sign);
         var turn = Quaternion.Around(Vector3.Zero.WithElement((int)axis, 1), sign * speed);
-        Transform.Rotation = Quaternion.Normalize(turn * Transform.Rotation);
+        thisT.Rotation = Quaternion.Normalize(turn * thisT.Rotation);
     }
 }

@@ -7,9 +7,11 @@ public sealed class RotateYAxis : Component
 
     public float speed = 5;
 
+    private Transform thisT => Transform;
+
     protected override void OnFrame()
     {
         var turn = Quaternion.Around(Vector3.Up, speed * DegreesPerSpeed * Time.Delta);
-        Transform.Rotation = Quaternion.Normalize(turn * Transform.Rotation);
+        thisT.Rotation = Quaternion.Normalize(turn * thisT.Rotation);
     }
 }

@@ -10,11 +10,13 @@ public sealed class UI_AnimateScale : Component
 
     private Vector3 defaultScale;
 
-    protected override void OnStart() => defaultScale = Transform.LocalScale;
+    private Transform thisT => Transform;
+
+    protected override void OnStart() => defaultScale = thisT.LocalScale;
 
     protected override void OnFrame()
     {
         float value = magnitude * ((float)Math.Sin(Time.Real * RadiansPerSecond) + 1) / 2;
-        Transform.LocalScale = defaultScale + new Vector3(value);
+        thisT.LocalScale = defaultScale + new Vector3(value);
     }
 }

@@ -3,14 +3,36 @@ namespace DIRida;
 /// <summary>Colours a graphic from one edge of its rectangle to the opposite one. A change shows at the next rebuild.</summary>
 public sealed class EditorGradient : MeshModifier
 {
-    public PackedColor startColor { get; set; } = PackedColor.White;
-    public PackedColor endColor { get; set; } = Color.Black;
+    private PackedColor m_StartColor = PackedColor.White;
+    private PackedColor m_EndColor = Color.Black;
+    private float m_Angle;
+    private float m_Percent;
+
+    public PackedColor startColor
+    {
+        get => m_StartColor;
+        set => m_StartColor = value;
+    }
+
+    public PackedColor endColor
+    {
+        get => m_EndColor;
+        set => m_EndColor = value;
+    }
 
     /// <summary>Where the start colour lies, by quarter turns: left, top, right, bottom. A negative angle is the bottom.</summary>
-    public float angle { get; set; }
+    public float angle
+    {
+        get => m_Angle;
+        set => m_Angle = value;
+    }
 
     /// <summary>Plays no part in drawing.</summary>
-    public float percent { get; set; }
+    public float percent
+    {
+        get => m_Percent;
+        set => m_Percent = value;
+    }
 
     public override void Modify(VertexBuilder mesh)
     {

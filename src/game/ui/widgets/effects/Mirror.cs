@@ -68,6 +68,9 @@ public sealed class Mirror : MeshModifier
         WidgetListPool<FlatVertex>.Recycle(vertices);
     }
 
+    private static void ExtendCapacity(List<FlatVertex> vertices, int added) =>
+        vertices.EnsureCapacity(vertices.Count + added);
+
     private static float GetCenter(float a, float b, float c) =>
         (MathF.Max(a, MathF.Max(b, c)) + MathF.Min(a, MathF.Min(b, c))) / 2;
 
@@ -155,7 +158,7 @@ public sealed class Mirror : MeshModifier
 
     private void AddCopies(List<FlatVertex> vertices)
     {
-        vertices.EnsureCapacity(vertices.Count * 2 * Axes.Length);
+        ExtendCapacity(vertices, vertices.Count * (2 * Axes.Length - 1));
         foreach (int axis in Axes)
             MirrorVerts(vertices, axis, m_IsReversed && m_MirrorType != MirrorType.Quarter);
     }

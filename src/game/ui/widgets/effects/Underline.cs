@@ -33,7 +33,11 @@ public sealed class Underline : MeshModifier
         text = Get<Label>();
         if (text is null)
             Remove();
+        OnFontMaterialChanged();
     }
+
+    /// <summary>Has the font put its asterisk into the atlas.</summary>
+    private void OnFontMaterialChanged() => text?.Font.TryGetUv('*', out _);
 
     // Asking puts the glyph back into an atlas that has been emptied, and every label is rebuilt after that.
     private static Vector2 GetUnderlineCharUV(Font font)

@@ -61,11 +61,12 @@ public sealed class FlowLayoutGroup : LayoutGroup
 
     private Vector2 StartOf(int children)
     {
-        float across = CellsThatFit(Axis.Horizontal);
-        float down = MathF.Min(CellsThatFit(Axis.Vertical), MathF.Ceiling(children / across));
+        float cellsPerMainAxis = CellsThatFit(Axis.Horizontal);
+        float actualCellCountX = MathF.Min(cellsPerMainAxis, children);
+        float actualCellCountY = MathF.Min(CellsThatFit(Axis.Vertical), MathF.Ceiling(children / cellsPerMainAxis));
         return new Vector2(
-            StartOffset(Axis.Horizontal, LengthOf(MathF.Min(across, children), Axis.Horizontal)),
-            StartOffset(Axis.Vertical, LengthOf(down, Axis.Vertical))
+            StartOffset(Axis.Horizontal, LengthOf(actualCellCountX, Axis.Horizontal)),
+            StartOffset(Axis.Vertical, LengthOf(actualCellCountY, Axis.Vertical))
         );
     }
 

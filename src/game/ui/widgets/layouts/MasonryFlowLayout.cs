@@ -22,7 +22,9 @@ public sealed class MasonryFlowLayout : CanvasComponent
     private float[] columnHeights = [];
     private float currentSizeX;
 
-    private CanvasRect contentRectTransform => Require<ScrollView>().Content;
+    private ScrollView scrollRect => Require<ScrollView>();
+    private CanvasRect ownerRectTransform => CanvasRect;
+    private CanvasRect contentRectTransform => scrollRect.Content;
     private int columnCount => columnHeights.Length;
 
     /// <summary>Makes the content's children the items, each scaled to the columns' width.</summary>
@@ -61,21 +63,21 @@ public sealed class MasonryFlowLayout : CanvasComponent
     {
         horizontalScrollBar?.SizeDelta = new Vector2(0, scrollBarSize);
         verticalScrollBar?.SizeDelta = new Vector2(scrollBarSize, 0);
-        currentSizeX = CanvasRect.Size.X;
+        currentSizeX = ownerRectTransform.Size.X;
         if (IsAutoAdaptExitsItems)
             AdaptExitsItems();
     }
 
     protected override void OnFrame()
     {
-        if (Change(ref currentSizeX, CanvasRect.Size.X))
+        if (Change(ref currentSizeX, ownerRectTransform.Size.X))
             ReUpdateFlowPosition();
     }
 
     private void CalcColumnSize()
     {
         float step = itemWidth + itemLeftSpace;
-        columnHeights = new float[step > 0 ? Math.Max(0, Maths.Floor(CanvasRect.Size.X / step)) : 0];
+        columnHeights = new float[step > 0 ? Math.Max(0, Maths.Floor(ownerRectTransform.Size.X / step)) : 0];
     }
 
     private void Add(CanvasRect item, float height)

@@ -40,6 +40,7 @@ public sealed class DatePicker : Component
 
     private readonly List<Label> m_WeekTexts = [];
     private readonly List<DayItem> m_DayItems = [];
+    private DateChangeEvent? m_OnChange;
     private DateTime? m_SelectDate;
     private int m_ShowYear;
     private int m_ShowMonth;
@@ -47,7 +48,11 @@ public sealed class DatePicker : Component
     public delegate void DateChangeEvent(DateTime date);
 
     /// <summary>Hears of a day that was clicked, but not of one that code has set.</summary>
-    public DateChangeEvent? onChange { get; set; }
+    public DateChangeEvent? onChange
+    {
+        get => m_OnChange;
+        set => m_OnChange = value;
+    }
 
     /// <summary>Today, until another day is picked or set.</summary>
     public DateTime selectDate

@@ -5,6 +5,16 @@ public sealed class ProgressBar : CanvasComponent, ILayoutController
 {
     private const float EmptyLength = 0.001f;
 
+    private Type _type;
+    private Image? _fill;
+    private CanvasRect? _fillTransform;
+    private float _length = 100;
+    private Label? _label;
+    private bool _isPercent;
+    private int _precision;
+    private float _totalValue;
+    private float _percent;
+
     public enum Type
     {
         fillAmount,
@@ -14,60 +24,60 @@ public sealed class ProgressBar : CanvasComponent, ILayoutController
 
     public Type type
     {
-        get;
-        set => Set(ref field, value);
+        get => _type;
+        set => Set(ref _type, value);
     }
 
     public Image? fill
     {
-        get;
-        set => Set(ref field, value);
+        get => _fill;
+        set => Set(ref _fill, value);
     }
 
     public CanvasRect? fillTransform
     {
-        get;
-        set => Set(ref field, value);
+        get => _fillTransform;
+        set => Set(ref _fillTransform, value);
     }
 
     /// <summary>The width or height of a full bar.</summary>
     public float length
     {
-        get;
-        set => Set(ref field, value);
-    } = 100;
+        get => _length;
+        set => Set(ref _length, value);
+    }
 
     public Label? label
     {
-        get;
-        set => Set(ref field, value);
+        get => _label;
+        set => Set(ref _label, value);
     }
 
     /// <summary>Whether the label reads "50%" or "40/80".</summary>
     public bool isPercent
     {
-        get;
-        set => Set(ref field, value);
+        get => _isPercent;
+        set => Set(ref _isPercent, value);
     }
 
     /// <summary>How many decimals the label shows.</summary>
     public int precision
     {
-        get;
-        set => Set(ref field, value);
+        get => _precision;
+        set => Set(ref _precision, value);
     }
 
     public float totalValue
     {
-        get;
-        set => Set(ref field, value);
+        get => _totalValue;
+        set => Set(ref _totalValue, value);
     }
 
     /// <summary>Held to 0..1.</summary>
     public float percent
     {
-        get;
-        set => Set(ref field, Maths.Clamp01(value));
+        get => _percent;
+        set => Set(ref _percent, Maths.Clamp01(value));
     }
 
     /// <summary>Has a running bar redrawn at the end of the frame.</summary>

@@ -3,10 +3,21 @@ namespace DIRida;
 /// <summary>A mesh graphic whose values an animation writes, the scale and offset of its texture among them.</summary>
 public sealed class AnimationMeshGraphic : MeshGraphic
 {
-    public AnimDirtyMode animDirtyMode { get; set; }
+    private AnimDirtyMode m_AnimDirtyMode;
+    private Vector4 m_MainTexST = new(1, 1, 0, 0);
+
+    public AnimDirtyMode animDirtyMode
+    {
+        get => m_AnimDirtyMode;
+        set => m_AnimDirtyMode = value;
+    }
 
     /// <summary>The texture's scale in x and y, and its offset in z and w.</summary>
-    public Vector4 mainTexST { get; set; } = new(1, 1, 0, 0);
+    public Vector4 mainTexST
+    {
+        get => m_MainTexST;
+        set => m_MainTexST = value;
+    }
 
     /// <summary>For whatever animates the graphic to call once it has written a frame's values.</summary>
     public void OnAnimated()

@@ -36,4 +36,7 @@ public static class DrawUtility
             previous = point;
         }
     }
+
+    /// <summary>Does nothing: lines are the only shapes.</summary>
+    private static void Draw() { }
 }

@@ -30,8 +30,11 @@ public sealed class RoundRect : Image
 
     private static Rect Flipped(Rect area, Vector2 signs) => Rect.Between(area.Min * signs, area.Max * signs);
 
+    /// <summary>The whole rectangle, since sprites are packed with their empty margins.</summary>
+    private Rect GetDrawingDimensions() => CanvasRect.Rect;
+
     private void GenerateSimpleSprite(VertexBuilder mesh, Sprite sprite) =>
-        mesh.AddQuad(CanvasRect.Rect, Color, sprite.Uv);
+        mesh.AddQuad(GetDrawingDimensions(), Color, sprite.Uv);
 
     private void GenerateSlicedSprite(VertexBuilder mesh, Sprite sprite)
     {
