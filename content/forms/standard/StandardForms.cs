@@ -20,7 +20,7 @@ internal sealed class StandardForms : IContentSource
         SceneObject slab = Column(0, Text("", 34).Width(560).Into(out form.textLab)).Padding(new Edges(36, 34, 36, 26));
         var image = new Image
         {
-            Sprite = Sprites.Get("panel_night"),
+            Sprite = Sprites.Get("panel_toast"),
             Mode = ImageMode.Sliced,
             TakesPointer = false,
         };
