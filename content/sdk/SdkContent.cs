@@ -39,7 +39,7 @@ public sealed class SdkContent : IContentSource
         };
         var text = new CanvasRect();
         text.Stretch(new Edges(28, 12, 28, 12));
-        return new SceneObject("TwToast", new CanvasRect { SizeDelta = new(620, 110), AnchoredPosition = new(0, -380) })
+        return new SceneObject("TwToast", new CanvasRect { ExtraSize = new(620, 110), AnchoredPosition = new(0, -380) })
             .With(
                 new Image
                 {

@@ -84,7 +84,7 @@ internal sealed class EquipmentMergeForm : IContentSource
 
     /// <summary>Puts a piece's middle so far right of the frame's middle, and so far below its top.</summary>
     private static SceneObject At(float x, float y, SceneObject piece) =>
-        piece.Top(y - piece.Require<CanvasRect>().SizeDelta.Y / 2).Shift(x).Pivot();
+        piece.Top(y - piece.Require<CanvasRect>().ExtraSize.Y / 2).Shift(x).Pivot();
 
     private static SceneObject Slot(EquipmentMergeDialog form, int slot) =>
         At((slot - 1) * SlotPitch, SlotsY, Picture("gear_slot"))

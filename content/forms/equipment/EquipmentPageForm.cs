@@ -21,7 +21,7 @@ internal sealed class EquipmentPageForm : IContentSource
             form,
             Backdrop(),
             Picture("armoury_hall").Top(),
-            Node("Hero", new RawImage { Texture = view, TakesPointer = false }).Size(520).Top(86),
+            Node("Hero", new TextureImage { Texture = view, TakesPointer = false }).Size(520).Top(86),
             Glitter().Top(520).Into(out form.upgradeEffect),
             Group(slots).Named("Slots"),
             Row(

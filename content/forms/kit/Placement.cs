@@ -68,7 +68,7 @@ public static class Placement
         /// <summary>Keeps its own place in a row, column or grid, as a backdrop or a badge should.</summary>
         public SceneObject Floating()
         {
-            piece.GetOrAdd<LayoutElement>().Ignored = true;
+            piece.GetOrAdd<LayoutWish>().Ignored = true;
             return piece;
         }
 
@@ -96,7 +96,7 @@ public static class Placement
         // A size that is given takes the place of the one that the content asks for.
         private SceneObject Resize(Axis axis, float delta)
         {
-            piece.Rect.SizeDelta = piece.Rect.SizeDelta.WithElement((int)axis, delta);
+            piece.Rect.ExtraSize = piece.Rect.ExtraSize.WithElement((int)axis, delta);
             if (axis == Axis.Horizontal)
                 piece.Get<SizeFitter>()?.FitsWidth = false;
             else

@@ -68,7 +68,7 @@ public static partial class GalleryWidgets
                 .. words.Select(
                     (word, i) =>
                         Tile(i)
-                            .With(new LayoutElement { Preferred = new Vector2(32 + 14 * word.Length, 46) })
+                            .With(new LayoutWish { Preferred = new Vector2(32 + 14 * word.Length, 46) })
                             .With(Heading(word, 23).Stretch())
                 ),
             ])

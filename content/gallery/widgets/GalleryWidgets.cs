@@ -57,7 +57,7 @@ public static partial class GalleryWidgets
         return Panel(Group(piece).Wide(16).Tall(16, 62), Heading(label, 21).Wide(10).Height(34).Bottom(22))
             .Named(label)
             .Size(size.X, size.Y)
-            .With(new LayoutElement { Preferred = size });
+            .With(new LayoutWish { Preferred = size });
     }
 
     /// <summary>A square that fills the stage of the smallest exhibit.</summary>

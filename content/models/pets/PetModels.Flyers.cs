@@ -47,7 +47,7 @@ public static partial class PetModels
                 .Paint(Paints.Gold)
                 .Smooth(100) + Lathe(5, (0, 0), (0.07f, 0.06f), (0, 0.22f)).Move(0, 0.26f, -0.54f).Paint(Orange);
         Shape horn = Face.Wear(Cone(0.18f, 0.6f, 5).Turn(x: 75).Paint(Paints.Cream), 60, 55);
-        Shape spine = Cone(0.2f, 0.35f, 4).Turn(x: 90).Paint(Paints.Blue);
+        Shape ridge = Cone(0.2f, 0.35f, 4).Turn(x: 90).Paint(Paints.Blue);
         return Critter("Dragon", Paints.Gold, Orange, tail)
             .Pair("Wing", "Body", new(0.15f, 0.27f, -0.1f), Wing(Paints.Blue))
             .Crown(
@@ -55,9 +55,9 @@ public static partial class PetModels
                 Face.Gaze(up: 14),
                 Muzzle(Paints.Cream, 0.36f, Orange),
                 horn.Pair(),
-                Face.Wear(spine, 0, 80),
-                Face.Wear(spine, 180, 60),
-                Face.Wear(spine, 180, 20)
+                Face.Wear(ridge, 0, 80),
+                Face.Wear(ridge, 180, 60),
+                Face.Wear(ridge, 180, 20)
             )
             .Build(PetClips.Hovering());
     }

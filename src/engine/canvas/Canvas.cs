@@ -27,7 +27,7 @@ public sealed class Canvas : CanvasComponent
         }
     }
 
-    public bool OverrideSorting
+    public bool SortsItself
     {
         get;
         set
@@ -37,7 +37,7 @@ public sealed class Canvas : CanvasComponent
         }
     }
 
-    /// <summary>A higher order is drawn later and hit first. It counts for a root, or with <see cref="OverrideSorting"/>.</summary>
+    /// <summary>A higher order is drawn later and hit first. It counts for a root, or with <see cref="SortsItself"/>.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>While false, the pointer passes through all that is below this canvas, nested canvases too.</summary>
@@ -48,7 +48,7 @@ public sealed class Canvas : CanvasComponent
 
     public Canvas Root => Outer?.Root ?? this;
 
-    internal bool DrawsItself => OverrideSorting || Outer is null;
+    internal bool DrawsItself => SortsItself || Outer is null;
 
     /// <summary>The triangles of all the canvas's graphics in its own space, gathered anew if anything has changed.</summary>
     internal FlatGeometry Geometry => m_Batcher.Refresh(this);
@@ -77,7 +77,7 @@ public sealed class Canvas : CanvasComponent
     internal static Canvas? Drawing(Transform? transform)
     {
         Canvas? canvas = transform is { SceneObject.Scene: not null } ? transform.SceneObject.GetAbove<Canvas>() : null;
-        while (canvas is { OverrideSorting: false, Outer: { } outer })
+        while (canvas is { SortsItself: false, Outer: { } outer })
             canvas = outer;
         return canvas;
     }

@@ -61,7 +61,7 @@ internal sealed class CanvasBatcher
         }
         foreach (Transform child in node.Children)
         {
-            if (!child.SceneObject.Active || child.Get<Canvas>() is { OverrideSorting: true } or { Enabled: false })
+            if (!child.SceneObject.Active || child.Get<Canvas>() is { SortsItself: true } or { Enabled: false })
                 continue;
             if (child is not CanvasRect)
                 m_Watched.Add((child, child.Version));

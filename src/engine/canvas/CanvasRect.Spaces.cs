@@ -11,7 +11,7 @@ public sealed partial class CanvasRect
     private Camera? CanvasCamera => SceneObject.GetAbove<Canvas>()?.Root.Camera.IfAlive();
 
     /// <summary>Writes four corners: bottom-left, top-left, top-right, bottom-right.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
+    public void WriteCorners(Span<Vector3> corners)
     {
         corners[0] = ToWorld(Rect.Min.WithZ());
         corners[1] = ToWorld(new Vector3(Rect.X, Rect.Top, 0));

@@ -10,7 +10,7 @@ public sealed partial class CanvasRect : Transform
     private Vector2 m_AnchorMax = new(0.5f);
     private Vector2 m_Pivot = new(0.5f);
     private Vector2 m_AnchoredPosition;
-    private Vector2 m_SizeDelta = new(100);
+    private Vector2 m_ExtraSize = new(100);
 
     /// <summary>The rectangle in this transform's own space, whose origin is the pivot. Always up to date.</summary>
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
@@ -41,30 +41,30 @@ public sealed partial class CanvasRect : Transform
     }
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
-    public Vector2 SizeDelta
+    public Vector2 ExtraSize
     {
-        get => m_SizeDelta;
-        set => Set(ref m_SizeDelta, value);
+        get => m_ExtraSize;
+        set => Set(ref m_ExtraSize, value);
     }
 
     /// <summary>The real size, whatever the anchors are.</summary>
     public Vector2 Size
     {
         get => Rect.Size;
-        set => SizeDelta = value - AnchorArea.Size;
+        set => ExtraSize = value - AnchorArea.Size;
     }
 
     /// <summary>From the lower anchor to the bottom-left corner.</summary>
     public Vector2 OffsetMin
     {
-        get => m_AnchoredPosition - m_SizeDelta * m_Pivot;
+        get => m_AnchoredPosition - m_ExtraSize * m_Pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>From the upper anchor to the top-right corner.</summary>
     public Vector2 OffsetMax
     {
-        get => OffsetMin + m_SizeDelta;
+        get => OffsetMin + m_ExtraSize;
         set => SetOffsets(OffsetMin, value);
     }
 
@@ -99,15 +99,15 @@ public sealed partial class CanvasRect : Transform
 
     public void SetOffsets(Vector2 min, Vector2 max)
     {
-        m_SizeDelta = max - min;
-        m_AnchoredPosition = min + m_SizeDelta * m_Pivot;
+        m_ExtraSize = max - min;
+        m_AnchoredPosition = min + m_ExtraSize * m_Pivot;
         Place();
     }
 
     /// <summary>Sets the real size along one axis, keeping the anchors.</summary>
     public void SetSize(Axis axis, float size)
     {
-        m_SizeDelta[(int)axis] = size - AnchorArea.Size[(int)axis];
+        m_ExtraSize[(int)axis] = size - AnchorArea.Size[(int)axis];
         Place();
     }
 
@@ -123,7 +123,7 @@ public sealed partial class CanvasRect : Transform
     {
         int i = (int)axis;
         m_AnchorMin[i] = m_AnchorMax[i] = i;
-        m_SizeDelta[i] = size;
+        m_ExtraSize[i] = size;
         m_AnchoredPosition[i] = (axis == Axis.Horizontal ? inset : -inset - size) + size * m_Pivot[i];
         Place();
     }
@@ -164,7 +164,7 @@ public sealed partial class CanvasRect : Transform
         Rect area = AnchorArea;
         LocalPosition = (area.At(m_Pivot) + m_AnchoredPosition).WithZ(LocalPosition.Z);
 
-        Vector2 size = area.Size + m_SizeDelta;
+        Vector2 size = area.Size + m_ExtraSize;
         var rect = new Rect(-size * m_Pivot, size);
         if (rect == Rect)
             return;

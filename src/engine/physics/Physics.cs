@@ -29,7 +29,7 @@ public static class Physics
         CastRay(new Ray(from, to - from), layers, out hit, Vector3.Distance(from, to));
 
     /// <summary>Refills a list with the colliders that touch a sphere, in the order they were switched on.</summary>
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask layers, List<Collider> into)
+    public static List<Collider> FindInSphere(Vector3 center, float radius, LayerMask layers, List<Collider> into)
     {
         into.Clear();
         var sphere = Shape.Sphere(center, radius);
@@ -47,6 +47,6 @@ public static class Physics
     public static bool AnyInSphere(Vector3 center, float radius, LayerMask layers)
     {
         using var found = new Snapshot<Collider>();
-        return OverlapSphere(center, radius, layers, found.Items).Count > 0;
+        return FindInSphere(center, radius, layers, found.Items).Count > 0;
     }
 }

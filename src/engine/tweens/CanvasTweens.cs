@@ -12,9 +12,9 @@ public static class CanvasTweens
 
         public Tween<float> TweenAnchoredY(float to, float duration) => rect.TweenAnchoredAxis(1, to, duration);
 
-        /// <summary>Changes <see cref="CanvasRect.SizeDelta"/>, which is the size itself unless the anchors are apart.</summary>
+        /// <summary>Changes <see cref="CanvasRect.ExtraSize"/>, which is the size itself unless the anchors are apart.</summary>
         public Tween<Vector2> TweenSize(Vector2 to, float duration) =>
-            Tween.Of(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, to, duration);
+            Tween.Of(rect, () => rect.ExtraSize, value => rect.ExtraSize = value, to, duration);
 
         private Tween<float> TweenAnchoredAxis(int axis, float to, float duration) =>
             Tween.Of(

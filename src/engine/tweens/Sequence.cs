@@ -23,16 +23,16 @@ public sealed class Sequence() : Tween(target: null)
     /// <summary>Plays a tween some seconds after the sequence's start.</summary>
     public Sequence Insert(float at, Tween tween) => Place(MathF.Max(0, at), tween);
 
-    public Sequence AppendInterval(float seconds)
+    public Sequence AppendPause(float seconds)
     {
         m_LastAppendedAt = m_Duration;
         m_Duration += MathF.Max(0, seconds);
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => Append(new Sequence().OnComplete(callback));
+    public Sequence AppendCall(Action callback) => Append(new Sequence().OnComplete(callback));
 
-    public Sequence InsertCallback(float at, Action callback) => Insert(at, new Sequence().OnComplete(callback));
+    public Sequence InsertCall(float at, Action callback) => Insert(at, new Sequence().OnComplete(callback));
 
     public override void Kill()
     {

@@ -58,7 +58,7 @@ public sealed class DebuggerComponent : FrameworkComponent
         close.Clicked += () => ShowFullWindow = false;
         new SceneObject("Debugger", new CanvasRect())
             .With(
-                new Canvas { OverrideSorting = true, SortingOrder = AboveAllForms },
+                new Canvas { SortsItself = true, SortingOrder = AboveAllForms },
                 new Image { Color = new Color(0, 0, 0, 0.92f) },
                 close
             )

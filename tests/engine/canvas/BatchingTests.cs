@@ -96,7 +96,7 @@ public sealed class BatchingTests : TestCanvas
             "disable" => () => image.Enabled = false,
             "destroy" => image.SceneObject.Destroy,
             "clear" => () => image.Alpha = 0,
-            "own order" => () => image.SceneObject.Add<Canvas>().OverrideSorting = true,
+            "own order" => () => image.SceneObject.Add<Canvas>().SortsItself = true,
             "reorder" => holder.Transform.MoveToLast,
             "move plain parent" => () => holder.Transform.LocalPosition = new Vector3(8, 0, 0),
             _ => () => image.Instantiate(holder.Transform),
@@ -115,7 +115,7 @@ public sealed class BatchingTests : TestCanvas
     public void A_canvas_with_its_own_order_fades_with_the_groups_above_and_moves_without_batching_again()
     {
         CanvasGroup group = Show(new CanvasGroup());
-        var nested = new Canvas { OverrideSorting = true };
+        var nested = new Canvas { SortsItself = true };
         Box(group, Centered(10, 10), nested, new Image());
         Frames();
         (int outer, int inner) = (Canvas.Geometry.Version, nested.Geometry.Version);

@@ -74,7 +74,7 @@ public sealed class ImageTests : TestCanvas
         AssertNear(Centered(100, 25), image.MeshBounds);
 
         image.CanvasRect.Stretch();
-        image.SetNativeSize();
+        image.TakeSpriteSize();
         Assert.Equal(new Vector2(80, 20), image.CanvasRect.Size);
     }
 

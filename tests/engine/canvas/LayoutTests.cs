@@ -20,7 +20,7 @@ public sealed class LayoutTests : TestCanvas
         );
         CanvasRect first = Box(row, Centered(40, 20));
         Box(row, Centered(99, 99)).SceneObject.Active = false;
-        CanvasRect badge = Box(row, Centered(9, 9), new LayoutElement { Ignored = true });
+        CanvasRect badge = Box(row, Centered(9, 9), new LayoutWish { Ignored = true });
         CanvasRect second = Box(row, Centered(60, 20));
         second.Pivot = new Vector2(1, 0);
         Frames();
@@ -40,7 +40,7 @@ public sealed class LayoutTests : TestCanvas
         CanvasRect a = Box(
             row,
             default,
-            new LayoutElement
+            new LayoutWish
             {
                 Min = new(20),
                 Preferred = new(100),
@@ -51,7 +51,7 @@ public sealed class LayoutTests : TestCanvas
             row,
             default,
             new Image { Sprite = NewSprite(50, 50) },
-            new LayoutElement { Flexible = new(3) }
+            new LayoutWish { Flexible = new(3) }
         );
         Frames();
         Assert.Equal((first, second), (a.Size.X, b.Size.X));

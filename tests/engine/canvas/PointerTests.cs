@@ -56,12 +56,12 @@ public sealed class PointerTests : TestCanvas
     public void Hits_come_front_to_back_by_order_and_then_by_the_tree_and_skip_what_is_open()
     {
         Image[] images = [.. Enumerable.Range(0, 7).Select(_ => Show(new Image()))];
-        images[0].SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = 5 });
+        images[0].SceneObject.Add(new Canvas { SortsItself = true, SortingOrder = 5 });
         images[2].TakesPointer = false;
         images[3].SceneObject.Add(new CanvasGroup { BlocksPointer = false });
-        images[4].SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = -1 });
+        images[4].SceneObject.Add(new Canvas { SortsItself = true, SortingOrder = -1 });
         images[5].Transform.SetParent(Show(new Canvas { TakesPointer = false }).Transform);
-        images[5].SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = 9 });
+        images[5].SceneObject.Add(new Canvas { SortsItself = true, SortingOrder = 9 });
 
         List<Graphic> hits = [];
         CanvasPointer.Current.HitAll(Pixel(0, 0), hits);

@@ -14,7 +14,7 @@ public sealed class ScrollViewTests : TestCanvas
         m_List.SceneObject.Add<RectClip>();
         m_List.Content.Pivot = new Vector2(0.5f, 1);
         m_List.Content.SetAnchors(new Vector2(0.5f, 1));
-        m_List.Content.SizeDelta = new Vector2(400, 2400);
+        m_List.Content.ExtraSize = new Vector2(400, 2400);
         Frames();
     }
 

@@ -12,7 +12,7 @@ public abstract class TestCanvas : TestWorld
 
     protected static CanvasRect Box(Component parent, Rect area, params ReadOnlySpan<Component> components)
     {
-        var rect = new CanvasRect { AnchoredPosition = area.Center, SizeDelta = area.Size };
+        var rect = new CanvasRect { AnchoredPosition = area.Center, ExtraSize = area.Size };
         new SceneObject("Box", rect).With(components).Spawn(parent.Transform);
         return rect;
     }

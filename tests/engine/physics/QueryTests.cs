@@ -62,7 +62,7 @@ public class QueryTests : TestWorld
             Assert.Equal(
                 all.Where(one => one.IsRunning && Vector3.Distance(one.ClosestPoint(center), center) <= 6)
                     .OrderBy(one => one.Serial),
-                Physics.OverlapSphere(center, 6, LayerMask.All, found)
+                Physics.FindInSphere(center, 6, LayerMask.All, found)
             );
         }
     }

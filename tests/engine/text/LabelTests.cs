@@ -145,7 +145,7 @@ public sealed class LabelTests : TestWorld
 
     private Label Show(Label label, float width = 400)
     {
-        new SceneObject("Label", new CanvasRect { SizeDelta = new(width, 200) }).With(label).Spawn(m_Canvas.Transform);
+        new SceneObject("Label", new CanvasRect { ExtraSize = new(width, 200) }).With(label).Spawn(m_Canvas.Transform);
         return label;
     }
 

@@ -7,7 +7,7 @@ public sealed class TextFieldTests : TestWorld
     public TextFieldTests()
     {
         var canvas = Canvas.ForScreen();
-        var caret = new CanvasRect { SizeDelta = new(2, 30) };
+        var caret = new CanvasRect { ExtraSize = new(2, 30) };
         caret.SetAnchors(Alignment.MiddleLeft.Point);
         SceneObject label = new SceneObject("Text", new CanvasRect())
             .With(m_Field.Label)

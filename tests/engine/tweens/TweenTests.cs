@@ -46,13 +46,13 @@ public class TweenTests : TestWorld
     [InlineData(false)]
     public void A_sequence_keeps_its_order_whether_played_or_completed(bool played)
     {
-        Sequence inner = new Sequence().Append(Slide(2, 0.2f)).AppendCallback(() => m_Calls.Add($"inner {X}"));
+        Sequence inner = new Sequence().Append(Slide(2, 0.2f)).AppendCall(() => m_Calls.Add($"inner {X}"));
         Sequence sequence = new Sequence()
-            .AppendInterval(0.1f)
+            .AppendPause(0.1f)
             .Append(Slide(1, 0.2f).OnComplete(Call("first")))
             .Join(m_Body.TweenScale(2, 0.4f).OnComplete(Call("joined")))
             .Append(inner.Looped(2))
-            .InsertCallback(0, Call("start"))
+            .InsertCall(0, Call("start"))
             .OnComplete(Call("end"));
         Assert.Equal(0.9, sequence.Duration, 1e-5);
 
@@ -69,7 +69,7 @@ public class TweenTests : TestWorld
     public void A_callback_may_end_its_own_sequence(bool complete, float x, string calls)
     {
         var sequence = new Sequence();
-        sequence.Append(Slide(1, 0.11f)).AppendCallback(complete ? sequence.Complete : sequence.Kill);
+        sequence.Append(Slide(1, 0.11f)).AppendCall(complete ? sequence.Complete : sequence.Kill);
         sequence.Append(Slide(9, 1)).OnComplete(Call("end"));
         Seconds(0.5);
         Assert.Equal((x, calls), (X, string.Concat(m_Calls)));
@@ -79,7 +79,7 @@ public class TweenTests : TestWorld
     public void Killing_by_target_reaches_into_sequences_and_ends_those_left_empty()
     {
         Transform other = new SceneObject("Other").Spawn().Transform;
-        new Sequence().Append(Slide(1, 1)).AppendCallback(Call("arrived")).OnComplete(Call("own"));
+        new Sequence().Append(Slide(1, 1)).AppendCall(Call("arrived")).OnComplete(Call("own"));
         new Sequence().Append(m_Body.TweenScale(3, 1)).Join(other.TweenScale(3, 1)).OnComplete(Call("shared"));
         Seconds(0.5);
         m_Body.KillTweens();
@@ -92,7 +92,7 @@ public class TweenTests : TestWorld
     public void A_destroyed_target_or_a_fault_ends_that_tween_alone_and_frees_a_waiting_routine()
     {
         Scheduler.Run(WaitFor(Slide(1, 9).OnComplete(Call("never"))));
-        new Sequence().AppendInterval(1).OnComplete(Call("never")).OwnedBy(m_Body);
+        new Sequence().AppendPause(1).OnComplete(Call("never")).OwnedBy(m_Body);
         new Sequence().Append(m_Body.TweenScale(2, 1)).OnComplete(Call("sequence"));
         Tween.Number(0, 1, 1, _ => throw new InvalidOperationException()).OnComplete(Call("never"));
         m_Body.SceneObject.Destroy();

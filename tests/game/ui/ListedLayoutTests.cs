@@ -139,7 +139,7 @@ public sealed class ListedLayoutTests : TestWorld
 
     private static CanvasRect Box(Transform? parent, float width, float height)
     {
-        var rect = new CanvasRect { SizeDelta = new Vector2(width, height) };
+        var rect = new CanvasRect { ExtraSize = new Vector2(width, height) };
         new SceneObject("Box", rect).Spawn(parent);
         return rect;
     }

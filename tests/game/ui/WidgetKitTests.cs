@@ -130,7 +130,7 @@ public sealed class WidgetKitTests : TestCanvas
             [new(10, -10), new(120, -10), new(230, -10), new Vector2(230, -50)],
             items.Select(item => item.AnchoredPosition)
         );
-        Assert.Equal(100, view.Content.SizeDelta.Y);
+        Assert.Equal(100, view.Content.ExtraSize.Y);
     }
 
     private static Component[] Masked(params Vector2[] points)

@@ -24,7 +24,7 @@ public sealed class WidgetTests : TestWorld
         var rect = new CanvasRect();
         Canvas canvas = Canvas.ForScreen();
         canvas.SceneObject.With(new SceneObject("Bar", rect).With(bar)).Transform.Root.SceneObject.Spawn();
-        rect.SizeDelta = new Vector2(200, 60);
+        rect.ExtraSize = new Vector2(200, 60);
         Frames();
 
         FlatVertex[] corners = [.. bar.Mesh.Vertices];

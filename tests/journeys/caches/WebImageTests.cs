@@ -123,7 +123,7 @@ public sealed class WebImageTests
 
     private static CommonImageLoader Show(string url)
     {
-        var loader = new CommonImageLoader { Image = new RawImage() };
+        var loader = new CommonImageLoader { Image = new TextureImage() };
         new SceneObject("Picture", new CanvasRect()).With(loader.Image, loader).Spawn();
         loader.Load(url);
         return loader;

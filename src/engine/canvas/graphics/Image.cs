@@ -39,12 +39,12 @@ public partial class Image : Graphic, ILayoutSize
     public override Texture? Picture => Sprite?.Texture;
 
     /// <summary>Takes the size that the sprite was drawn for.</summary>
-    public void SetNativeSize()
+    public void TakeSpriteSize()
     {
         if (Sprite is null)
             return;
         CanvasRect.AnchorMax = CanvasRect.AnchorMin;
-        CanvasRect.SizeDelta = Sprite.Size;
+        CanvasRect.ExtraSize = Sprite.Size;
     }
 
     public virtual LayoutSize Measure(Axis axis)

@@ -49,7 +49,7 @@ public static class Layout
             MarkDirty(rect);
     }
 
-    internal static bool IsIgnored(CanvasRect rect) => rect.Get<LayoutElement>() is { Enabled: true, Ignored: true };
+    internal static bool IsIgnored(CanvasRect rect) => rect.Get<LayoutWish>() is { Enabled: true, Ignored: true };
 
     // From the inside out, because a group that leaves its children's sizes alone measures them as they are.
     private static void Fit(CanvasRect rect, Axis axis)

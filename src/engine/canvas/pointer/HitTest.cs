@@ -48,7 +48,7 @@ internal readonly struct HitTest(Ray ray, List<Graphic> hits, int most)
         for (int i = node.ChildCount - 1; i >= 0 && hits.Count < most; i--)
         {
             Transform child = node.Children[i];
-            if (child.SceneObject.Active && IsOpen(child) && child.Get<Canvas>() is not { OverrideSorting: true })
+            if (child.SceneObject.Active && IsOpen(child) && child.Get<Canvas>() is not { SortsItself: true })
                 Visit(child);
         }
 

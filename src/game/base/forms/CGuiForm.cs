@@ -60,7 +60,7 @@ public abstract partial class CGuiForm : FormLogic
     {
         base.OnInit(userData);
         m_CachedCanvas = SceneObject.GetOrAdd<Canvas>();
-        m_CachedCanvas.OverrideSorting = true;
+        m_CachedCanvas.SortsItself = true;
         OriginalDepth = m_CachedCanvas.SortingOrder;
         m_CanvasGroup = SceneObject.GetOrAdd<CanvasGroup>();
         Rect.Stretch();

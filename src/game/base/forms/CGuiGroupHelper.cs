@@ -9,7 +9,7 @@ public sealed class CGuiGroupHelper : FormGroup
     public override void SetDepth(int depth)
     {
         Canvas canvas = SceneObject.GetOrAdd<Canvas>();
-        canvas.OverrideSorting = true;
+        canvas.SortsItself = true;
         canvas.SortingOrder = depth * DepthFactor;
         canvas.CanvasRect.Stretch();
     }

@@ -18,7 +18,7 @@ public sealed class SpriteAtlasManager : Singleton<SpriteAtlasManager>
         string spriteName,
         bool setNativeSize = false,
         bool hideBeforeLoad = false
-    ) => Show(image, atlasId, spriteName, hideBeforeLoad, setNativeSize ? _ => image.SetNativeSize() : null);
+    ) => Show(image, atlasId, spriteName, hideBeforeLoad, setNativeSize ? _ => image.TakeSpriteSize() : null);
 
     /// <param name="complete">Not called if the image is gone by then, or has been given a later request.</param>
     public void GetSprite(Image image, string atlasId, string spriteName, Action<Sprite>? complete) =>

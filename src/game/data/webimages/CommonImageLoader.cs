@@ -5,12 +5,12 @@ public sealed class CommonImageLoader : WebImageLoader
 {
     private const string WebUrlProof = "://";
 
-    public RawImage Image = null!;
+    public TextureImage Image = null!;
     public Texture? DefaultTexture;
 
     public override string Tag => nameof(CommonImageLoader);
 
-    public RawImage GetImage() => Image;
+    public TextureImage GetImage() => Image;
 
     public override void Load(
         string? url,

@@ -17,9 +17,9 @@ public sealed class UIProcess : Component
         set
         {
             m_ProcessValue = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
-            m_ProcessFg.SizeDelta = m_ProcessInitSize with { X = m_ProcessInitSize.X * m_ProcessValue };
+            m_ProcessFg.ExtraSize = m_ProcessInitSize with { X = m_ProcessInitSize.X * m_ProcessValue };
         }
     }
 
-    protected override void OnCreate() => m_ProcessInitSize = m_ProcessFg.SizeDelta;
+    protected override void OnCreate() => m_ProcessInitSize = m_ProcessFg.ExtraSize;
 }

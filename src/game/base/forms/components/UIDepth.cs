@@ -30,7 +30,7 @@ public sealed class UIDepth : Component
         if (isUI)
         {
             Canvas canvas = SceneObject.GetOrAdd<Canvas>();
-            (canvas.OverrideSorting, canvas.SortingOrder) = (true, order);
+            (canvas.SortsItself, canvas.SortingOrder) = (true, order);
         }
         else
             SceneObject.GetAllBelow<Drawable>().ForEach(drawable => drawable.SortingOrder = order);

@@ -60,7 +60,7 @@ public sealed class TransitionUI : CGuiForm
         Instance = this;
         if (m_Params is null)
             return;
-        mask.SizeDelta = s_Open;
+        mask.ExtraSize = s_Open;
         Cover(m_Params);
     }
 

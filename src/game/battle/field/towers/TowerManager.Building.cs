@@ -49,7 +49,7 @@ public sealed partial class TowerManager
         float cell = GetGridSize();
         Vector3 position = tower.GetPos();
         if (
-            Physics.OverlapSphere(position, cell, LayerMask.Of(Orlo.GetLayerPlatform()), []) is [var first, ..]
+            Physics.FindInSphere(position, cell, LayerMask.Of(Orlo.GetLayerPlatform()), []) is [var first, ..]
             && first.Get<BuildPlatform>() is { } platform
             && platform.GetNearestNode(position) is var node
             && Vector3.Distance(node.pos, position) < cell

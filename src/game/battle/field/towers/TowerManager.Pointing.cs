@@ -70,7 +70,7 @@ public sealed partial class TowerManager
         if (!Physics.CastRay(ray, maskTerrain, out RayHit hit))
             return new SelectInfo("No valid build-point has been found");
 
-        List<Collider> near = Physics.OverlapSphere(hit.Point, radius, ~maskTerrain, []);
+        List<Collider> near = Physics.FindInSphere(hit.Point, radius, ~maskTerrain, []);
         bool clear = near is [] || (near is [var only] && only.SceneObject == dragged.SceneObject);
         return clear ? new SelectInfo(hit.Point) : new SelectInfo("Invalid build-point!", hit.Point);
     }

@@ -65,9 +65,9 @@ public sealed class CameraControl : Component
             eye.LookAt(first.Transform.Position);
         }
 
-        scanSequence = new Sequence().AppendInterval(TourPause).OwnedBy(this).OnComplete(GameControl.EndScan);
+        scanSequence = new Sequence().AppendPause(TourPause).OwnedBy(this).OnComplete(GameControl.EndScan);
         foreach (Component sight in level.startCastles.Skip(1).Concat<Component>(level.endCastles))
-            scanSequence.Append(MoveTo(sight.Transform)).AppendInterval(TourPause);
+            scanSequence.Append(MoveTo(sight.Transform)).AppendPause(TourPause);
         scanSequence.Append(MoveTo(mHero!));
 
         Tween MoveTo(Transform sight) => eye.TweenPosition(sight.Position + Offset, TourMove);

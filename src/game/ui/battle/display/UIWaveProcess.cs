@@ -33,7 +33,7 @@ public sealed class UIWaveProcess : Component
         for (int i = 0; i < totalWave; i++)
         {
             CanvasRect segment = m_ProcessSlot.GetSlot(i)!.CanvasRect;
-            segment.SizeDelta = new Vector2(m_PixPerCell, m_TemplateSizeY);
+            segment.ExtraSize = new Vector2(m_PixPerCell, m_TemplateSizeY);
             segment.LocalScale = Vector3.One;
             Paint(i, i == 0 ? "red_circle" : (IsLast(i) ? "red_circle_r" : "red_rect"));
         }

@@ -29,7 +29,7 @@ public sealed partial class InGamePropsDialog
 
         CanvasRect picture = rewardIcon.CanvasRect;
         (rewardIcon.Color, rewardIcon.Sprite) = (Color.White, icon.Sprite);
-        (picture.SizeDelta, picture.Position) = (icon.CanvasRect.SizeDelta, icon.Transform.Position);
+        (picture.ExtraSize, picture.Position) = (icon.CanvasRect.ExtraSize, icon.Transform.Position);
         rewardTitle.Text = GameEntry.Localization.GetString(prize.Title);
         rewardDes.Text = PropTexts.Description(prize);
 

@@ -85,7 +85,7 @@ public sealed partial class InGamePropsSlots : Component
         m_ChanceMotion?.Complete();
         m_ChanceMotion = new Sequence()
             .Append(desc.TweenScale(1, 0.3f).Eased(Ease.OutBack))
-            .AppendCallback(() =>
+            .AppendCall(() =>
             {
                 refreshParticle.Play();
                 GameEntry.Sound.PlaySoundSingleton(SoundId.ChanceRaised);

@@ -86,7 +86,7 @@ public abstract class LevelResultDialog : LevelRewardsDialog
         List<ItemData> rewards = Grant();
         Sequence reveal = BeginReveal(rewards);
         if (rewards is not [])
-            reveal.AppendInterval(HeadingDelay).Append(PopHeading());
+            reveal.AppendPause(HeadingDelay).Append(PopHeading());
         InsertCards(reveal, CardStagger);
         return reveal;
     }

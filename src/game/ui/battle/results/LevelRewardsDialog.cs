@@ -62,7 +62,7 @@ public abstract class LevelRewardsDialog : BaseDialog
     {
         Sequence slide = EffectManager.ShowFromDown(target, SlideSeconds);
         target.Active = false;
-        return new Sequence().AppendCallback(() => target.Active = true).Append(slide);
+        return new Sequence().AppendCall(() => target.Active = true).Append(slide);
     }
 
     protected static Sequence PopLetters(Label label, string key) =>
@@ -116,7 +116,7 @@ public abstract class LevelRewardsDialog : BaseDialog
     }
 
     protected Sequence PopHeading() =>
-        new Sequence().AppendCallback(() => SetShown(true, rewardText)).Append(PopLetters(rewardText, HeadingText));
+        new Sequence().AppendCall(() => SetShown(true, rewardText)).Append(PopLetters(rewardText, HeadingText));
 
     /// <summary>Lets the cards in as a wave from the top left corner.</summary>
     protected void InsertCards(Sequence reveal, float stagger)
@@ -129,8 +129,8 @@ public abstract class LevelRewardsDialog : BaseDialog
     {
         var layout = new RewardCardLayout(drawRewardCards.Count);
         rewardText.CanvasRect.AnchoredPosition = new Vector2(0, layout.IsFew ? HeadingYOverFew : HeadingYOverMany);
-        scrollview.SizeDelta = scrollview.SizeDelta with { Y = MathF.Min(layout.Height, MAX_SCROLLVIEW_HEIGHT) };
-        content.SizeDelta = content.SizeDelta with { Y = layout.Height };
+        scrollview.ExtraSize = scrollview.ExtraSize with { Y = MathF.Min(layout.Height, MAX_SCROLLVIEW_HEIGHT) };
+        content.ExtraSize = content.ExtraSize with { Y = layout.Height };
         content.AnchoredPosition = Vector2.Zero;
         foreach ((int i, DrawRewardCard card) in drawRewardCards.Index())
         {

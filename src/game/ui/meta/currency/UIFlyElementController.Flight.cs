@@ -60,7 +60,7 @@ public sealed partial class UIFlyElementController
         void Land(FlyElement icon)
         {
             grant();
-            icon.Get<Canvas>()?.OverrideSorting = false;
+            icon.Get<Canvas>()?.SortsItself = false;
             OnComplteAction?.Invoke();
             RecyleCoinGo(icon);
             if (CheckCollectSoundCD())
@@ -89,8 +89,8 @@ public sealed partial class UIFlyElementController
         Transform body = icon.Transform;
         (body.LocalPosition, body.LocalScale) = (start.WithZ(), new Vector3(0.5f));
         return new Sequence()
-            .AppendInterval(delay)
-            .AppendCallback(Appear)
+            .AppendPause(delay)
+            .AppendCall(Appear)
             .Append(body.TweenScale(1, 0.2f).Eased(Ease.OutBack, overshoot: 10))
             .Join(body.TweenLocalY(start.Y + 0.3f * fall, 0.1f).Eased(Ease.InSine))
             .Append(body.TweenLocalY(start.Y - 1.3f * fall, 0.6f).Eased(Ease.OutSine))
@@ -103,7 +103,7 @@ public sealed partial class UIFlyElementController
             if (!onTop)
                 return;
             Canvas canvas = icon.SceneObject.GetOrAdd<Canvas>();
-            (canvas.OverrideSorting, canvas.SortingOrder) = (true, s_AboveAllForms);
+            (canvas.SortsItself, canvas.SortingOrder) = (true, s_AboveAllForms);
         }
     }
 

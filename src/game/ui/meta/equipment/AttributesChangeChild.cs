@@ -52,5 +52,5 @@ public sealed class AttributesChangeChild : Component
     }
 
     private void RefreshWidth() =>
-        Require<CanvasRect>().SetSize(Axis.Horizontal, attrValue.PreferredWidth - attrValue.CanvasRect.SizeDelta.X);
+        Require<CanvasRect>().SetSize(Axis.Horizontal, attrValue.PreferredWidth - attrValue.CanvasRect.ExtraSize.X);
 }

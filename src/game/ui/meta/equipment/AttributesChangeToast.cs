@@ -52,7 +52,7 @@ public sealed class AttributesChangeToast : CGuiForm
         Sequence hide = EffectManager.HideToUp(toast, SlideTime);
         m_Sequence = new Sequence()
             .Append(EffectManager.ShowFromDown(toast, SlideTime))
-            .AppendInterval(HoldTime)
+            .AppendPause(HoldTime)
             .Append(hide)
             .OnComplete(Close);
         m_Childs.ForEach(row => m_Sequence.Insert(SlideTime, row.Anim()));

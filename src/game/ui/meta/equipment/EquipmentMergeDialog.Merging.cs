@@ -100,7 +100,7 @@ public sealed partial class EquipmentMergeDialog
     {
         bool offersAd = enable && Price.Coins(cost).YieldsToAd;
         adButton.SceneObject.Active = offersAd;
-        mergeButtonRectTransform.SizeDelta = new Vector2(offersAd ? 258 : 288, 102);
+        mergeButtonRectTransform.ExtraSize = new Vector2(offersAd ? 258 : 288, 102);
         mergeButtonRectTransform.AnchoredPosition = new Vector2(offersAd ? -SharedButtonX : 0, ButtonY);
 
         // Beside the advertisement it is grey but still answers, with the toast.
@@ -119,8 +119,8 @@ public sealed partial class EquipmentMergeDialog
 
         Transform preview = newEquipmentCard.Transform;
         m_sequence = new Sequence()
-            .AppendInterval(0.5f)
-            .AppendCallback(() =>
+            .AppendPause(0.5f)
+            .AppendCall(() =>
             {
                 trail.Transform.Position = preview.Position;
                 trail.Active = true;

@@ -123,7 +123,7 @@ public sealed class GuideUI : CGuiForm
     private void Follow(CanvasRect target)
     {
         Rect hole = target.RectIn(Transform);
-        (frame.AnchoredPosition, frame.SizeDelta) = (hole.Center, hole.Size + new Vector2(2 * unmask.Margin));
+        (frame.AnchoredPosition, frame.ExtraSize) = (hole.Center, hole.Size + new Vector2(2 * unmask.Margin));
         if (targetBtn is not null)
             finger.Transform.Position = targetBtn.CanvasRect.WorldCenter;
     }

@@ -26,12 +26,12 @@ public readonly record struct RewardCardLayout(int Count)
     /// <summary>Sizes a view and its content, and scrolls to the top.</summary>
     public void Fit(ScrollView view, float tallest)
     {
-        view.Content.SizeDelta = view.Content.SizeDelta with { Y = Height };
+        view.Content.ExtraSize = view.Content.ExtraSize with { Y = Height };
         view.Content.AnchoredPosition = Vector2.Zero;
 
         // As much room below the cards as above them, so that a short list lies in the middle.
         float height = MathF.Min(Height - ItemSpace + TopPadding, tallest);
-        view.CanvasRect.SizeDelta = view.CanvasRect.SizeDelta with { Y = height };
+        view.CanvasRect.ExtraSize = view.CanvasRect.ExtraSize with { Y = height };
     }
 
     /// <summary>A new card in its place.</summary>

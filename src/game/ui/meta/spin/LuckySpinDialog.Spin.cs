@@ -48,12 +48,12 @@ public sealed partial class LuckySpinDialog
         m_Spin = new Sequence()
             .Append(m_Wheel.TweenEuler(new Vector3(0, 0, target), MathF.Abs(target) / m_rotateSpeed).Eased(Ease.Linear))
             .Append(m_Wheel.TweenTurn(new Vector3(0, 0, -360), 2).Eased(Ease.OutCubic))
-            .AppendCallback(() =>
+            .AppendCall(() =>
             {
                 m_SpinBoardList.GetSlot(index)!.ShowSelected(true);
                 PlayUISound(SoundId.PrizeWon);
             })
-            .AppendInterval(1)
+            .AppendPause(1)
             .OnUpdate(Tick)
             .OnComplete(() => SpinOver(index))
             .OwnedBy(this);

@@ -131,7 +131,7 @@ public sealed partial class LuckySpinDialog : BaseDialog
             foreach (Image lamp in lamps)
             {
                 lamp.Sprite = sprite;
-                lamp.SetNativeSize();
+                lamp.TakeSpriteSize();
             }
         }
     }

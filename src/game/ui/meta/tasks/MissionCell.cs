@@ -76,12 +76,12 @@ public sealed class MissionCell : GoalCell
     private void TurnToNext()
     {
         SetState(GoalState.Claimed, anim: true);
-        m_Turning = new Sequence().AppendInterval(StampSeconds);
+        m_Turning = new Sequence().AppendPause(StampSeconds);
         if (ProxyManager.TaskProxy.GetNextMission(m_mission.mission) is { } next)
         {
             m_Turning
                 .Append(Transform.TweenScale(0, TurnSeconds).Eased(Ease.InBack))
-                .AppendCallback(() => Init(next, m_missionPart, index))
+                .AppendCall(() => Init(next, m_missionPart, index))
                 .Append(Transform.TweenScale(1, TurnSeconds).Eased(Ease.OutBack));
         }
         m_Turning.OnComplete(() => m_missionPart.RefreshMissionList(index, m_mission)).OwnedBy(this);

@@ -27,7 +27,7 @@ public sealed partial class TaskPart
     /// <summary>The experience that is shown, which lags behind the profile's while it flies and counts up.</summary>
     private int currentExp;
 
-    private float expProgressWidth => expProgress.CanvasRect.SizeDelta.X - BarEnds;
+    private float expProgressWidth => expProgress.CanvasRect.ExtraSize.X - BarEnds;
 
     private List<ItemData> expRewardsData => IsDaily ? Tasks.GetDailyRewardList() : Tasks.GetWeeklyRewardList();
 

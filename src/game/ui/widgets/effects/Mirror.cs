@@ -42,7 +42,7 @@ public sealed class Mirror : MeshModifier
         foreach (int axis in Axes)
             size[axis] *= 2;
         CanvasRect.AnchorMax = CanvasRect.AnchorMin;
-        CanvasRect.SizeDelta = size;
+        CanvasRect.ExtraSize = size;
         image.MarkMeshDirty();
     }
 

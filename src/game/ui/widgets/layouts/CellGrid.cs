@@ -41,6 +41,6 @@ public abstract class CellGrid : Component
     protected void Place(CanvasRect cell, Vector2 anchor, Vector2 position)
     {
         cell.SetAnchors(anchor);
-        (cell.SizeDelta, cell.AnchoredPosition) = (cellSize, position);
+        (cell.ExtraSize, cell.AnchoredPosition) = (cellSize, position);
     }
 }

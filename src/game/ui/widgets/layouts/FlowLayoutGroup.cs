@@ -79,7 +79,7 @@ public sealed class FlowLayoutGroup : LayoutGroup
         float lastMax = 0;
         for (int i = 0; i < children.Length; i++)
         {
-            Vector2 size = children[i].SceneObject.GetOrAdd<LayoutElement>().Preferred;
+            Vector2 size = children[i].SceneObject.GetOrAdd<LayoutWish>().Preferred;
             if (i > 0 && (offset + size + spacing)[along] > Room((Axis)along))
             {
                 offset[along] = 0;

@@ -61,8 +61,8 @@ public sealed class MasonryFlowLayout : CanvasComponent
 
     protected override void OnStart()
     {
-        horizontalScrollBar?.SizeDelta = new Vector2(0, scrollBarSize);
-        verticalScrollBar?.SizeDelta = new Vector2(scrollBarSize, 0);
+        horizontalScrollBar?.ExtraSize = new Vector2(0, scrollBarSize);
+        verticalScrollBar?.ExtraSize = new Vector2(scrollBarSize, 0);
         currentSizeX = ownerRectTransform.Size.X;
         if (IsAutoAdaptExitsItems)
             AdaptExitsItems();
@@ -84,7 +84,7 @@ public sealed class MasonryFlowLayout : CanvasComponent
     {
         item.Pivot = Vector2.UnitY;
         item.SetAnchors(Vector2.UnitY);
-        item.SizeDelta = new Vector2(itemWidth, height);
+        item.ExtraSize = new Vector2(itemWidth, height);
         items.Add(item);
         Place(item);
     }
@@ -101,6 +101,6 @@ public sealed class MasonryFlowLayout : CanvasComponent
             -columnHeights[column] - itemTopSpace
         );
         columnHeights[column] += item.Size.Y + itemTopSpace;
-        contentRectTransform.SizeDelta = new Vector2(0, columnHeights.Max() + itemTopSpace);
+        contentRectTransform.ExtraSize = new Vector2(0, columnHeights.Max() + itemTopSpace);
     }
 }

@@ -31,7 +31,7 @@ public sealed class CircleImage : BaseImage
         if (activeSprite is null)
             return;
         CanvasRect.AnchorMax = CanvasRect.AnchorMin;
-        CanvasRect.SizeDelta = NativeSize;
+        CanvasRect.ExtraSize = NativeSize;
         MarkMeshDirty();
     }
 

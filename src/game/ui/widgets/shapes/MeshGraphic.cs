@@ -27,7 +27,7 @@ public class MeshGraphic : Graphic, IHitFilter
         if (m_Mesh is null)
             return;
         foreach (MeshVertex vertex in m_Mesh.Vertices)
-            builder.AddVertex(vertex.Position.XY * CanvasRect.SizeDelta, (Color)vertex.Color * Color, vertex.Uv);
+            builder.AddVertex(vertex.Position.XY * CanvasRect.ExtraSize, (Color)vertex.Color * Color, vertex.Uv);
         int[] indices = m_Mesh.Indices;
         for (int i = 0; i + 2 < indices.Length; i += 3)
             builder.AddTriangle(indices[i], indices[i + 1], indices[i + 2]);

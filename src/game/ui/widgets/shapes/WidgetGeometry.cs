@@ -4,7 +4,7 @@ namespace DIRida;
 internal static class WidgetGeometry
 {
     /// <summary>The radius of the largest circle that fits a rectangle's size delta.</summary>
-    public static float Radius(CanvasRect rect) => MathF.Min(rect.SizeDelta.X, rect.SizeDelta.Y) / 2;
+    public static float Radius(CanvasRect rect) => MathF.Min(rect.ExtraSize.X, rect.ExtraSize.Y) / 2;
 
     public static Vector2 Direction(float degrees) => new(Maths.Cos(degrees), Maths.Sin(degrees));
 

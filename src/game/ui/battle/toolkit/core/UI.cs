@@ -47,7 +47,7 @@ public sealed class UI : Component
     public static Vector3 GetCorner(CanvasRect rectT, int corner = 0)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
-        rectT.GetWorldCorners(corners);
+        rectT.WriteCorners(corners);
         return corners[corner];
     }
 

@@ -1,7 +1,7 @@
 namespace Keep.Engine;
 
 /// <summary>Shows a texture, or a part of one, stretched over its rectangle.</summary>
-public class RawImage : Graphic
+public class TextureImage : Graphic
 {
     public Texture? Texture
     {

@@ -1,7 +1,7 @@
 namespace Keep.Engine;
 
 /// <summary>Says by hand what size its object asks of a layout. A negative value leaves that one as it was.</summary>
-public sealed class LayoutElement : LayoutComponent, ILayoutSize
+public sealed class LayoutWish : LayoutComponent, ILayoutSize
 {
     public Vector2 Min
     {
