@@ -5,7 +5,10 @@ namespace Keep.Content;
 /// <summary>The look of a land: its colours, its light and what grows there. Roads and borders are made from these.</summary>
 public abstract class Theme
 {
-    public static IReadOnlyList<Theme> All { get; } = [new Meadow()];
+    private const float ShadowDistance = 44;
+
+    public static IReadOnlyList<Theme> All { get; } =
+    [new Meadow(), new Desert(), new Snow(), new Swamp(), new Volcano()];
 
     /// <summary>What level files call it.</summary>
     public string Name => GetType().Name;
@@ -71,7 +74,20 @@ public abstract class Theme
         };
     }
 
-    protected virtual Sun MakeSun() => new() { ShadowDistance = 44 };
+    protected virtual Sun MakeSun() => new() { ShadowDistance = ShadowDistance };
+
+    /// <summary>Flat ground gets the sky and three quarters of the sun, so keep that sum near white.</summary>
+    protected static Sun Light(Color sun, Color sky, Color? bounce = null)
+    {
+        var light = new Sun
+        {
+            Color = sun,
+            Sky = sky,
+            ShadowDistance = ShadowDistance,
+        };
+        light.Ground = bounce ?? light.Ground;
+        return light;
+    }
 
     // One of each list is picked evenly, so what should be common is listed more often.
     protected abstract Shape[] MakeTrees();

@@ -3,7 +3,7 @@ using static Keep.Content.Shapes;
 namespace Keep.Content;
 
 /// <summary>Plants and rocks that stand on the origin. Each seed gives another of its kind.</summary>
-public static class Nature
+public static partial class Nature
 {
     public static Shape Oak(int seed)
     {

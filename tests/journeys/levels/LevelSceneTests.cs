@@ -34,41 +34,44 @@ public sealed class LevelSceneTests
             game.Until(() => GameEntry.UI.HasUIForm(UIFormType.SuccessDialog), limit: 120);
         });
 
-    [Fact]
-    public void Each_theme_fills_the_screen_from_every_corner_and_keeps_its_decorations_off_what_matters() =>
+    public static TheoryData<int> Themes => [.. Theme.All.Select(theme => theme.Number)];
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void Each_theme_fills_the_screen_from_every_corner_and_keeps_its_decorations_off_what_matters(
+        int themeNumber
+    ) =>
         FreshImage.Run(() =>
         {
             using var game = new Harness();
-            game.EnterLevel(1);
-            var levels = Enumerable
+            game.Until(() => GameEntry.Config?.GetInt(Constant.Config.MaxLevel, 0) > 0);
+            Theme theme = Theme.All.Single(theme => theme.Number == themeNumber);
+
+            // Its own largest level, or else the largest of all.
+            int number = Enumerable
                 .Range(1, GameEntry.Config.GetInt(Constant.Config.MaxLevel))
                 .Select(number => (Number: number, File: LevelFile.Read(LevelAssets.FileOf(number))))
-                .GroupBy(level => level.File.Theme)
-                .Select(ofTheme => ofTheme.MaxBy(level => level.File.Width * level.File.Length));
-            foreach ((int number, LevelFile file) in levels)
-            {
-                game.EnterLevel(number);
-                Rect[] taken = [.. file.Roads.SelectMany(road => road.Areas), .. file.Plots.Select(plot => plot.Area)];
-                Vector2[] decorations =
-                [
-                    .. Scenes
-                        .FindAll<MeshView>()
-                        .Where(view => file.Theme.Decorations.Contains(view.Mesh))
-                        .Select(view => view.Transform.Position.XZ + file.Field.Center),
-                ];
-                Assert.NotEmpty(decorations);
-                Assert.DoesNotContain(
-                    decorations,
-                    at => taken.Any(new Rect(at - Vector2.One * 0.8f, new(1.6f)).Overlaps)
-                );
+                .MaxBy(level => (level.File.Theme == theme, level.File.Width * level.File.Length))
+                .Number;
+            LevelFile file = game.Dress(number, theme);
+            game.EnterLevel(number);
+            Rect[] taken = [.. file.Roads.SelectMany(road => road.Areas), .. file.Plots.Select(plot => plot.Area)];
+            Vector2[] decorations =
+            [
+                .. Scenes
+                    .FindAll<MeshView>()
+                    .Where(view => file.Theme.Decorations.Contains(view.Mesh))
+                    .Select(view => view.Transform.Position.XZ + file.Field.Center),
+            ];
+            Assert.NotEmpty(decorations);
+            Assert.DoesNotContain(decorations, at => taken.Any(new Rect(at - Vector2.One * 0.8f, new(1.6f)).Overlaps));
 
-                foreach (Vector2 corner in new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) })
-                {
-                    HeroControl.instance.Hero.Transform.Position = file.ToWorld(file.Field.At(corner));
-                    game.Frames(3);
-                    Assert.Empty(PixelsOfVoid());
-                    Assert.InRange(game.World.Draw().TriangleCount, 0, 35_000);
-                }
+            foreach (Vector2 corner in new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) })
+            {
+                HeroControl.instance.Hero.Transform.Position = file.ToWorld(file.Field.At(corner));
+                game.Frames(3);
+                Assert.Empty(PixelsOfVoid());
+                Assert.InRange(game.World.Draw().TriangleCount, 0, 35_000);
             }
         });
 
