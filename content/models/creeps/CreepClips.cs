@@ -53,7 +53,33 @@ public static class CreepClips
                 .Yaw("Tail", -30, 30, -30)
         );
 
-    public static Clip[] Flying() => With(Flap("Idle"), Flap("Move"));
+    /// <param name="beat">The seconds that a beat of the wings takes.</param>
+    public static Clip[] Flying(float beat = 0.4f) => With(Flap("Idle", beat), Flap("Move", beat));
+
+    public static Clip[] Scuttling(float stride) =>
+        With(
+            Idle,
+            new Clip("Move", stride)
+                .Yaw("LegR", -18, 18, -18)
+                .Yaw("LegL", -18, 18, -18)
+                .Stretch("Body", 1, 0.92f, 1)
+                .Roll("Tail", -8, 8, -8)
+                .Pitch("Head", -12)
+        );
+
+    public static Clip[] Bounding() =>
+        With(
+            Idle,
+            new Clip("Move", 0.4f)
+                .Y("Root", 0, 0.14f, 0)
+                .Pitch("Body", -8, 8, -8)
+                .Pitch("ForeR", -55, 40, -55)
+                .Pitch("ForeL", -40, 55, -40)
+                .Pitch("HindR", 55, -40, 55)
+                .Pitch("HindL", 40, -55, 40)
+                .Pitch("Tail", -20, 15, -20)
+                .Pitch("Head", -10)
+        );
 
     public static Clip[] Hopping() =>
         With(
@@ -63,8 +89,8 @@ public static class CreepClips
                 .Stretch("Body", (0, 0.8f), (0.15f, 0.75f), (0.35f, 1.2f), (0.6f, 1), (0.85f, 1.1f), (1, 0.8f))
         );
 
-    private static Clip Flap(string name) =>
-        new Clip(name, 0.4f)
+    private static Clip Flap(string name, float beat) =>
+        new Clip(name, beat)
             .Y("Root", 0, 0.1f, 0)
             .Roll("WingR", 40, -35, 40)
             .Roll("WingL", -40, 35, -40)

@@ -7,6 +7,7 @@ public static partial class CreepModels
 {
     private static Color Yellow => Color.Hex(0xffe94a);
     private static Paint Iron => new(0x4c4f74, 0x9aa2c6);
+    private static Paint Lava => new(0xf0481c, 0xffd23c);
 
     /// <summary>A horned red foot soldier with a fork.</summary>
     public static Figure Imp { get; } = new(AssembleImp);
@@ -26,6 +27,45 @@ public static partial class CreepModels
 
     /// <summary>The crowned ogre who leads them.</summary>
     public static Figure Warlord { get; } = new(AssembleWarlord);
+
+    /// <summary>A horned beetle under a hard shell.</summary>
+    public static Figure Scarab { get; } = new(AssembleScarab);
+
+    /// <summary>All claws and sting.</summary>
+    public static Figure Scorpion { get; } = new(AssembleScorpion);
+
+    /// <summary>A bounding hunter with a white-tipped tail.</summary>
+    public static Figure Wolf { get; } = new(AssembleWolf);
+
+    /// <summary>A hooded, drifting shroud.</summary>
+    public static Figure Wraith { get; } = new(AssembleWraith);
+
+    /// <summary>A slug under a tall, pointed shell.</summary>
+    public static Figure Snail { get; } = new(AssembleSnail);
+
+    /// <summary>A striped flyer with a red sting.</summary>
+    public static Figure Hornet { get; } = new(AssembleHornet);
+
+    /// <summary>A masked chanter, with a fan of feathers and a staff.</summary>
+    public static Figure Shaman { get; } = new(AssembleShaman);
+
+    /// <summary>A hopping mushroom under a wide, spotted cap.</summary>
+    public static Figure Toadstool { get; } = new(AssembleToadstool);
+
+    /// <summary>A lit bomb on legs.</summary>
+    public static Figure Bomber { get; } = new(AssembleBomber);
+
+    /// <summary>Boulders that are held together by lava.</summary>
+    public static Figure Golem { get; } = new(AssembleGolem);
+
+    /// <summary>The desert's mummy king, with a headdress and a crook.</summary>
+    public static Figure Tombking { get; } = new(AssembleTombking);
+
+    /// <summary>The giant of the snows, with icicles on its back.</summary>
+    public static Figure Yeti { get; } = new(AssembleYeti);
+
+    /// <summary>The volcano's dragon.</summary>
+    public static Figure Ashwing { get; } = new(AssembleAshwing);
 
     /// <summary>Two stubby legs, a body and two arms, sized by the height of the shoulders. The head is the caller's.</summary>
     private static RigBuilder Biped(
@@ -78,6 +118,16 @@ public static partial class CreepModels
 
     private static Shape Kilt(float radius, float top, float length, Paint paint) =>
         Lathe(6, (radius * 1.15f, top - length), (radius, top)).Paint(paint);
+
+    /// <summary>A point of three triangles, which stands on the origin.</summary>
+    private static Shape Spike(float radius, float length) => Lathe(3, (radius, 0), (0, length));
+
+    /// <summary>Pointed at both ends, and widest near the lower one.</summary>
+    private static Shape Gem(float radius, float length) => Lathe(4, (0, 0), (radius, length * 0.35f), (0, length));
+
+    /// <summary>An outline in the x-y plane with two faces and no rim: a wing, a feather.</summary>
+    private static Shape Plate(params (float X, float Y)[] outline) =>
+        Extrude(0.02f, 0, outline).Where(point => MathF.Abs(point.Z) > 0.009f);
 
     private static Shape Horn(float length, float thickness) =>
         Tube(

@@ -17,6 +17,9 @@ public readonly record struct Head(Vector3 Middle, Vector3 Radii)
     /// <summary>The ball without the part that a body hides.</summary>
     public Shape OnShoulders(Paint paint) => Ball(paint).UnseenFrom(Vector3.Down, 30);
 
+    /// <summary>A coarser ball, for a head too small to need more.</summary>
+    public Shape Pebble(Paint paint) => Ball(paint, sides: 6);
+
     /// <summary>Sets on the skin something that was modelled facing +z for a head of radius 1.</summary>
     public Shape Wear(Shape feature, float side, float up) =>
         feature.Move(0, 0, 0.93f).Turn(-up, side).Scale(Radii.X, Radii.Y, Radii.Z).Move(Middle);

@@ -55,6 +55,8 @@ public sealed class CreepAssets : IContentSource
         figure.LendClipsTo(creep);
         Dress(creep, row, height);
         GiveYoung(creep, row);
+        if (creep.statsList[0].sh > 0)
+            middle.With(ShieldRing.Around(creep, height * 0.55f));
 
         // A boss is hit all the time, and would never be seen in its own colours.
         var flash = creep.isBoss ? new HitFlash { Strength = 0.3f } : new HitFlash();

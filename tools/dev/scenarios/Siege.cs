@@ -94,6 +94,6 @@ public sealed class Siege
     {
         bool boss = (Spawned + 1) % CreepsPerBoss == 0;
         List<UnitCreep> kinds = Creep_DB.GetList().FindAll(kind => kind.isBoss == boss);
-        return kinds[Spawned % kinds.Count];
+        return kinds[(boss ? Spawned / CreepsPerBoss : Spawned) % kinds.Count];
     }
 }

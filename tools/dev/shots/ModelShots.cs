@@ -9,9 +9,9 @@ public sealed class ModelShots : IShotSource
         [
             LineUp(
                 "creeps",
-                columns: 4,
-                spacing: 1.7f,
-                () => Facing(All<Figure>(typeof(CreepModels)).Select(figure => figure.Build()))
+                columns: 5,
+                spacing: 2.4f,
+                () => Facing(All<Figure>(typeof(CreepModels)).OrderBy(figure => figure.Height).Select(figure => figure.Build()))
             ),
             LineUp(
                 "pets",
