@@ -9,7 +9,7 @@ public sealed class ShieldRing : Component
     private static readonly Lazy<Mesh> s_Plates = new(() =>
         Lathe(4, (0, -0.5f), (0.42f, 0.14f), (0, 0.42f))
             .Turn(y: 45)
-            .Scale(0.8f, 1, 0.25f)
+            .Scale(1.05f, 1.15f, 0.25f)
             .Paint(Paints.Crystal)
             .Turn(x: -15)
             .Move(0, 0, 1)

@@ -72,4 +72,23 @@ public sealed class SiegeTests
             Assert.Equal(["Frog 52003", "Penguin 52001", "Fox 52004", "Seal 52001", "Dragon 52004"], worn);
             Assert.Empty(ObjectPoolManager.instance!.poolList.SelectMany(pool => pool.activeList));
         });
+
+    [Fact]
+    public void A_shield_shows_on_its_own_creep_until_it_breaks_and_again_once_it_has_mended() =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            var siege = new Siege(game);
+            UnitCreep[] snails = [Snail(), Snail()];
+            IEnumerable<bool> shown = snails.Select(snail => snail.GetBelow<ShieldRing>()!.plates.Active);
+
+            (snails[0].sh, snails[0].shStagger) = (0, 1);
+            game.Frames(2);
+            Assert.Equal([false, true], shown);
+
+            game.Seconds(2);
+            Assert.Equal([true, true], shown);
+
+            UnitCreep Snail() => siege.Spawn(CreepAssets.Named("Snail"), new SubWave { speed = 0.001f });
+        });
 }
