@@ -29,7 +29,7 @@ public static partial class CreepModels
                 "Head",
                 "Body",
                 new(0, 1.28f, 0.05f),
-                head.OnShoulders(Paints.Sickly),
+                head.OnShoulders(Paints.Sickly).Repaint((point, skin) => point.Z < 0.05f ? Paints.Purple.Middle : skin),
                 head.Glare(Paints.Red.Light),
                 head.Fangs(),
                 head.Wear(Gem(0.22f, 0.9f).Paint(Paints.Gold), 0, 45),

@@ -56,7 +56,7 @@ public sealed class CreepAssets : IContentSource
         Dress(creep, row, height);
         GiveYoung(creep, row);
         if (creep.statsList[0].sh > 0)
-            middle.With(ShieldRing.Around(creep, height * 0.5f));
+            middle.With(ShieldRing.Around(creep, 0.35f + height * 0.35f));
 
         // A boss is hit all the time, and would never be seen in its own colours.
         var flash = creep.isBoss ? new HitFlash { Strength = 0.3f } : new HitFlash();

@@ -80,7 +80,7 @@ public sealed class SiegeTests
             using var game = new Harness();
             var siege = new Siege(game);
             UnitCreep[] snails = [Snail(), Snail()];
-            IEnumerable<bool> shown = snails.Select(snail => snail.GetBelow<ShieldRing>()!.plates.Active);
+            IEnumerable<bool> shown = snails.Select(snail => snail.SceneObject.GetBelow<ShieldRing>()!.plates.Active);
 
             (snails[0].sh, snails[0].shStagger) = (0, 1);
             game.Frames(2);
