@@ -11,8 +11,7 @@ public static partial class CreepModels
         Shape lappet = Extrude(0.3f, 0, (0, 2.2f), (0.42f, 2.12f), (0.85f, 1.42f), (0.42f, 1.05f), (0, 1.3f));
         Shape stripe = Extrude(0.34f, 0, (0.2f, 0), (0.56f, 0.02f), (0.63f, -0.1f), (0.2f, -0.12f));
         Shape headdress =
-            lappet.Paint(Paints.Purple)
-            + (stripe.Move(0, 1.92f, 0) + stripe.Move(0.16f, 1.66f, 0)).Paint(Paints.Gold);
+            lappet.Paint(Paints.Purple) + (stripe.Move(0, 1.92f, 0) + stripe.Move(0.16f, 1.66f, 0)).Paint(Paints.Gold);
         Shape clothes =
             Kilt(0.46f, 0.66f, 0.42f, Paints.Purple) + Lathe(8, (0.52f, 1.02f), (0.26f, 1.36f)).Paint(Paints.Gold);
         Shape crook = Tube(
@@ -45,7 +44,8 @@ public static partial class CreepModels
         Shape tuft = Spike(0.22f, 0.55f).Paint(fur);
         Shape shoulder = Sphere(0.42f, 6).Move(0.62f, 1.2f, 0).Paint(fur) + tuft.Turn(z: -45).Move(0.78f, 1.38f, 0);
         Shape icicle = Gem(0.2f, 1).Paint(Paints.Crystal);
-        Shape back = icicle.Turn(x: -22).Move(0, 1.35f, -0.2f) + icicle.Turn(-30, 0, -28).Move(0.2f, 1.2f, -0.25f).Pair();
+        Shape back =
+            icicle.Turn(x: -22).Move(0, 1.35f, -0.2f) + icicle.Turn(-30, 0, -28).Move(0.2f, 1.2f, -0.25f).Pair();
         Shape fist = Sphere(0.34f, 6).Move(0.05f, -0.1f, 0).Paint(Paints.Purple).Smooth(80);
 
         return Biped("Yeti", 1.35f, 0.64f, fur, shoulder.Pair() + back, fist, fist.Mirror())
@@ -75,7 +75,15 @@ public static partial class CreepModels
         Shape tail =
             Tube(4, (0, 0.45f, -0.6f, 0.22f), (0, 0.4f, -1.15f, 0.12f), (0, 0.62f, -1.5f, 0.05f)).Paint(Paints.Red)
             + Gem(0.18f, 0.55f).Turn(x: -40).Move(0, 0.56f, -1.44f).Paint(Lava);
-        Shape wing = Plate((0, 0.25f), (0.6f, 0.65f), (1.35f, 0.05f), (0.95f, -0.02f), (0.8f, -0.45f), (0.48f, -0.22f), (0, -0.45f))
+        Shape wing = Plate(
+                (0, 0.25f),
+                (0.6f, 0.65f),
+                (1.35f, 0.05f),
+                (0.95f, -0.02f),
+                (0.8f, -0.45f),
+                (0.48f, -0.22f),
+                (0, -0.45f)
+            )
             .Paint(Lava.Dark, Paints.Ink.Light)
             .Turn(x: 75)
             .Move(0.3f, 0.9f, -0.05f);

@@ -12,14 +12,7 @@ public static partial class CreepModels
         Shape horn = Tube(3, (0, 0.36f, 0.42f, 0.09f), (0, 0.56f, 0.58f, 0.06f), (0, 0.8f, 0.5f, 0.005f));
 
         return Crawler("Scarab", 0.3f, Paints.Ink, wingCase.Pair(), Spike(0.07f, 0.2f).Move(0.16f, 0.46f, -0.1f).Pair())
-            .Bone(
-                "Head",
-                "Body",
-                head.Middle,
-                head.Pebble(Iron),
-                head.Glare(Yellow),
-                horn.Paint(Paints.Cream)
-            )
+            .Bone("Head", "Body", head.Middle, head.Pebble(Iron), head.Glare(Yellow), horn.Paint(Paints.Cream))
             .Build(CreepClips.Scuttling(stride: 0.3f));
     }
 
@@ -30,7 +23,15 @@ public static partial class CreepModels
         Shape tail =
             Tube(4, (0, 0.2f, -0.35f, 0.12f), (0, 0.55f, -0.55f, 0.1f), (0, 0.88f, -0.34f, 0.08f)).Paint(Paints.Red)
             + Gem(0.14f, 0.46f).Turn(x: 100).Move(0, 0.93f, -0.38f).Paint(Paints.Sickly);
-        Shape claw = Plate((0.18f, 0.1f), (0.5f, 0.16f), (0.62f, 0.42f), (0.5f, 0.72f), (0.43f, 0.42f), (0.26f, 0.62f), (0.3f, 0.28f))
+        Shape claw = Plate(
+                (0.18f, 0.1f),
+                (0.5f, 0.16f),
+                (0.62f, 0.42f),
+                (0.5f, 0.72f),
+                (0.43f, 0.42f),
+                (0.26f, 0.62f),
+                (0.3f, 0.28f)
+            )
             .Turn(x: 72)
             .Move(0, 0.15f, 0)
             .Paint(Paints.Red);

@@ -59,7 +59,14 @@ public static partial class CreepModels
             Lathe(3, (0.03f, -0.22f), (0.03f, 0.6f)).Paint(Paints.Wood)
             + Gem(0.13f, 0.32f).Move(0, 0.56f, 0).Paint(Paints.Red.Light, Yellow);
 
-        return Biped("Shaman", 0.48f, 0.16f, Paints.Sickly, Kilt(0.18f, 0.42f, 0.32f, Paints.Red), staff.Turn(25, 0, -20))
+        return Biped(
+                "Shaman",
+                0.48f,
+                0.16f,
+                Paints.Sickly,
+                Kilt(0.18f, 0.42f, 0.32f, Paints.Red),
+                staff.Turn(25, 0, -20)
+            )
             .Bone(
                 "Head",
                 "Body",

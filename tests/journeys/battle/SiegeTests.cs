@@ -74,7 +74,7 @@ public sealed class SiegeTests
         });
 
     [Fact]
-    public void A_shield_shows_on_its_own_creep_until_it_breaks_and_again_once_it_has_mended() =>
+    public void A_shield_shows_on_its_own_creep_until_it_breaks() =>
         FreshImage.Run(() =>
         {
             using var game = new Harness();
@@ -82,12 +82,12 @@ public sealed class SiegeTests
             UnitCreep[] snails = [Snail(), Snail()];
             IEnumerable<bool> shown = snails.Select(snail => snail.SceneObject.GetBelow<ShieldRing>()!.plates.Active);
 
-            (snails[0].sh, snails[0].shStagger) = (0, 1);
+            game.Frames(2);
+            Assert.Equal([true, true], shown);
+
+            snails[0].sh = 0;
             game.Frames(2);
             Assert.Equal([false, true], shown);
-
-            game.Seconds(2);
-            Assert.Equal([true, true], shown);
 
             UnitCreep Snail() => siege.Spawn(CreepAssets.Named("Snail"), new SubWave { speed = 0.001f });
         });

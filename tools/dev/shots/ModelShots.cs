@@ -11,7 +11,12 @@ public sealed class ModelShots : IShotSource
                 "creeps",
                 columns: 5,
                 spacing: 2.4f,
-                () => Facing(All<Figure>(typeof(CreepModels)).OrderBy(figure => figure.Height).Select(figure => figure.Build()))
+                () =>
+                    Facing(
+                        All<Figure>(typeof(CreepModels))
+                            .OrderBy(figure => figure.Height)
+                            .Select(figure => figure.Build())
+                    )
             ),
             LineUp(
                 "pets",
