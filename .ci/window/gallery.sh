@@ -10,9 +10,7 @@ await "Gallery: clicked Claim 10"
 click 220 840
 await "Gallery: picked row 1"
 xdotool click --repeat 40 --delay 10 5
-sleep 2
-click 220 965
-await "Gallery: picked row 20"
+insist "Gallery: picked row 20" 30 click 220 965
 
 click 630 150
 await "Gallery: turned to page 1"
@@ -21,6 +19,10 @@ await "Gallery: clicked Hole"
 click 196 1025
 await "Gallery: clicked Ring"
 click 706 44
+
+# A click that is still waiting when the window changes size would land elsewhere.
+click 526 1202
+await "Gallery: clicked Claim 11"
 
 resize 400 700
 click 225 1204
