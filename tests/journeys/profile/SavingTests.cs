@@ -10,7 +10,8 @@ public sealed class SavingTests : ProfileJourney
         var wire = new Wiretap();
         using Harness game = Start(DataPath, Noon, wire);
         Assert.True(User.IsNewUser);
-        Assert.Equal(Wiretap.FullUpload, wire.Uploads[0]);
+        string[] start = [Wiretap.Activation, Wiretap.Fetch, Wiretap.FullUpload];
+        Assert.Equal(start, wire.Routes.Where(start.Contains).Take(3));
         AssertServerHoldsTheProfile(game);
         wire.Uploads.Clear();
 

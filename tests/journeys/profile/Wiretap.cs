@@ -3,11 +3,15 @@ namespace Keep.Journeys;
 /// <summary>Notes the game's uploads, and can break the line on the way out or on the way back.</summary>
 internal sealed class Wiretap : DelegatingHandler
 {
+    public const string Activation = "PUT /activation/v2";
     public const string Fetch = "GET /client-custom-data/v2";
     public const string FullUpload = "POST /client-custom-data/v5";
     public const string Patch = "PATCH /client-custom-data";
 
     public List<string> Uploads { get; } = [];
+
+    /// <summary>Every request, in the order that they were sent.</summary>
+    public List<string> Routes { get; } = [];
 
     /// <summary>Requests of this route never reach the server.</summary>
     public string? Blocks { get; set; }
@@ -18,6 +22,8 @@ internal sealed class Wiretap : DelegatingHandler
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
         string route = $"{request.Method} {request.RequestUri!.AbsolutePath}";
+        lock (Routes)
+            Routes.Add(route);
         if (route is FullUpload or Patch)
             Uploads.Add(route);
         if (route == Blocks)
