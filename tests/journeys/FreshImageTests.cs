@@ -1,3 +1,7 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
 namespace Keep.Journeys;
 
 public class FreshImageTests
@@ -19,5 +23,35 @@ public class FreshImageTests
         s_Runs = 10;
         string name = "second run";
         Assert.Equal("second run 1", FreshImage.Run(() => $"{name} {++s_Runs}"));
+    }
+
+    // Each journey loads our assemblies anew; an image that stays loaded after its run costs the suite about 100 MB.
+    [Fact]
+    public void An_image_that_played_a_run_is_collected_once_disposed()
+    {
+        WeakReference context = PlayInAnImage();
+        for (int i = 0; i < 20 && context.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(context.IsAlive);
+    }
+
+    private static void PlayAShortRun()
+    {
+        using var harness = new Harness();
+        harness.Seconds(8);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayInAnImage()
+    {
+        using var image = new FreshImage();
+        MethodInfo play = image.Counterpart(
+            typeof(FreshImageTests).GetMethod(nameof(PlayAShortRun), BindingFlags.NonPublic | BindingFlags.Static)!
+        );
+        play.Invoke(null, null);
+        return new WeakReference(AssemblyLoadContext.GetLoadContext(play.DeclaringType!.Assembly));
     }
 }

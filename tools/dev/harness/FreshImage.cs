@@ -49,7 +49,19 @@ public sealed class FreshImage : IDisposable
         return closure;
     }
 
-    public void Dispose() => m_Assemblies.Unload();
+    public void Dispose()
+    {
+        ForgetOurTypes();
+        m_Assemblies.Unload();
+    }
+
+    // The serializer keeps a process-wide cache of compiled member accessors, keyed by the members themselves, which
+    // would hold every image that ever wrote JSON. It offers a hook for code that replaces types, and that is us.
+    private static void ForgetOurTypes() =>
+        typeof(System.Text.Json.JsonSerializer)
+            .Assembly.GetType("System.Text.Json.JsonSerializerOptionsUpdateHandler", throwOnError: true)!
+            .GetMethod("ClearCache", BindingFlags.Public | BindingFlags.Static)!
+            .Invoke(null, [null]);
 
     private static bool IsOurs(AssemblyName assembly) =>
         assembly.Name?.StartsWith("Keep.", StringComparison.Ordinal) == true;
