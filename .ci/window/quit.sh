@@ -29,7 +29,10 @@ enter
 ! grep -F '[Error]' "$log" || fail "it logged errors"
 [ "$(played)" = 2 ] || fail "the profile did not come back from the server with its last change"
 
-port=$(python3 -c 'import socket; s = socket.socket(); s.bind(("127.0.0.1", 0)); print(s.getsockname()[1])')
+# A port on which nothing listens: a connection to it is refused.
+for port in $(shuf -i 20000-60000 -n 50); do
+  (exec 3<>"/dev/tcp/127.0.0.1/$port") 2>/dev/null || break
+done
 enter --server "http://127.0.0.1:$port"
 grep -qF "GetUserDataFromServer error" "$log" || fail "the server at a closed port was reached"
 [ "$(played)" = 3 ] || fail "it did not go on with the local profile"
