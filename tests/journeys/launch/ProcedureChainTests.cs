@@ -39,7 +39,7 @@ public sealed class ProcedureChainTests
     }
 
     [IsolatedFact]
-    public void Items_fly_only_while_the_level_plays_arrive_from_any_distance_and_end_with_their_target()
+    public void Items_fly_only_while_the_level_plays_arrive_from_any_distance_and_end_with_their_target_or_their_level()
     {
         using var bare = new BareGame();
         Enter(level: 2);
@@ -58,9 +58,16 @@ public sealed class ProcedureChainTests
         bare.Game.Seconds(2);
         Assert.Equal(["from the spot", "from afar"], arrived);
 
-        (Routine, SceneObject) Fly(string name, float distance)
+        // An item and a target that outlive their level, as pooled ones may, stop with it.
+        (Routine stranded, _) = Fly("stranded", distance: 5, under: GameEntry.UI.Transform);
+        GameControl.instance.SceneObject.Destroy();
+        bare.Game.Frames(2);
+        Assert.False(stranded.IsRunning);
+        Assert.DoesNotContain("stranded", arrived);
+
+        (Routine, SceneObject) Fly(string name, float distance, Transform? under = null)
         {
-            (SceneObject item, SceneObject goal) = (new SceneObject("Item").Spawn(), new SceneObject("Goal").Spawn());
+            (SceneObject item, SceneObject goal) = (Make("Item"), Make("Goal"));
             Vector3 offset = Vector3.UnitX * distance;
             return (
                 Scheduler.Run(
@@ -74,6 +81,8 @@ public sealed class ProcedureChainTests
                 ),
                 goal
             );
+
+            SceneObject Make(string what) => new SceneObject(what).Spawn(under);
         }
     }
 
