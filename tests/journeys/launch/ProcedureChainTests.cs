@@ -20,6 +20,28 @@ public sealed class ProcedureChainTests
     }
 
     [IsolatedFact]
+    public void The_transition_mask_takes_every_click_from_the_screen_under_it_until_it_has_gone()
+    {
+        using var bare = new BareGame();
+        Vector2 play = bare.Game.Reach("PlayBtn").ScreenCenter;
+        bool covered = false;
+        TransitionUI.Show(_ => covered = true);
+        bare.Game.Until(() => covered);
+        Assert.True(TakenByTheMask());
+
+        TransitionUI.Hide();
+        bare.Game.Seconds(0.3);
+        Assert.True(TakenByTheMask());
+        bare.Game.Until(() => TransitionUI.Instance is null);
+        Assert.False(TakenByTheMask());
+
+        bool TakenByTheMask() =>
+            CanvasPointer.Current.HitAt(play) is { } hit
+            && GameEntry.UI.GetUIForm(UIFormType.TransitionUI) is { } mask
+            && hit.Transform.IsWithin(mask.Transform);
+    }
+
+    [IsolatedFact]
     public void A_toast_lies_above_a_later_dialog_lets_the_pointer_through_and_goes_after_two_seconds()
     {
         using var bare = new BareGame();
