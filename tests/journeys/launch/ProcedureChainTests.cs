@@ -20,6 +20,28 @@ public sealed class ProcedureChainTests
     }
 
     [IsolatedFact]
+    public void The_transition_mask_takes_every_click_from_the_screen_under_it_until_it_has_gone()
+    {
+        using var bare = new BareGame();
+        Vector2 play = bare.Game.Reach("PlayBtn").ScreenCenter;
+        bool covered = false;
+        TransitionUI.Show(_ => covered = true);
+        bare.Game.Until(() => covered);
+        Assert.True(TakenByTheMask());
+
+        TransitionUI.Hide();
+        bare.Game.Seconds(0.3);
+        Assert.True(TakenByTheMask());
+        bare.Game.Until(() => TransitionUI.Instance is null);
+        Assert.False(TakenByTheMask());
+
+        bool TakenByTheMask() =>
+            CanvasPointer.Current.HitAt(play) is { } hit
+            && GameEntry.UI.GetUIForm(UIFormType.TransitionUI) is { } mask
+            && hit.Transform.IsWithin(mask.Transform);
+    }
+
+    [IsolatedFact]
     public void A_toast_lies_above_a_later_dialog_lets_the_pointer_through_and_goes_after_two_seconds()
     {
         using var bare = new BareGame();
@@ -39,7 +61,7 @@ public sealed class ProcedureChainTests
     }
 
     [IsolatedFact]
-    public void Items_fly_only_while_the_level_plays_arrive_from_any_distance_and_end_with_their_target()
+    public void Items_fly_only_while_the_level_plays_arrive_from_any_distance_and_end_with_their_target_or_their_level()
     {
         using var bare = new BareGame();
         Enter(level: 2);
@@ -58,9 +80,16 @@ public sealed class ProcedureChainTests
         bare.Game.Seconds(2);
         Assert.Equal(["from the spot", "from afar"], arrived);
 
-        (Routine, SceneObject) Fly(string name, float distance)
+        // An item and a target that outlive their level, as pooled ones may, stop with it.
+        (Routine stranded, _) = Fly("stranded", distance: 5, under: GameEntry.UI.Transform);
+        GameControl.instance.SceneObject.Destroy();
+        bare.Game.Frames(2);
+        Assert.False(stranded.IsRunning);
+        Assert.DoesNotContain("stranded", arrived);
+
+        (Routine, SceneObject) Fly(string name, float distance, Transform? under = null)
         {
-            (SceneObject item, SceneObject goal) = (new SceneObject("Item").Spawn(), new SceneObject("Goal").Spawn());
+            (SceneObject item, SceneObject goal) = (Make("Item"), Make("Goal"));
             Vector3 offset = Vector3.UnitX * distance;
             return (
                 Scheduler.Run(
@@ -74,6 +103,8 @@ public sealed class ProcedureChainTests
                 ),
                 goal
             );
+
+            SceneObject Make(string what) => new SceneObject(what).Spawn(under);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using DIRida;
 using Keep.Framework;
 using Keep.Host;
@@ -65,6 +67,25 @@ public sealed class StartTests
         Assert.Equal(shown, Harness.FindAll("FailureText").Single().Require<Label>().Text);
         Assert.True(game.World.App.QuitRequested);
         Assert.Contains(game.TakeErrors(), error => error.Contains(shown));
+    }
+
+    [IsolatedFact]
+    public void Without_the_server_the_activation_is_logged_as_failed_and_the_game_starts_all_the_same()
+    {
+        using var unanswered = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        unanswered.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var down = new Uri($"http://127.0.0.1:{((IPEndPoint)unanswered.LocalEndPoint!).Port}");
+        using var game = new Harness(adjust: options => options with { Server = down });
+
+        game.Click("BtnPlay");
+        game.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureGame);
+
+        Assert.Contains(
+            game.Messages,
+            line => line.StartsWith("Activation failed with status", StringComparison.Ordinal)
+        );
+        Assert.DoesNotContain("Activation succeeded.", game.Messages);
+        game.TakeErrors();
     }
 
     [IsolatedFact]

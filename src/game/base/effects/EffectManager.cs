@@ -95,7 +95,10 @@ public sealed class EffectManager : Singleton<EffectManager>
             .OnComplete(onComplete);
     }
 
-    /// <summary>Draws an item ever faster into a moving target, while the level plays. It ends without a word if either is gone.</summary>
+    /// <summary>
+    /// Draws an item ever faster into a moving target, while the level plays. It ends without a word if either of them,
+    /// or the level that it started in, is gone.
+    /// </summary>
     public static IEnumerator<Wait> IE_FlyToTargetTransform(
         Transform item,
         Transform target,
@@ -105,10 +108,11 @@ public sealed class EffectManager : Singleton<EffectManager>
     )
     {
         yield return Wait.Seconds(delay);
+        GameControl? level = GameControl.instance.IfAlive();
         float pace = Rng.Range(8f, 10f);
         float gain = pace / (Rng.Range(0.2f, 0.3f) / Time.Step);
         float speed = pace / 2;
-        while (item.IsAlive() && target.IsAlive())
+        while (item.IsAlive() && target.IsAlive() && level.IsAlive() && level == GameControl.instance)
         {
             if (!GameControl.IsGamePlaying())
             {

@@ -64,7 +64,10 @@ public sealed partial class ProcedurePreload
     private void OnActivation(bool activated, ReqActive? user, long statusCode)
     {
         Sync();
-        Log.Info(activated ? "Activation succeeded." : $"Activation failed with status {statusCode}.");
+        if (activated)
+            Log.Info("Activation succeeded.");
+        else
+            Log.Warning($"Activation failed with status {statusCode}.");
         UpdateLocalUserInfo(user);
         GetRemoteData();
         m_IsReadyConfig = true;

@@ -53,7 +53,10 @@ public sealed partial class ProcedurePreload : ProcedureBase
         if (!IsLoaded || !m_IsInitProxy)
             return;
         if (Successor is not null)
+        {
             machine.ChangeState(Successor);
+            return;
+        }
         if (!m_Agree)
             return;
 
