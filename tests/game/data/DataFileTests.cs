@@ -87,6 +87,18 @@ public sealed class DataFileTests : TestWorld
             Assert.Equal(expected, reader.ReadInt32Array());
     }
 
+    [Theory]
+    [InlineData("07 02 4869 03", "Hi")]
+    [InlineData("07 8080808080 01", "7 bit encoded int is invalid.")]
+    [InlineData("07 05 4869", "The row ends inside a text.")]
+    public void A_binary_text_is_counted_like_an_int(string hex, string says)
+    {
+        var row = new DRScene();
+        byte[] bytes = Convert.FromHexString(hex.Replace(" ", ""));
+        Exception? fault = Record.Exception(() => row.ParseDataRow(bytes, 0, bytes.Length, null));
+        Assert.Equal(says, fault?.Message ?? row.AssetName);
+    }
+
     [Fact]
     public void Numbered_columns_are_found_by_number_and_by_position()
     {

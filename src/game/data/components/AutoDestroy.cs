@@ -15,7 +15,7 @@ public sealed class AutoDestroy : Component
     private float time;
     private TUnit? prefabPool;
 
-    /// <summary>During a fade, the mesh that the view had before.</summary>
+    /// <summary>A fade is under way, on a mesh of this object's own.</summary>
     [NotCopied]
     private bool m_IsFading;
 

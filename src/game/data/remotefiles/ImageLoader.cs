@@ -47,12 +47,21 @@ public sealed class ImageLoader : ComponentSingleton<ImageLoader>
     private static string CachePathOf(string url) =>
         ImageCacheFolder.FileOf(url) + (VideoRequest.IsVideo(url) ? VideoRequest.SUFFIX : "");
 
+    /// <summary>A file that can not be looked at or deleted is left for the next run.</summary>
     private static bool DeleteIfExpired(string url)
     {
         string path = CachePathOf(url);
-        if (Time.UtcNow - ImageCacheFolder.WrittenAt(path) < ImageCacheFolder.Expiry)
+        try
+        {
+            if (!CTFile.Exists(path) || Time.UtcNow - ImageCacheFolder.WrittenAt(path) < ImageCacheFolder.Expiry)
+                return false;
+            CTFile.Delete(path);
+        }
+        catch (Exception exception) when (ImageCacheFolder.IsFileFault(exception))
+        {
+            Log.Error(exception.ToString());
             return false;
-        CTFile.Delete(path);
+        }
         Log.Info($"ImageLoader: Delete Expire File {path}");
         return true;
     }
@@ -63,15 +72,12 @@ public sealed class ImageLoader : ComponentSingleton<ImageLoader>
         try
         {
             CTDirectory.CreateDirectory(ImageCacheFolder.Path);
-            LocalCacheList =
-            [
-                .. UserPrefs.GetCollectionAsList(LOCAL_IMAGE_CACHE, []).Where(url => !DeleteIfExpired(url)),
-            ];
         }
         catch (Exception exception) when (ImageCacheFolder.IsFileFault(exception))
         {
             Log.Error(exception.ToString());
         }
+        LocalCacheList = [.. UserPrefs.GetCollectionAsList(LOCAL_IMAGE_CACHE, []).Where(url => !DeleteIfExpired(url))];
     }
 
     private IResource? ReadFromDisk(string url, IRequest request)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace DIRida;
 
 /// <summary>Reads one record of a compiled table.</summary>
@@ -9,7 +11,17 @@ internal sealed class BinaryRowReader(BinaryReader reader) : RowReader
 
     public override bool Bool() => reader.ReadBoolean();
 
-    public override string Text() => reader.ReadString();
+    /// <summary>Its length is counted like an int, so that a damaged one fails as a damaged int does.</summary>
+    public override string Text()
+    {
+        int count = SevenBit.Read(reader);
+        if (count < 0)
+            throw new InvalidDataException($"A text cannot have {count} bytes.");
+        byte[] bytes = reader.ReadBytes(count);
+        if (bytes.Length < count)
+            throw new EndOfStreamException("The row ends inside a text.");
+        return Encoding.UTF8.GetString(bytes);
+    }
 
     public override int[] Ints() => reader.ReadInt32Array();
 
