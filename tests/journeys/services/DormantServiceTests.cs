@@ -45,6 +45,8 @@ public sealed class DormantServiceTests : ProfileJourney
         game.Frames(3);
         string[] events = File.ReadAllLines(Path.Combine(game.Run.Folder.Analytics, "events.jsonl"));
         Assert.Equal(2, events.Count(line => line.Contains("rate_show")));
+        string[] calls = File.ReadAllLines(Path.Combine(game.Run.Folder.Analytics, "host.jsonl"));
+        Assert.Equal((2, 2), (Count("RequestReview"), Count("LaunchReview")));
 
         List<string> links = [];
         App.Current.LinkRequested += links.Add;
@@ -57,5 +59,7 @@ public sealed class DormantServiceTests : ProfileJourney
         bool skipped = false;
         RateBehaviour.Show(() => skipped = true);
         Assert.True(skipped);
+
+        int Count(string call) => calls.Count(line => line.Contains($"\"{call}\""));
     }
 }
