@@ -56,6 +56,28 @@ public sealed class TextHelperTests : TestWorld
     }
 
     [Fact]
+    public void Stored_list_items_with_commas_or_quotes_read_back_whole()
+    {
+        foreach (
+            string[] items in (string[][])
+                [
+                    ["https://cdn.test/w_64,h_64/a.png", "b"],
+                    ["say \"hi\"", "c", "\""],
+                    ["\"quoted\"", ""],
+                    [UserPrefs.EmptyCollectionValue],
+                ]
+        )
+        {
+            UserPrefs.SetCollection("list", items);
+            Assert.Equal(items, UserPrefs.GetCollectionAsList("list", null));
+        }
+
+        // Plain items are stored as they always were, so that lists saved before still read.
+        UserPrefs.SetCollection("list", ["a", "", "b"]);
+        Assert.Equal("a,,b", Preferences.Current.GetString("list"));
+    }
+
+    [Fact]
     public void What_does_not_read_as_a_number_gives_the_fallback()
     {
         var settings = new SettingComponent();

@@ -2,7 +2,11 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace DIRida;
 
-/// <summary>Lists of texts kept in the preferences, joined by commas. An item must hold no comma or double quote.</summary>
+/// <summary>
+/// Lists of texts kept in the preferences, joined by commas. An item that holds a comma or a double quote is
+/// enclosed in double quotes, with its own quotes doubled, so that it reads back whole; other items are stored as
+/// they are.
+/// </summary>
 public static class UserPrefs
 {
     /// <summary>Stands for an empty list, which an empty text cannot: that is a list of one empty item.</summary>
@@ -22,13 +26,24 @@ public static class UserPrefs
         Preferences.Current.SetString(
             key,
             collection is { Count: > 0 }
-                ? StringUtils.CollectionToCommaDelimitedString(collection)
+                ? StringUtils.CollectionToCommaDelimitedString(collection.Select(Quoted))
                 : EmptyCollectionValue
         );
 
     private static List<string> Read(string key)
     {
         string stored = Preferences.Current.GetString(key, EmptyCollectionValue);
-        return stored == EmptyCollectionValue ? [] : StringUtils.CommaDelimitedListToStringList(stored);
+        return stored == EmptyCollectionValue
+            ? []
+            : StringUtils.CommaDelimitedListToStringList(stored).ConvertAll(Unquoted);
     }
+
+    // The sentinel is quoted too, so that a list of that one text is not read back as an empty list.
+    private static string Quoted(string item) =>
+        item.Contains(',') || item.Contains('"') || item == EmptyCollectionValue
+            ? $"\"{item.Replace("\"", "\"\"")}\""
+            : item;
+
+    private static string Unquoted(string token) =>
+        token is ['"', .., '"'] ? token[1..^1].Replace("\"\"", "\"") : token;
 }
