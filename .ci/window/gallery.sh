@@ -1,4 +1,4 @@
-# Instant clicks all register, the wheel scrolls a list, a ring's hole lets a click through,
+# Instant clicks all register, the wheel scrolls a list that clips what it holds, a ring's hole lets a click through,
 # and clicks still land after the window is resized.
 source .ci/window/common
 
@@ -11,9 +11,12 @@ click 220 840
 await "Gallery: picked row 1"
 xdotool click --repeat 40 --delay 10 5
 insist "Gallery: picked row 20" 30 click 220 965
+# Row 18 now stands half out of the list's window, and that half takes no click.
+click 220 770
 
 click 630 150
 await "Gallery: turned to page 1"
+! grep -qF "Gallery: picked row 18" "$log" || fail "a row took a click outside the list's window"
 click 137 1025
 await "Gallery: clicked Hole"
 click 196 1025

@@ -29,12 +29,24 @@ public sealed class BatchingTests : TestCanvas
     [Fact]
     public void An_idle_canvas_rebuilds_nothing_and_allocates_nothing()
     {
+        TextSettings.Current = new TextSettings { InlineSprites = [NewSprite()] };
         ScrollView list = Show(new ScrollView(), 300, 300);
         list.SceneObject.With(new RectClip(), new Image());
         list.Content = Box(list, Centered(300, 0), new ColumnLayout(), new SizeFitter { FitsHeight = true });
         for (int i = 0; i < 20; i++)
-            Box(list.Content, Centered(100, 50), new Letter(), new Button());
+            Box(list.Content, Centered(100, 50), Row(i), new Button());
         Show(new CutOutMask { Target = list.CanvasRect }, 750, 1334);
+        Show(new Image { Sprite = NewSprite(border: 10), Mode = ImageMode.Sliced });
+        Show(new Image { Sprite = NewSprite(), Mode = ImageMode.Tiled });
+        Show(
+            new Image
+            {
+                Mode = ImageMode.Filled,
+                FillShape = FillShape.FullTurn,
+                FillAmount = 0.3f,
+            }
+        );
+        Show(new CanvasGroup { Alpha = 0.5f }).SceneObject.Add<Slider>();
         for (int i = 0; i < 5; i++)
             Step();
 
@@ -51,6 +63,16 @@ public sealed class BatchingTests : TestCanvas
             World.Frame();
             World.Draw();
         }
+
+        // Rich text that wraps and shrinks, with the inks of an outline and a shadow.
+        static Label Row(int i) =>
+            new()
+            {
+                Text = $"<sprite=0> Row <b>{i}</b> <color=#ff0000>red</color>, on a line long enough to wrap",
+                Outline = 0.2f,
+                Shadow = new(0.05f, -0.05f),
+                ShrinksTo = 0.5f,
+            };
     }
 
     [Fact]
