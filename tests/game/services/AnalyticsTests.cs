@@ -55,6 +55,26 @@ public class AnalyticsTests : ConnectedWorld
         Only("events", "custom");
     }
 
+    [IsolatedFact]
+    public void The_sample_screen_feeds_the_events_and_draws_its_experiment_once_in_a_run()
+    {
+        Connect();
+        new SceneObject("Home").With(new HomeScreen()).Spawn();
+        Frames();
+        Assert.Equal("Enjoy youself!!!!", TwSDK.GetSystemCanvas()!.SceneObject.GetBelow<Label>()!.Text);
+        TLog.page_open("first");
+        new SceneObject("Again").With(new HomeScreen()).Spawn();
+        Seconds(10);
+        TLog.page_open("later");
+
+        Assert.Equal("DIV_TEST", (string?)Assert.Single(Recorded("events", "game_exp"))!["exp_name"]);
+        Assert.Equal(
+            ["role000001", "role000002"],
+            Recorded("events", "page_open").Select(properties => (string?)properties!["role_id"])
+        );
+        Assert.Equal(2, Recorded("host", "RequestReview").Length);
+    }
+
     [IsolatedTheory]
     [InlineData(3, 100, 1, 0)]
     [InlineData(3, 0, 2, 0)]
