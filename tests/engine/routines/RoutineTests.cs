@@ -35,6 +35,7 @@ public class RoutineTests : TestWorld
         var owner = new SceneObject("owner").Spawn();
         Routine own = owner.Transform.StartRoutine(Count(Wait.Seconds(1)));
         Routine scheduled = Scheduler.Run(Count(Wait.Seconds(1)));
+        Assert.Equal(2, m_Steps);
 
         owner.Active = false;
         owner.Active = true;

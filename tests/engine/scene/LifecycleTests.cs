@@ -27,6 +27,29 @@ public class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void A_frame_runs_its_steps_frame_hooks_routines_tweens_late_hooks_and_destruction_in_that_order()
+    {
+        Probe probe = Probed("a").Spawn().Require<Probe>();
+        Frames();
+        probe.Framed = () => probe.SceneObject.Destroy();
+        Scheduler.Run(Noted());
+        Tween.Number(0, 1, 1, _ => m_Calls.Add("tween"));
+        m_Calls.Clear();
+
+        Frames(seconds: Time.Step + 0.001);
+
+        Assert.Equal("a step, a frame, routine, tween, a late, end of frame, a disable, a destroy", TakeCalls());
+
+        IEnumerator<Wait> Noted()
+        {
+            yield return Wait.NextFrame;
+            m_Calls.Add("routine");
+            yield return Wait.EndOfFrame;
+            m_Calls.Add("end of frame");
+        }
+    }
+
+    [Fact]
     public void An_inactive_child_is_created_only_when_switched_on_and_is_created_once()
     {
         SceneObject child = Probed("child");
@@ -52,7 +75,8 @@ public class LifecycleTests : TestWorld
         Assert.True(probe.IsAlive());
         Frames();
 
-        Assert.False(parent.IsAlive() || child.IsAlive() || probe.IsAlive());
+        Assert.False(parent.IsAlive() || child.IsAlive() || probe.IsAlive() || ((Probe?)null).IsAlive());
+        Assert.Equal(("child", m_Calls), (child.Name, probe.Calls));
         Assert.EndsWith("parent disable, parent destroy, child disable, child destroy", TakeCalls());
         Assert.Empty(Scenes.Active.Roots);
     }
