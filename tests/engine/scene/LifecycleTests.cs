@@ -50,6 +50,19 @@ public class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void Only_components_that_override_a_hook_are_visited_for_it_even_when_the_override_is_inherited()
+    {
+        int[] Visited() => [.. Enum.GetValues<Hook>().Select(World.Hooks.Visited)];
+        int[] before = Visited();
+
+        new SceneObject("quiet").With(new Base { Calls = m_Calls }, new Late { Calls = m_Calls }).Spawn();
+        Frames();
+
+        Assert.Equal([0, 0, 1], Visited().Zip(before, (after, earlier) => after - earlier));
+        Assert.Equal("late", TakeCalls());
+    }
+
+    [Fact]
     public void An_inactive_child_is_created_only_when_switched_on_and_is_created_once()
     {
         SceneObject child = Probed("child");
@@ -167,6 +180,13 @@ public class LifecycleTests : TestWorld
 
         private void OnClick_Play() => Calls.Add("play");
     }
+
+    private class LateBase : Base
+    {
+        protected override void OnLateFrame() => Calls.Add("late");
+    }
+
+    private sealed class Late : LateBase;
 
     private sealed class Derived : Base
     {
