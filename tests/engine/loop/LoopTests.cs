@@ -11,6 +11,7 @@ public class LoopTests : TestWorld
 
         Frames(seconds: 30);
         Assert.Equal((60, 30), (counter.Steps, Time.UnscaledDelta));
+        Assert.Equal((1.2f, 31f), (MathF.Round(Time.Now, 3), MathF.Round(Time.Unscaled, 3)));
     }
 
     [Fact]
