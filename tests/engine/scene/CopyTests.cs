@@ -68,7 +68,8 @@ public class CopyTests : TestWorld
         [NotCopied]
         public int Shots = 1;
 
-        protected override void OnCreate() => CreatedAt = Transform.Position;
+        protected override void OnCreate() =>
+            CreatedAt = Levels[0].Aim.Muzzle == Transform.Find("Muzzle") ? Transform.Position : null;
 
         protected override void OnEnable() => WasEnabled = true;
     }
