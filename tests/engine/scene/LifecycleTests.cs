@@ -121,10 +121,12 @@ public class LifecycleTests : TestWorld
         SceneObject before = new SceneObject("before").Spawn();
         Scene level = Scenes.Load("Level");
         SceneObject during = new SceneObject("during").Spawn();
+        World.Assets.Register("Copied", () => new SceneObject("copied"));
+        SceneObject copied = World.Assets.Load<SceneObject>("Copied")!.Instantiate();
 
         Scenes.Unload(level);
 
-        Assert.Equal((true, false), (before.IsAlive(), during.IsAlive()));
+        Assert.Equal((true, false, false), (before.IsAlive(), during.IsAlive(), copied.IsAlive()));
         Assert.Same(Scenes.Persistent, Scenes.Active);
     }
 
