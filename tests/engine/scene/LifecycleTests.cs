@@ -89,7 +89,7 @@ public class LifecycleTests : TestWorld
         Frames();
 
         Assert.False(parent.IsAlive() || child.IsAlive() || probe.IsAlive() || ((Probe?)null).IsAlive());
-        Assert.Equal(("child", m_Calls), (child.Name, probe.Calls));
+        Assert.Equal(("child", child, Vector3.Zero), (child.Name, probe.SceneObject, probe.Transform.Position));
         Assert.EndsWith("parent disable, parent destroy, child disable, child destroy", TakeCalls());
         Assert.Empty(Scenes.Active.Roots);
     }
