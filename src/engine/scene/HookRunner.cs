@@ -48,6 +48,9 @@ internal sealed class HookRunner
             listeners[i]?.Run(hook);
     }
 
+    /// <summary>How many running components the hook visits.</summary>
+    public int Visited(Hook hook) => m_Listeners[(int)hook].Count(listener => listener is not null);
+
     private static void CloseGaps(List<Component?> listeners, Hook hook)
     {
         int kept = 0;

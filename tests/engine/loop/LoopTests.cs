@@ -11,6 +11,7 @@ public class LoopTests : TestWorld
 
         Frames(seconds: 30);
         Assert.Equal((60, 30), (counter.Steps, Time.UnscaledDelta));
+        Assert.Equal((1.2f, 31f), (MathF.Round(Time.Now, 3), MathF.Round(Time.Unscaled, 3)));
     }
 
     [Fact]
@@ -38,8 +39,20 @@ public class LoopTests : TestWorld
     [InlineData(0.05f, "P0", "5%")]
     [InlineData(-0.001f, "P0", "0%")]
     [InlineData(-1.5f, null, "-1.5")]
+    [InlineData(-0f, null, "0")]
+    [InlineData(-0.04f, "0.0", "0.0")]
     public void Numbers_read_the_same_everywhere(float number, string? format, string shown) =>
-        Assert.Equal(shown, number.Show(format));
+        Assert.Equal((shown, "5%"), (number.Show(format), $"{0.05:P0}"));
+
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(0, 60)]
+    [InlineData(144, 60)]
+    public void No_more_than_sixty_frames_a_second_are_asked_for(int asked, int given)
+    {
+        World.App.FrameRate = asked;
+        Assert.Equal(given, World.App.FrameRate);
+    }
 
     private sealed class StepCounter : Component
     {

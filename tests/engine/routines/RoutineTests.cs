@@ -35,6 +35,7 @@ public class RoutineTests : TestWorld
         var owner = new SceneObject("owner").Spawn();
         Routine own = owner.Transform.StartRoutine(Count(Wait.Seconds(1)));
         Routine scheduled = Scheduler.Run(Count(Wait.Seconds(1)));
+        Assert.Equal(2, m_Steps);
 
         owner.Active = false;
         owner.Active = true;
@@ -58,6 +59,37 @@ public class RoutineTests : TestWorld
             Scheduler.Replace(Count(Wait.Seconds(9)), "save");
             yield return Wait.NextFrame;
             m_Steps = -100;
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_routine_stopped_in_its_own_step_finishes_that_step_alone_and_cleans_up(bool byOwner, bool atOnce)
+    {
+        SceneObject owner = new SceneObject("owner").Spawn();
+        Routine routine = byOwner ? owner.Transform.StartRoutine(StopsItself()) : Scheduler.Run(StopsItself(), "self");
+        Frames(3);
+        Assert.Equal((false, 3), (routine.IsRunning, m_Steps));
+
+        IEnumerator<Wait> StopsItself()
+        {
+            try
+            {
+                if (!atOnce)
+                    yield return Wait.NextFrame;
+                if (byOwner)
+                    owner.Active = false;
+                else
+                    Scheduler.Stop("self");
+                m_Steps++;
+                yield return Wait.NextFrame;
+                m_Steps = -100;
+            }
+            finally
+            {
+                m_Steps += 2;
+            }
         }
     }
 

@@ -20,6 +20,7 @@ public class CopyTests : TestWorld
         Assert.Same(template.Look, tower.Look);
         Assert.Same(outside, tower.Outside);
         Assert.Equal((null, new Vector3(1, 2, 3)), (template.CreatedAt, tower.CreatedAt));
+        Assert.Equal((false, true), (template.WasEnabled, tower.WasEnabled));
     }
 
     [Fact]
@@ -62,10 +63,14 @@ public class CopyTests : TestWorld
         public SceneObject? Outside;
         public Vector3? CreatedAt;
         public Action? Fired;
+        public bool WasEnabled;
 
         [NotCopied]
         public int Shots = 1;
 
-        protected override void OnCreate() => CreatedAt = Transform.Position;
+        protected override void OnCreate() =>
+            CreatedAt = Levels[0].Aim.Muzzle == Transform.Find("Muzzle") ? Transform.Position : null;
+
+        protected override void OnEnable() => WasEnabled = true;
     }
 }

@@ -27,6 +27,42 @@ public class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void A_frame_runs_its_steps_frame_hooks_routines_tweens_late_hooks_and_destruction_in_that_order()
+    {
+        Probe probe = Probed("a").Spawn().Require<Probe>();
+        Frames();
+        probe.Framed = () => probe.SceneObject.Destroy();
+        Scheduler.Run(Noted());
+        Tween.Number(0, 1, 1, _ => m_Calls.Add("tween"));
+        m_Calls.Clear();
+
+        Frames(seconds: Time.Step + 0.001);
+
+        Assert.Equal("a step, a frame, routine, tween, a late, end of frame, a disable, a destroy", TakeCalls());
+
+        IEnumerator<Wait> Noted()
+        {
+            yield return Wait.NextFrame;
+            m_Calls.Add("routine");
+            yield return Wait.EndOfFrame;
+            m_Calls.Add("end of frame");
+        }
+    }
+
+    [Fact]
+    public void Only_components_that_override_a_hook_are_visited_for_it_even_when_the_override_is_inherited()
+    {
+        int[] Visited() => [.. Enum.GetValues<Hook>().Select(World.Hooks.Visited)];
+        int[] before = Visited();
+
+        new SceneObject("quiet").With(new Base { Calls = m_Calls }, new Late { Calls = m_Calls }).Spawn();
+        Frames();
+
+        Assert.Equal([0, 0, 1], Visited().Zip(before, (after, earlier) => after - earlier));
+        Assert.Equal("late", TakeCalls());
+    }
+
+    [Fact]
     public void An_inactive_child_is_created_only_when_switched_on_and_is_created_once()
     {
         SceneObject child = Probed("child");
@@ -52,7 +88,8 @@ public class LifecycleTests : TestWorld
         Assert.True(probe.IsAlive());
         Frames();
 
-        Assert.False(parent.IsAlive() || child.IsAlive() || probe.IsAlive());
+        Assert.False(parent.IsAlive() || child.IsAlive() || probe.IsAlive() || ((Probe?)null).IsAlive());
+        Assert.Equal(("child", child, Vector3.Zero), (child.Name, probe.SceneObject, probe.Transform.Position));
         Assert.EndsWith("parent disable, parent destroy, child disable, child destroy", TakeCalls());
         Assert.Empty(Scenes.Active.Roots);
     }
@@ -84,10 +121,12 @@ public class LifecycleTests : TestWorld
         SceneObject before = new SceneObject("before").Spawn();
         Scene level = Scenes.Load("Level");
         SceneObject during = new SceneObject("during").Spawn();
+        World.Assets.Register("Copied", () => new SceneObject("copied"));
+        SceneObject copied = World.Assets.Load<SceneObject>("Copied")!.Instantiate();
 
         Scenes.Unload(level);
 
-        Assert.Equal((true, false), (before.IsAlive(), during.IsAlive()));
+        Assert.Equal((true, false, false), (before.IsAlive(), during.IsAlive(), copied.IsAlive()));
         Assert.Same(Scenes.Persistent, Scenes.Active);
     }
 
@@ -143,6 +182,13 @@ public class LifecycleTests : TestWorld
 
         private void OnClick_Play() => Calls.Add("play");
     }
+
+    private class LateBase : Base
+    {
+        protected override void OnLateFrame() => Calls.Add("late");
+    }
+
+    private sealed class Late : LateBase;
 
     private sealed class Derived : Base
     {

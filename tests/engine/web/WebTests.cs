@@ -73,9 +73,12 @@ public class WebTests : TestWorld
     public void Plain_http_stays_on_this_machine(string address, bool sent)
     {
         m_Server.Statuses = new([200]);
-        WebExchange exchange = Web.Current.Download(address);
+        int replies = 0;
+        WebExchange exchange = Web.Current.Download(address, _ => replies++);
+        Assert.Equal(0, replies);
         Frames();
         Assert.Equal((true, sent, sent), (exchange.IsDone, exchange.Failure is null, m_Server.Tokens.Count == 1));
+        Assert.Equal(1, replies);
     }
 
     [Fact]

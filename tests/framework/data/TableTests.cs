@@ -25,8 +25,9 @@ public sealed class TableTests : FrameworkWorld
             file.EndsWith(".bytes") ? Convert.FromHexString(content.Replace(" ", "")) : Encoding.UTF8.GetBytes(content)
         );
 
-        tables.ReadData(tables.CreateTable(typeof(Row)), "Assets/" + file, userData: this);
         (List<TableLoaded> loaded, List<TableLoadFailed> failed) = (Hear<TableLoaded>(), Hear<TableLoadFailed>());
+        tables.ReadData(tables.CreateTable(typeof(Row)), "Assets/" + file, userData: this);
+        Assert.Equal(0, loaded.Count + failed.Count);
         Frames(2);
 
         Assert.Equal(1, loaded.Count + failed.Count);
