@@ -62,6 +62,11 @@ public static class Rotations
         /// <summary>Blends along the shortest arc, with the blend held to 0..1.</summary>
         public Quaternion Mix(Quaternion target, float blend) =>
             Quaternion.Normalize(Quaternion.Slerp(rotation, target, Maths.Clamp01(blend)));
+
+        /// <summary>Blends the four numbers in a straight line and normalises the result, with the blend held to 0..1.
+        /// It turns less than <see cref="Mix"/> at the start of a wide turn, and more toward its end.</summary>
+        public Quaternion Nlerp(Quaternion target, float blend) =>
+            Quaternion.Lerp(rotation, target, Maths.Clamp01(blend));
     }
 
     // Rounding noise just below zero would otherwise read as 360.

@@ -114,4 +114,20 @@ public sealed class HeroTests : TestLevel
         Assert.Equal((Hero.weapon!.Transform, WeaponTemplate.ShootObject), (Hero.shootPoint[0], Hero.shootObject));
         Assert.Equal("Head", Hero.equipments[(int)EquipmentType.Helmet]!.Transform.Parent!.SceneObject.Name);
     }
+
+    [IsolatedFact]
+    public void Walking_turns_her_by_a_straight_blend_of_rotations()
+    {
+        Hero_DB.Instance._items = [Templates.Get<UnitHero>("Heroes/Rida")];
+        Equipment_DB.Instance.defaultWeapon = Templates.Get<Weapon>("Equipment/DefaultBow");
+        Play();
+        Transform pivot = Hero.turretPivot!;
+        Quaternion before = pivot.Rotation;
+        Vector3 behind = -(pivot.Forward with { Y = 0 });
+
+        // A quarter of the way round a half turn: a spherical blend would give 45 degrees.
+        Hero.aimSpeed = 0.25f / Time.Delta;
+        Hero.UpdateJoyStickMove(0, behind);
+        Assert.Equal(2 * Maths.Atan2(0.25f, 0.75f), before.AngleTo(pivot.Rotation), tolerance: 0.5f);
+    }
 }

@@ -159,6 +159,6 @@ public sealed partial class UnitCreep
         if (!faceTravelingDir || ahead.LengthSquared() < 1e-10f)
             return;
         Quaternion wanted = Quaternion.Facing(ahead);
-        Transform.Rotation = snapToDir ? wanted : Transform.Rotation.Mix(wanted, rotateSpeed * Time.Delta);
+        Transform.Rotation = snapToDir ? wanted : Transform.Rotation.Nlerp(wanted, rotateSpeed * Time.Delta);
     }
 }

@@ -36,7 +36,10 @@ public sealed partial class UnitHero : Unit
         AnimPlayMove(1);
         MoveDetla(joyStickMoveDir * GetSpeed() * deltaTime);
         if (!HasTarget() && !attackAnimating && joyStickMoveDir != Vector3.Zero)
-            turretPivot?.Rotation = turretPivot.Rotation.Mix(Quaternion.Facing(joyStickMoveDir), aimSpeed * Time.Delta);
+            turretPivot?.Rotation = turretPivot.Rotation.Nlerp(
+                Quaternion.Facing(joyStickMoveDir),
+                aimSpeed * Time.Delta
+            );
         Moving = true;
     }
 

@@ -57,7 +57,7 @@ public sealed class UnitPet : Unit
                 attackTargetList.Add(_hero.GetTarget()!);
         }
         if (!HasTarget() && _hero.turretPivot is { } heroPivot)
-            turretPivot?.Rotation = turretPivot.Rotation.Mix(heroPivot.Rotation, aimSpeed * Time.Delta);
+            turretPivot?.Rotation = turretPivot.Rotation.Nlerp(heroPivot.Rotation, aimSpeed * Time.Delta);
     }
 
     protected override void OnLateFrame()

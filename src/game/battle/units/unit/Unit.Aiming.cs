@@ -72,7 +72,7 @@ public partial class Unit
 
     private static bool TurnBack(Transform pivot, Quaternion rest, float speed)
     {
-        pivot.LocalRotation = pivot.LocalRotation.Mix(rest, speed * Time.Delta);
+        pivot.LocalRotation = pivot.LocalRotation.Nlerp(rest, speed * Time.Delta);
         return pivot.LocalRotation.AngleTo(rest) < AtRestWithinDegrees;
     }
 
@@ -89,7 +89,7 @@ public partial class Unit
         var wanted = Quaternion.Facing(direction);
         if (elevation != 0)
             wanted *= Quaternion.FromEuler(elevation, 0, 0);
-        Quaternion turned = snapAiming ? wanted : pivot.Rotation.Mix(wanted, speed * Time.Delta);
+        Quaternion turned = snapAiming ? wanted : pivot.Rotation.Nlerp(wanted, speed * Time.Delta);
         pivot.Rotation = turned;
         return turned.AngleTo(wanted);
     }
