@@ -63,30 +63,46 @@ public sealed class DrawTests : ShopJourney
         Assert.Equal(1, User.Model.Equipping[0]?.Id);
     }
 
-    [IsolatedFact]
+    [Fact]
     public void The_first_key_is_guided_to_its_card_and_further_digs_need_a_key_or_the_advertisement()
     {
-        using var game = new Harness();
-        WinAndGoHome(game, Constant.Config.GameGuideArtifactLevel);
-        FollowGuide(game, 1, 2);
-        game.Click("Claim");
-        FollowGuide(game, 3, 4);
-        game.Click("Continue");
-        Assert.True(User.ContainsCardId(2, out _));
-        Assert.Equal(UserModel.NoGuide, User.GetGuiding());
-        GameEntry.UI.CloseUIForm(UIFormType.CardDetailDialog);
-
-        User.AddItem((int)ItemType.artifactKey, 2);
-        game.OpenShop();
-        foreach ((string button, int keys) in (List<(string, int)>)[("Dig", 1), ("Ad", 1), ("Dig", 0)])
+        string data = DataPath;
+        string cards = FreshImage.Run(() =>
         {
-            Hammer(game, $"Site/Buttons/{button}");
+            using var game = new Harness(data, Noon);
+            WinAndGoHome(game, Constant.Config.GameGuideArtifactLevel);
+            FollowGuide(game, 1, 2);
             game.Click("Claim");
-            Assert.Equal(keys, User.ItemCount(ItemType.artifactKey));
-        }
-        Assert.Equal(4, User.Model.Cards.Sum(card => card.Level + card.Count));
-        Assert.Empty(Harness.FindAll("Site/Buttons/Ad"));
-        AssertRefused(game, "Site/Buttons/Dig", "66");
+            FollowGuide(game, 3, 4);
+            game.Click("Continue");
+            Assert.True(User.ContainsCardId(2, out _));
+            Assert.Equal(UserModel.NoGuide, User.GetGuiding());
+            GameEntry.UI.CloseUIForm(UIFormType.CardDetailDialog);
+
+            User.AddItem((int)ItemType.artifactKey, 2);
+            game.OpenShop();
+            foreach ((string button, int keys) in (List<(string, int)>)[("Dig", 1), ("Ad", 1), ("Dig", 0)])
+            {
+                Hammer(game, $"Site/Buttons/{button}");
+                game.Click("Claim");
+                Assert.Equal(keys, User.ItemCount(ItemType.artifactKey));
+            }
+            Assert.Equal(4, User.Model.Cards.Sum(card => card.Level + card.Count));
+            Assert.Empty(Harness.FindAll("Site/Buttons/Ad"));
+            AssertRefused(game, "Site/Buttons/Dig", "66");
+            return Cards();
+        });
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon.AddMinutes(10));
+            Assert.Equal((0, cards), (User.ItemCount(ItemType.artifactKey), Cards()));
+            game.WaitForMap();
+            game.OpenShop();
+            Assert.Empty(Harness.FindAll("Site/Buttons/Ad"));
+        });
+
+        static string Cards() =>
+            string.Join(";", User.Model.Cards.Select(card => $"{card.Id},{card.Level},{card.Count}"));
     }
 
     [IsolatedFact]

@@ -51,39 +51,57 @@ public sealed class ShopTests : ShopJourney
         });
     }
 
-    [IsolatedFact]
+    [Fact]
     public void A_deal_is_sold_once_and_refreshes_cost_more_until_none_is_left()
     {
-        using Harness game = OnMap(DataPath);
-        Deals[0] = new DailyDealsData { Id = 8, ItemData = new(RewardType.Item, (int)ItemType.normalBox, 1) };
-        Deals[1] = new DailyDealsData { Id = 13, ItemData = new(RewardType.Equipment, 2, 1, level: 1) };
-        game.OpenShop();
-        AssertRefused(game, "Deals/Cell1", "34", part: "Buy");
-        game.Click("Deals/Cell1/Card");
-        game.Until(() => GameEntry.UI.HasUIForm(UIFormType.EquipmentDetailDialog));
-        Assert.Empty(Harness.FindAll("Frame/Equip"));
-        GameEntry.UI.CloseUIForm(UIFormType.EquipmentDetailDialog);
-
-        Hammer(game, "Deals/Cell0", part: "Buy");
-        Collect(game);
-        Hammer(game, "Deals/Cell0", part: "Buy");
-        Assert.Equal(((100, 200), 1, true), (Purse, User.ItemCount(ItemType.normalBox), Deals[0].bought));
-        Assert.Equal("<sprite=6> 1/1", Harness.FindAll("Normal/Open/Text").Single().Require<Label>().Text);
-
-        List<int> prices = [];
-        User.AddItem(Coins, 500);
-        while (Shop.DailyDealsPart.coinRefreshButton.SceneObject.Active)
+        string data = DataPath;
+        string stock = FreshImage.Run(() =>
         {
-            int before = Purse.Coins;
-            Hammer(game, "RefreshForCoins");
-            game.Seconds(1);
-            prices.Add(before - Purse.Coins);
-        }
-        Assert.Equal([100, 200, 400], prices);
-        Assert.DoesNotContain(Deals, deal => deal.bought);
+            using Harness game = OnMap(data);
+            Deals[0] = new DailyDealsData { Id = 8, ItemData = new(RewardType.Item, (int)ItemType.normalBox, 1) };
+            Deals[1] = new DailyDealsData { Id = 13, ItemData = new(RewardType.Equipment, 2, 1, level: 1) };
+            game.OpenShop();
+            AssertRefused(game, "Deals/Cell1", "34", part: "Buy");
+            game.Click("Deals/Cell1/Card");
+            game.Until(() => GameEntry.UI.HasUIForm(UIFormType.EquipmentDetailDialog));
+            Assert.Empty(Harness.FindAll("Frame/Equip"));
+            GameEntry.UI.CloseUIForm(UIFormType.EquipmentDetailDialog);
 
-        Hammer(game, "RefreshForAd");
-        game.Until(() => Shop.DailyDealsPart.adRefreshCountText.Text == "1/2");
+            Hammer(game, "Deals/Cell0", part: "Buy");
+            Collect(game);
+            Hammer(game, "Deals/Cell0", part: "Buy");
+            Assert.Equal(((100, 200), 1, true), (Purse, User.ItemCount(ItemType.normalBox), Deals[0].bought));
+            Assert.Equal("<sprite=6> 1/1", Harness.FindAll("Normal/Open/Text").Single().Require<Label>().Text);
+
+            List<int> prices = [];
+            User.AddItem(Coins, 500);
+            while (Shop.DailyDealsPart.coinRefreshButton.SceneObject.Active)
+            {
+                int before = Purse.Coins;
+                Hammer(game, "RefreshForCoins");
+                game.Seconds(1);
+                prices.Add(before - Purse.Coins);
+            }
+            Assert.Equal([100, 200, 400], prices);
+            Assert.DoesNotContain(Deals, deal => deal.bought);
+
+            Hammer(game, "RefreshForAd");
+            game.Until(() => Shop.DailyDealsPart.adRefreshCountText.Text == "1/2");
+            return Stock();
+        });
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon.AddMinutes(10));
+            Assert.Equal(((100, 0), 1, stock), (Purse, User.ItemCount(ItemType.normalBox), Stock()));
+            Assert.Equal((3, 1), (User.GetRefreshCount(coin: true), User.GetRefreshCount(coin: false)));
+            User.SetCounter(Constant.Setting.DailyDealsRefreshCountCoins, 0);
+            game.WaitForMap();
+            game.OpenShop();
+            AssertRefused(game, "RefreshForCoins", "34");
+            Assert.Equal(stock, Stock());
+        });
+
+        static string Stock() => string.Join(";", Deals.Select(deal => $"{deal.Id},{deal.ItemData.id},{deal.bought}"));
     }
 
     [IsolatedFact]
