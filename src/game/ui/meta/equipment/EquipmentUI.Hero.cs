@@ -7,7 +7,7 @@ public sealed partial class EquipmentUI
 
     public SceneObject cameraTemplate = null!;
 
-    /// <summary>Glitters round the hero when she puts something on.</summary>
+    /// <summary>Part of the page's scene; nothing plays it.</summary>
     public Particles upgradeEffect = null!;
 
     private SceneObject? camera;
@@ -41,7 +41,6 @@ public sealed partial class EquipmentUI
                 if (!Available)
                     return;
                 PlayUISound(SoundId.Equipped);
-                upgradeEffect.Play();
                 arrived();
             });
     }
