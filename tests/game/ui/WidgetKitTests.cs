@@ -44,6 +44,7 @@ public sealed class WidgetKitTests : TestCanvas
             [new Image { Sprite = NewSprite(border: 10), Mode = ImageMode.Sliced }, new Mirror()],
         ["outline"] = () => [new Image(), new OutlineShadow()],
         ["notched mask"] = () => Masked(new(0, 10), new(0, 20), new(20, 0), new(-20, 0), new(-20, 10)),
+        ["mask of an unknown kind"] = () => [new Image(), new PolygonMask { maskType = (MaskType)2 }],
         ["underlined nothing"] = () => [new Label(), new Underline()],
         ["underlined triangle"] = () =>
             [new Label { Text = "A" }, .. Masked(new(0, 0), new(0, 10), new(10, 0))[1..], new Underline()],
@@ -62,6 +63,7 @@ public sealed class WidgetKitTests : TestCanvas
     [InlineData("mirrored slices", 108, 36, 6000)]
     [InlineData("outline", 36, 12, 36000)]
     [InlineData("notched mask", 9, 3, 400)]
+    [InlineData("mask of an unknown kind", 0, 0, 0)]
     [InlineData("underlined nothing", 0, 0, 0)]
     [InlineData("underlined triangle", 3, 1, 50)]
     public void A_shape_covers_its_area_with_its_triangles(string shape, int vertices, int triangles, float area)

@@ -37,7 +37,13 @@ public sealed class PolygonMask : ShapeMask
     protected override bool Trace(List<Vector2> corners, out Vector2 offset)
     {
         offset = default;
-        Component? owner = m_MaskType == MaskType.Polygon ? m_PolygonCollider2D : m_RegularPolygon;
+        Component? owner = m_MaskType switch
+        {
+            MaskType.Polygon => m_PolygonCollider2D,
+            MaskType.RegularPolygon => m_RegularPolygon,
+            // A kind that no scene should hold hides the graphic.
+            _ => this,
+        };
         if (!owner.IsAlive())
             return false;
         if (!m_IsLocal)
