@@ -5,7 +5,7 @@ namespace DIRida;
 /// <summary>Squeezes a graphic into a half or a quarter and mirrors it into the rest, or flips every other tile.</summary>
 public sealed class Mirror : MeshModifier
 {
-    private const float SamePoint = 1e-10f;
+    private const float SamePoint = 1e-5f * 1e-5f;
 
     private MirrorType m_MirrorType;
     private bool m_IsReversed;
