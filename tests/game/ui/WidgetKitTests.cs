@@ -135,6 +135,27 @@ public sealed class WidgetKitTests : TestCanvas
         Assert.Equal(100, view.Content.ExtraSize.Y);
     }
 
+    [Fact]
+    public void A_pool_refuses_an_element_returned_twice_in_a_row_and_forgets_what_is_out_when_cleared()
+    {
+        var pool = new WidgetPool<List<int>>(actionOnRecycle: list => list.Clear());
+        List<int> a = pool.Get();
+        List<int> b = pool.Get();
+        a.Add(1);
+        pool.Recycle(a);
+
+        var twice = Assert.Throws<InvalidOperationException>(() => pool.Recycle(a));
+        pool.Recycle(b);
+        pool.Recycle(a);
+        pool.Clear();
+        pool.Recycle(pool.Get());
+        pool.Recycle(b);
+
+        Assert.Equal("Internal error. Trying to destroy object that is already released to pool.", twice.Message);
+        Assert.Empty(a);
+        Assert.Equal((1, 2, -1), (pool.count, pool.inactiveCount, pool.activeCount));
+    }
+
     private static Component[] Masked(params Vector2[] points)
     {
         var outline = new FlatOutline { Points = points };
