@@ -49,6 +49,19 @@ public sealed class SpawnGeneratorTests : TestWorld
         Assert.All(waves, wave => Assert.Equal([3, 3], wave.subWaveList.Select(subWave => subWave.spawnCount)));
     }
 
+    [IsolatedFact]
+    public void A_kind_added_after_the_first_wave_still_rewards_every_resource()
+    {
+        World.Assets.Register(AssetNames.ResourcePath(Rsc_DB.AssetPath), () => new Rsc_DB { rscList = [new(), new()] });
+        SpawnGenerator generator = Generator(total: 1, subWaves: 1, Kind());
+        generator.Generate(0);
+        generator.genItemList = [Kind()];
+
+        SubWave made = Assert.Single(generator.Generate(1).subWaveList);
+
+        Assert.Equal([0, 0], made.rscGain);
+    }
+
     private static GenItem Kind() => new(new SceneObject("Creep").Add<UnitCreep>());
 
     private static SpawnGenerator Generator(int total, int subWaves, params GenItem[] kinds) =>
