@@ -36,6 +36,25 @@ public sealed class SpawnGeneratorTests : TestWorld
     }
 
     [Fact]
+    public void A_sub_wave_whose_share_rounds_to_nothing_still_gets_a_creep()
+    {
+        (GenItem rare, GenItem common) = (Kind(), Kind());
+        (rare.attOdds, common.attOdds) = (new() { incrementRate = 0 }, new() { startValue = 20, incrementRate = 0 });
+        SpawnGenerator generator = Generator(total: 3, subWaves: 3, rare, common);
+
+        List<List<SubWave>> waves =
+        [
+            .. Enumerable.Range(0, 200).Select(index => generator.Generate(index).subWaveList),
+        ];
+
+        Assert.Contains(
+            waves,
+            wave => wave.Any(sub => sub.prefab == rare.prefab) && wave.Any(sub => sub.prefab == common.prefab)
+        );
+        Assert.All(waves.SelectMany(wave => wave), subWave => Assert.True(subWave.spawnCount >= 1));
+    }
+
+    [Fact]
     public void A_spread_that_takes_every_weight_away_still_gives_a_sound_wave()
     {
         GenItem kind = Kind();
