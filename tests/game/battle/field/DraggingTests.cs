@@ -32,6 +32,21 @@ public sealed class DraggingTests : TestLevel
     }
 
     [IsolatedFact]
+    public void A_new_drag_looks_again_at_the_place_under_a_pointer_that_has_not_moved()
+    {
+        BuildPlatform platform = Platform(3);
+        Play(new LevelPlan { Coins = 120, Extras = [platform.SceneObject] });
+        Drop(platform.GetPos());
+
+        UnitTower dragged = TowerManager.CreateDragNDropTower(m_Template);
+        Seconds(0.2);
+
+        // The node now holds the first tower: the second hangs under the pointer and may not be dropped there.
+        Assert.False(TowerManager.DnDHasValidPos());
+        Assert.InRange(dragged.GetPos().Y, -100, 100);
+    }
+
+    [IsolatedFact]
     public void A_free_tower_needs_clear_ground_and_the_second_button_puts_it_back()
     {
         BoxCollider ground = Plain.At(Vector3.Down / 2, new BoxCollider { Size = new Vector3(40, 1, 40) });

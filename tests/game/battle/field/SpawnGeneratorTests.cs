@@ -36,6 +36,25 @@ public sealed class SpawnGeneratorTests : TestWorld
     }
 
     [Fact]
+    public void A_sub_wave_whose_share_rounds_to_nothing_still_gets_a_creep()
+    {
+        (GenItem rare, GenItem common) = (Kind(), Kind());
+        (rare.attOdds, common.attOdds) = (new() { incrementRate = 0 }, new() { startValue = 20, incrementRate = 0 });
+        SpawnGenerator generator = Generator(total: 3, subWaves: 3, rare, common);
+
+        List<List<SubWave>> waves =
+        [
+            .. Enumerable.Range(0, 200).Select(index => generator.Generate(index).subWaveList),
+        ];
+
+        Assert.Contains(
+            waves,
+            wave => wave.Any(sub => sub.prefab == rare.prefab) && wave.Any(sub => sub.prefab == common.prefab)
+        );
+        Assert.All(waves.SelectMany(wave => wave), subWave => Assert.True(subWave.spawnCount >= 1));
+    }
+
+    [Fact]
     public void A_spread_that_takes_every_weight_away_still_gives_a_sound_wave()
     {
         GenItem kind = Kind();
@@ -47,6 +66,19 @@ public sealed class SpawnGeneratorTests : TestWorld
         waves.RemoveAll(wave => wave.subWaveList is [{ prefab: null }]);
         Assert.NotEmpty(waves);
         Assert.All(waves, wave => Assert.Equal([3, 3], wave.subWaveList.Select(subWave => subWave.spawnCount)));
+    }
+
+    [IsolatedFact]
+    public void A_kind_added_after_the_first_wave_still_rewards_every_resource()
+    {
+        World.Assets.Register(AssetNames.ResourcePath(Rsc_DB.AssetPath), () => new Rsc_DB { rscList = [new(), new()] });
+        SpawnGenerator generator = Generator(total: 1, subWaves: 1, Kind());
+        generator.Generate(0);
+        generator.genItemList = [Kind()];
+
+        SubWave made = Assert.Single(generator.Generate(1).subWaveList);
+
+        Assert.Equal([0, 0], made.rscGain);
     }
 
     private static GenItem Kind() => new(new SceneObject("Creep").Add<UnitCreep>());

@@ -63,6 +63,9 @@ public sealed class AbilityTests : UnitBench
         AbilityManager.MultiplyRscCap(2);
 
         Assert.Equal([120, 80, 30, 110], heard);
+
+        AbilityManager.ModifyRscCap(-AbilityManager.GetRscCap());
+        Assert.Equal((0, 0f), (AbilityManager.GetRscCap(), AbilityManager.GetRscRatio()));
     }
 
     private static Ability Strike(int id) =>

@@ -72,7 +72,7 @@ public sealed partial class TowerManager
 
     private SelectInfo Carry(UnitTower tower, Vector3 pointer)
     {
-        if (sInfo is not null && pointer == lastDnDCursorPos)
+        if (sInfo is not null && lastDnDCursorPos is { } last && Vector3.DistanceSquared(pointer, last) < 1e-10f)
             return sInfo;
 
         lastDnDCursorPos = pointer;

@@ -17,7 +17,8 @@ public sealed partial class AbilityManager
 
     public static int GetRscCap() => Live.rscCap;
 
-    public static float GetRscRatio() => (float)GetRsc() / GetRscCap();
+    /// <summary>0 while perks have taken the whole cap away.</summary>
+    public static float GetRscRatio() => GetRscCap() == 0 ? 0 : (float)GetRsc() / GetRscCap();
 
     public static bool HasSufficientRsc(float value) => value <= GetRsc();
 

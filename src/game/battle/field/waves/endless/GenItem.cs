@@ -24,10 +24,14 @@ public sealed class GenItem
     public GenAttribute attSH = new();
     public GenAttribute attSpeed = new();
 
-    /// <summary>One for each resource; the generator pads the list before it is read.</summary>
+    /// <summary>One for each resource of the database; the generator matches the list to the level's wallet.</summary>
     public List<GenAttribute> attRscGain = [];
 
-    public GenItem(UnitCreep template) => (prefab, unitPrefabID) = (template, template.prefabID);
+    public GenItem(UnitCreep template)
+    {
+        (prefab, unitPrefabID) = (template, template.prefabID);
+        VerifyRsc(Rsc_DB.GetCount());
+    }
 
     public bool IsAvailable(int waveIdx) =>
         enabled

@@ -74,7 +74,6 @@ public sealed class SpawnGenerator
                 .GetList(true)
                 .Select(creep => genItemList.Find(item => item.unitPrefabID == creep.prefabID) ?? new GenItem(creep)),
         ];
-        init = false;
     }
 
     public Wave Generate(int waveIdx)
