@@ -13,6 +13,9 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
 
     private readonly Bot m_Bot = new(game, kind);
 
+    /// <summary>The seconds that the game has been put aside for energy in this level.</summary>
+    private double m_Waited;
+
     private static UserProxy User => ProxyManager.UserProxy;
 
     private static string Forms => string.Join(", ", GameEntry.UI.Forms.Cast<CGuiForm>().Select(form => form.UIType));
@@ -29,8 +32,9 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
             bool isStuck = false;
             try
             {
+                m_Waited = 0;
                 Enter(level, isFirst: level == first);
-                outcome = Contest(outcome);
+                outcome = Leave(Contest(outcome), isLast: level == last);
             }
             catch (TimeoutException stuck)
             {
@@ -43,6 +47,7 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
             yield return outcome with
             {
                 Errors = errors.Length,
+                Waited = (int)Math.Round(m_Waited / 60),
             };
             if (isStuck)
                 yield break;
@@ -54,14 +59,26 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
         if (User.Level < level)
             User.SetLevel(level);
         if (isFirst)
+        {
             game.Click("BtnPlay");
-        else
-            m_Bot.GoHome();
-        if (level == 1)
-            return;
-
+            if (level == 1)
+                return;
+            m_Bot.Settle();
+        }
         WaitForEnergy();
         m_Bot.PressPlay();
+    }
+
+    /// <summary>Goes home, and spends there what the level has paid. A level that was lost is passed over all the same.</summary>
+    private LevelOutcome Leave(LevelOutcome outcome, bool isLast)
+    {
+        if (!isLast && User.Level <= outcome.Level)
+            User.SetLevel(outcome.Level + 1);
+        m_Bot.GoHome();
+        m_Bot.Settle();
+        Steward.Spend();
+        m_Bot.Settle();
+        return outcome with { Owned = Holdings.Now() };
     }
 
     private LevelOutcome Contest(LevelOutcome outcome)
@@ -105,7 +122,9 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
             GameEntry.Config.GetInt(Constant.Config.GameNormalLevelEnergyCost) - (int)User.ItemCount(ItemType.energy);
         if (lacking <= 0)
             return;
-        game.Clock.Advance(lacking * GameEntry.Config.GetInt(Constant.Config.GameEnergyRefillTime));
+        double seconds = lacking * GameEntry.Config.GetInt(Constant.Config.GameEnergyRefillTime);
+        game.Clock.Advance(seconds);
+        m_Waited += seconds;
         game.Seconds(2);
     }
 }
