@@ -45,6 +45,7 @@ internal sealed class BossMusic : IContentSource
             .Accompany(Strings, "1+3+5:8", lowest: "G3", .., gain: 0.17f, pan: 0.45f)
             .Accompany(Strings, "1:8", lowest: "C2", ..24, gain: 0.12f, pan: -0.3f)
             .Accompany(Harp, "1 5 8 5 10 8 5 8", lowest: "E3", 8..24, gain: 0.2f, pan: -0.55f)
+            .Beat(Boom(), "X", ..24, gain: 0.4f)
             .Beat(BassDrum(), "X.XxX.Xx", ..24, gain: 0.6f)
             .Beat(BassDrum(), "X..x....X..x....", 24.., gain: 0.6f)
             .Beat(Snare(), "....X.......X..x", 8..24, gain: 0.4f, pan: -0.1f)
@@ -59,6 +60,9 @@ internal sealed class BossMusic : IContentSource
             .Beat(Cymbal(), "X", 16..17, gain: 0.3f, pan: -0.4f)
             .ToLoop(hall: 0.2f);
 
-    /// <summary>A deep, booming drum between the bass drum and the snare.</summary>
+    /// <summary>A great drum, struck at the top of each bar, whose boom carries through it.</summary>
+    private static Signal Boom() => Thump(44, 0.9f).Driven(1.6f);
+
+    /// <summary>A deep drum between the bass drum and the snare, for the fills.</summary>
     private static Signal Drum() => Thump(100, 0.3f).Driven(1.3f) * 0.8f;
 }
