@@ -6,12 +6,12 @@ namespace DIRida.Tests;
 
 public class SoundTests(ITestOutputHelper output)
 {
-    // A finished clip peaks at least a decibel below full scale, so that nothing clips; no clip is so quiet that it is
-    // lost under the others.
+    // A finished clip peaks at least a decibel below full scale, so that nothing clips. No clip is so quiet that it is
+    // lost under the others, nor so dense that it drowns them.
     private const float MostPeak = -1;
     private const float LeastPeak = -6;
     private const float LeastRms = -26;
-    private const float MostRms = -9;
+    private const float MostRms = -9.2f;
 
     private static readonly Dictionary<int, string> s_Names = typeof(SoundId)
         .GetFields()
@@ -29,7 +29,7 @@ public class SoundTests(ITestOutputHelper output)
             pair =>
             {
                 (int id, SoundClip clip) = pair;
-                string name = s_Names.GetValueOrDefault(id, "?");
+                string name = Name(id);
                 float[] samples = [.. clip.Samples];
                 (float peak, float rms) = (Decibels(Peak(samples)), Decibels(Rms(samples)));
                 string row = $"{name, -16} {id, 5} {clip.Length, 7:0.000} {peak, 7:0.00} {rms, 7:0.00}";
@@ -136,11 +136,13 @@ public class SoundTests(ITestOutputHelper output)
                 double likeness = cross / Math.Sqrt(ownA * ownB);
                 Assert.True(
                     likeness < 0.9,
-                    $"{s_Names[pair.a.Key]} and {s_Names[pair.b.Key]} are alike by {likeness:0.000}."
+                    $"{Name(pair.a.Key)} and {Name(pair.b.Key)} are alike by {likeness:0.000}."
                 );
             }
         );
     }
+
+    private static string Name(int id) => s_Names.GetValueOrDefault(id, $"clip {id}");
 
     /// <summary>Every clip that the build renders, by its asset id.</summary>
     private static Dictionary<int, SoundClip> Clips()
