@@ -47,6 +47,17 @@ public sealed class ContentCheckTests : TestContent
         string says
     ) => Assert.StartsWith(says, Assert.Single(ProblemsAfter(() => Write(file, text))));
 
+    [Fact]
+    public void Two_sound_rows_may_not_play_one_clip() =>
+        Assert.Equal(
+            ["Sound.txt(2): The clip 5 is already played by Sound.txt(1)."],
+            ProblemsAfter(() =>
+            {
+                Catalog.Sound("Chime", 5, () => new SoundClip([0, 0.5f, 0], 8000));
+                Write("tables/Sound.txt", "|8|5|Sound|0|0|1|0|9|0|1|False\n|9|5|Sound|0|0|1|0|9|0|1|False");
+            })
+        );
+
     [Theory]
     [InlineData(1003, 1, 1)]
     [InlineData(2001, 2, 0)]

@@ -5,6 +5,7 @@ public static class SoundId
 {
     public const int MapMusic = 50000;
     public const int BattleMusic = 50019;
+    public const int BossMusic = 50050;
 
     public const int Victory = 50001;
     public const int ButtonClick = 50002;

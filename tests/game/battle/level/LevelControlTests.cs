@@ -31,6 +31,22 @@ public sealed class LevelControlTests : TestLevel
     }
 
     [IsolatedFact]
+    public void A_level_that_brings_a_boss_plays_its_own_music_and_stops_it_at_the_end()
+    {
+        UnitCreep boss = Plain.Creep(speed: 0.1f);
+        boss.isBoss = true;
+        Play(new LevelPlan { Waves = [Plain.Wave(Plain.Creep(speed: 0.1f)), Plain.Wave(boss)] });
+        Assert.Equal(SoundId.BossMusic, BgmManager.Instance.curBgmId);
+
+        Until(() => Creeps.Count == 1);
+        Creeps[0].Destroyed();
+        Until(() => Creeps is [UnitCreep { isBoss: true }]);
+        Creeps[0].Destroyed();
+        Until(GameControl.IsGameOver);
+        Assert.Equal(0, BgmManager.Instance.curBgmId);
+    }
+
+    [IsolatedFact]
     public void A_victory_during_a_pause_takes_the_pause_dialogs_place_so_that_its_rewards_cannot_be_skipped()
     {
         Play(new LevelPlan { Waves = [Plain.Wave(Plain.Creep(speed: 0.1f))] });

@@ -54,6 +54,12 @@ public sealed partial class SpawnManager : Component
             wave.waveIdx = index;
     }
 
+    /// <summary>Whether any of the level's waves brings a boss.</summary>
+    public static bool HoldsBoss() =>
+        instance
+            .IfAlive()
+            ?.waveList.Exists(wave => wave.subWaveList.Exists(stream => stream.prefab is { isBoss: true })) == true;
+
     /// <summary>Calls the next wave, if the player may now.</summary>
     public static void Spawn()
     {

@@ -7,6 +7,9 @@ public sealed partial class GameControl
 
     private bool m_IsEnding;
 
+    /// <summary>The music that the level started: a level that brings a boss has its own.</summary>
+    private int m_Music = SoundId.BattleMusic;
+
     /// <summary>The game time of the last <see cref="EndGame"/>.</summary>
     public static float endGameTime { get; private set; }
 
@@ -87,7 +90,7 @@ public sealed partial class GameControl
     {
         gameState = _GameState.Over;
         WithdrawForms();
-        if (BgmManager.Instance.curBgmId == SoundId.BattleMusic && GameEntry.Sound.IsAlive())
+        if (BgmManager.Instance.curBgmId == m_Music && GameEntry.Sound.IsAlive())
             BgmManager.Instance.StopBgm();
     }
 

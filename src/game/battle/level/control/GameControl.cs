@@ -152,7 +152,8 @@ public sealed partial class GameControl : Component, IPropsLevel
     protected override void OnStart()
     {
         RscManager.MatchRscList(rscGainOnWin, 0);
-        BgmManager.Instance.PlayBgm(SoundId.BattleMusic);
+        m_Music = SpawnManager.HoldsBoss() ? SoundId.BossMusic : SoundId.BattleMusic;
+        BgmManager.Instance.PlayBgm(m_Music);
     }
 
     protected override void OnStep()
