@@ -88,6 +88,7 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
             m_Bot.PlayUntil(GameControl.IsGamePlaying, limit: 60);
             float start = Time.Now;
             float lastSighting = start;
+            int hurt = 0;
             m_Bot.PlayUntil(() => GameControl.IsGameOver() || HasStalled(), limit: 1200);
 
             outcome = outcome with
@@ -95,6 +96,7 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
                 Won = GameControl.HasPlayerWon(),
                 Seconds = Maths.Round(Time.Now - start),
                 Life = GameControl.GetLife(),
+                Hurt = Math.Max(hurt, GameControl.GetLifeCap() - GameControl.GetLife()),
                 Attempts = outcome.Attempts + 1,
             };
             if (!GameControl.IsGameOver())
@@ -108,6 +110,7 @@ public sealed class Campaign(Harness game, BotKind kind, Action<string> complain
 
             bool HasStalled()
             {
+                hurt = Math.Max(hurt, GameControl.GetLifeCap() - GameControl.GetLife());
                 if (SpawnManager.GetActiveUnitList().Count > 0)
                     lastSighting = Time.Now;
                 return Time.Now - lastSighting > StallSeconds;

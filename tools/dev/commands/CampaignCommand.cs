@@ -58,7 +58,7 @@ public static class CampaignCommand
         List<LevelOutcome> outcomes = [];
         if (!asJson)
             Console.WriteLine(
-                "level  result  seconds  life  attempts  errors  waited  coins  gems  worn  grades  cards  levels  attack  health"
+                "level  result  seconds  life  hurt  attempts  errors  waited  coins  gems  worn  grades  cards  levels  attack  health"
             );
         foreach (
             LevelOutcome outcome in new Campaign(game, kind, Console.Error.WriteLine).Play(levels.First, levels.Last)
@@ -78,7 +78,7 @@ public static class CampaignCommand
 
     /// <summary>The outcome, how long it waited for energy, and what the bot owned after it.</summary>
     private static string Row(LevelOutcome it) =>
-        $"{it.Level, 5}  {(it.Won ? "won" : "lost"), -6}  {it.Seconds, 7}  {it.Life, 4}  {it.Attempts, 8}  {it.Errors, 6}  {it.Waited, 6}"
+        $"{it.Level, 5}  {(it.Won ? "won" : "lost"), -6}  {it.Seconds, 7}  {it.Life, 4}  {it.Hurt, 4}  {it.Attempts, 8}  {it.Errors, 6}  {it.Waited, 6}"
         + (
             it.Owned is { } owned
                 ? $"  {owned.Coins, 5}  {owned.Gems, 4}  {owned.Pieces, 4}  {owned.Grades, 6}  {owned.Cards, 5}  {owned.CardLevels, 6}  {owned.Attack, 6}  {owned.Health, 6}"
