@@ -93,7 +93,11 @@ internal sealed partial class Borders
     private SceneObject Lake(int seed, float depth)
     {
         var lake = new Planting(seed + 100);
-        lake.Lay(Sheet(depth, Stretch).Paint(theme.Water.Dark).ToMesh(), new(depth / 2, WaterLevel, Stretch / 2));
+        // A little longer than its stretch, so that no crack opens between two of them.
+        lake.Lay(
+            Sheet(depth, Stretch + 0.1f).Paint(theme.Water.Dark).ToMesh(),
+            new(depth / 2, WaterLevel, Stretch / 2)
+        );
 
         Vector3 Afloat(float from, float to) =>
             new(lake.Between(from, to), WaterLevel, lake.Between(0.5f, Stretch - 0.5f));

@@ -45,6 +45,11 @@ public static class CastleModels
     public static RigBuilder Gate()
     {
         var skull = new Head(2.2f, 0.42f, 0.36f, 1.1f);
+        // A gate seen from behind still shows whose it is, rather than a heap of rock.
+        var backSkull = new Head(1.5f, 1.72f, 0.34f, 1.1f);
+        Shape banner = Extrude(0.04f, 0, (-0.2f, 0), (0.2f, 0), (0.2f, -0.9f), (0, -0.7f), (-0.2f, -0.9f))
+            .Move(0, 1.75f, 0.47f)
+            .Paint(Paints.Red);
         Shape pillar = Shape.Merge(
             Lathe(6, (0.62f, 0), (0.45f, 0.35f), (0.4f, 1.7f), (0.56f, 1.9f), (0.5f, 2.1f), (0, 2.1f))
                 .Paint(Basalt)
@@ -52,9 +57,8 @@ public static class CastleModels
             Tube(5, (0, 2.05f, 0, 0.26f), (0.3f, 2.55f, 0, 0.18f), (0.05f, 3.15f, 0, 0.01f))
                 .Paint(Paints.Cream)
                 .Smooth(80),
-            Extrude(0.04f, 0, (-0.2f, 0), (0.2f, 0), (0.2f, -0.9f), (0, -0.7f), (-0.2f, -0.9f))
-                .Move(0, 1.75f, 0.47f)
-                .Paint(Paints.Red)
+            banner,
+            banner.Turn(y: 180)
         );
         Shape crag = Sphere(1, 6).Jitter(0.14f).Paint(Basalt).Mottle(0.08f);
         Shape door =
@@ -74,7 +78,10 @@ public static class CastleModels
                 crag.Scale(0.8f, 1.2f, 0.8f).Move(1.5f, 0.2f, -0.75f).Pair(),
                 skull.Ball(Paints.Cream),
                 skull.Glare(Paints.Red.Light),
-                skull.Fangs(0.45f)
+                skull.Fangs(0.45f),
+                Shape
+                    .Merge(backSkull.Ball(Paints.Cream), backSkull.Glare(Paints.Red.Light), backSkull.Fangs(0.4f))
+                    .Turn(y: 180)
             )
             .Pair("Door", "Root", new(0.9f, 0, 0.42f), door);
     }

@@ -55,25 +55,46 @@ public sealed class LevelSceneTests
                 .Number;
             LevelFile file = game.Dress(number, theme);
             game.EnterLevel(number);
-            Rect[] taken = [.. file.Roads.SelectMany(road => road.Areas), .. file.Plots.Select(plot => plot.Area)];
-            Vector2[] decorations =
-            [
-                .. Scenes
-                    .FindAll<MeshView>()
-                    .Where(view => file.Theme.Decorations.Contains(view.Mesh))
-                    .Select(view => view.Transform.Position.XZ + file.Field.Center),
-            ];
-            Assert.NotEmpty(decorations);
-            Assert.DoesNotContain(decorations, at => taken.Any(new Rect(at - Vector2.One * 0.8f, new(1.6f)).Overlaps));
-
-            foreach (Vector2 corner in new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) })
-            {
-                HeroControl.instance.Hero.Transform.Position = file.ToWorld(file.Field.At(corner));
-                game.Frames(3);
-                Assert.Empty(PixelsOfVoid());
-                Assert.InRange(game.World.Draw().TriangleCount, 0, 35_000);
-            }
+            FillsTheScreenAndKeepsDecorationsOffWhatMatters(game, file);
         });
+
+    // Every level in the content pack, each in its own theme.
+    public static TheoryData<int> Levels => [.. LevelShots.Levels];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_fills_the_screen_from_every_corner_and_keeps_its_decorations_off_what_matters(int number) =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            game.Until(() => GameEntry.Config?.GetInt(Constant.Config.MaxLevel, 0) > 0);
+            Assert.InRange(number, 1, GameEntry.Config.GetInt(Constant.Config.MaxLevel));
+            LevelFile file = LevelFile.Read(LevelAssets.FileOf(number));
+            game.EnterLevel(number);
+            FillsTheScreenAndKeepsDecorationsOffWhatMatters(game, file);
+        });
+
+    private static void FillsTheScreenAndKeepsDecorationsOffWhatMatters(Harness game, LevelFile file)
+    {
+        Rect[] taken = [.. file.Roads.SelectMany(road => road.Areas), .. file.Plots.Select(plot => plot.Area)];
+        Vector2[] decorations =
+        [
+            .. Scenes
+                .FindAll<MeshView>()
+                .Where(view => file.Theme.Decorations.Contains(view.Mesh))
+                .Select(view => view.Transform.Position.XZ + file.Field.Center),
+        ];
+        Assert.NotEmpty(decorations);
+        Assert.DoesNotContain(decorations, at => taken.Any(new Rect(at - Vector2.One * 0.8f, new(1.6f)).Overlaps));
+
+        foreach (Vector2 corner in new Vector2[] { new(0, 0), new(1, 0), new(0, 1), new(1, 1) })
+        {
+            HeroControl.instance.Hero.Transform.Position = file.ToWorld(file.Field.At(corner));
+            game.Frames(3);
+            Assert.Empty(PixelsOfVoid());
+            Assert.InRange(game.World.Draw().TriangleCount, 0, 35_000);
+        }
+    }
 
     /// <summary>Those of a coarse grid over the screen, edges included, that no solid triangle covers.</summary>
     private static HashSet<Vector2> PixelsOfVoid()

@@ -11,7 +11,8 @@ public sealed class LevelShots : IShotSource
 
     public IEnumerable<Shot> Shots => Levels.Select(level => new Shot($"level-{level}", game => Fight(game, level)));
 
-    private static IEnumerable<int> Levels
+    /// <summary>The numbers of the level files in the content pack, from 1 up to the first gap.</summary>
+    public static IEnumerable<int> Levels
     {
         get
         {
