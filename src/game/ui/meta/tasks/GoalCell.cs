@@ -47,10 +47,8 @@ public abstract class GoalCell : Component
 
     protected void ShowProgress(GoalUIData goal)
     {
-        // A goal passed by more than it asks still reads as reached, not as 7 of 3.
-        float done = Math.Min(goal.numerator, goal.denominator);
-        progressText.Text = $"{done:0.#}/{goal.denominator:0.#}";
-        progress.FillAmount = done / goal.denominator;
+        progressText.Text = $"{goal.numerator:0.#}/{goal.denominator:0.#}";
+        progress.FillAmount = goal.numerator / goal.denominator;
         SetState(
             goal switch
             {
