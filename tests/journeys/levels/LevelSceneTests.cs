@@ -58,20 +58,29 @@ public sealed class LevelSceneTests
             FillsTheScreenAndKeepsDecorationsOffWhatMatters(game, file);
         });
 
-    // Every level in the content pack, each in its own theme.
-    public static TheoryData<int> Levels => [.. LevelShots.Levels];
-
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void Each_level_fills_the_screen_from_every_corner_and_keeps_its_decorations_off_what_matters(int number) =>
+    /// <summary>Every level in the content pack, each in its own theme, one after another in one game.</summary>
+    [Fact]
+    public void Every_level_fills_the_screen_from_every_corner_and_keeps_its_decorations_off_what_matters() =>
         FreshImage.Run(() =>
         {
             using var game = new Harness();
             game.Until(() => GameEntry.Config?.GetInt(Constant.Config.MaxLevel, 0) > 0);
-            Assert.InRange(number, 1, GameEntry.Config.GetInt(Constant.Config.MaxLevel));
-            LevelFile file = LevelFile.Read(LevelAssets.FileOf(number));
-            game.EnterLevel(number);
-            FillsTheScreenAndKeepsDecorationsOffWhatMatters(game, file);
+            int[] levels = [.. LevelShots.Levels];
+            Assert.Equal(GameEntry.Config.GetInt(Constant.Config.MaxLevel), levels.Length);
+            List<string> faults = [];
+            foreach (int number in levels)
+            {
+                game.EnterLevel(number);
+                try
+                {
+                    FillsTheScreenAndKeepsDecorationsOffWhatMatters(game, LevelFile.Read(LevelAssets.FileOf(number)));
+                }
+                catch (Xunit.Sdk.XunitException fault)
+                {
+                    faults.Add($"level {number}: {fault.Message}");
+                }
+            }
+            Assert.Empty(faults);
         });
 
     private static void FillsTheScreenAndKeepsDecorationsOffWhatMatters(Harness game, LevelFile file)
