@@ -14,6 +14,9 @@ public sealed class CornerShots : IShotSource
         ("far-right", new(1, 1)),
     ];
 
+    /// <summary>The level test looks from every corner already; these are for the eye, when a void is suspected.</summary>
+    public bool IsOnRequest => true;
+
     public IEnumerable<Shot> Shots =>
         from level in LevelShots.Levels
         from corner in s_Corners

@@ -4,4 +4,7 @@ namespace Keep.Dev;
 public interface IShotSource
 {
     IEnumerable<Shot> Shots { get; }
+
+    /// <summary>Its shots are taken only when named, not among all.</summary>
+    bool IsOnRequest => false;
 }

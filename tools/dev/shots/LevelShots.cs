@@ -32,6 +32,9 @@ public sealed class LevelShots : IShotSource
     {
         var bot = new Bot(game);
         game.EnterLevel(level);
+        // A new player's bot, which this is, would lose the later levels before the picture: the castle holds out.
+        GameControl.ModifyLifeCap(1000);
+        GameControl.GainLife(1000);
         Wave last = SpawnManager.instance!.waveList[^1];
         bot.PlayUntil(() => SpawnManager.OnFinalWave() || GameControl.IsGameOver());
         bot.PlayUntil(() => IsUncovered() && CreepsInView.Count() >= (last.spawned ? 1 : Crowd), limit: 120);

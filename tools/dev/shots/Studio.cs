@@ -6,21 +6,24 @@ namespace Keep.Dev;
 /// <summary>Takes the shots, several at a time, each in a process of its own: a process has one GL context to give.</summary>
 public static class Studio
 {
-    private static IEnumerable<Shot> AllShots =>
-        typeof(Studio)
-            .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSource)))
-            .SelectMany(type => ((IShotSource)Activator.CreateInstance(type)!).Shots)
-            .OrderBy(shot => shot.Name, StringComparer.Ordinal);
+    private static IEnumerable<(Shot Shot, bool IsOnRequest)> AllShots =>
+        from type in typeof(Studio).Assembly.GetTypes()
+        where type.IsClass && type.IsAssignableTo(typeof(IShotSource))
+        let source = (IShotSource)Activator.CreateInstance(type)!
+        from shot in source.Shots
+        orderby shot.Name
+        select (shot, source.IsOnRequest);
 
     /// <param name="names">Each picks the shot of that name and those that go on with a dash; none picks all.</param>
     /// <returns>The exit code: 0 when every name found a shot and every shot was taken without an error.</returns>
     public static int Take(string folder, string[] names)
     {
-        string[] known = [.. AllShots.Select(shot => shot.Name)];
-        if (names.FirstOrDefault(name => !known.Any(shot => Picks(name, shot))) is { } unknown)
+        (string Name, bool IsOnRequest)[] known = [.. AllShots.Select(it => (it.Shot.Name, it.IsOnRequest))];
+        if (names.FirstOrDefault(name => !known.Any(shot => Picks(name, shot.Name))) is { } unknown)
         {
-            Console.Error.WriteLine($"There is no shot '{unknown}'. There are: {string.Join(", ", known)}");
+            Console.Error.WriteLine(
+                $"There is no shot '{unknown}'. There are: {string.Join(", ", known.Select(shot => shot.Name))}"
+            );
             return 2;
         }
 
@@ -28,7 +31,9 @@ public static class Studio
         int failures = 0;
         Parallel.ForEach(
             Partitioner.Create(
-                known.Where(shot => names is [] || names.Any(name => Picks(name, shot))),
+                known
+                    .Where(shot => names is [] ? !shot.IsOnRequest : names.Any(name => Picks(name, shot.Name)))
+                    .Select(shot => shot.Name),
                 EnumerablePartitionerOptions.NoBuffering
             ),
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) },
@@ -47,7 +52,7 @@ public static class Studio
         string path = Path.Combine(folder, name + ".png");
         try
         {
-            Shot shot = AllShots.Single(shot => shot.Name == name);
+            Shot shot = AllShots.Select(it => it.Shot).Single(shot => shot.Name == name);
             using (var game = new Harness(adjust: shot.Adjust))
             {
                 shot.Play(game);
