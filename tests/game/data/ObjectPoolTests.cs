@@ -40,6 +40,17 @@ public sealed class ObjectPoolTests : ServicesWorld
     }
 
     [IsolatedFact]
+    public void A_copy_given_no_place_stands_where_its_template_does()
+    {
+        (m_Shot.Transform.Position, m_Shot.Transform.Rotation) = (new Vector3(1, 2, 3), Quaternion.FromEuler(0, 90, 0));
+        SceneObject shot = ObjectPoolManager.Spawn(m_Shot);
+        Assert.Equal(
+            (m_Shot.Transform.Position, m_Shot.Transform.Rotation),
+            (shot.Transform.Position, shot.Transform.Rotation)
+        );
+    }
+
+    [IsolatedFact]
     public void A_timed_return_rests_a_second_and_never_reaches_into_the_next_use()
     {
         ObjectPoolManager.New(m_Shot, 1);

@@ -29,9 +29,12 @@ public sealed partial class ObjectPoolManager : Component
         float activeDuration = -1
     ) => Current._Spawn(template, position, rotation, activeDuration);
 
+    /// <summary>A copy where the template itself stands.</summary>
     [return: NotNullIfNotNull(nameof(template))]
     public static SceneObject? Spawn(SceneObject? template, float activeDuration = -1) =>
-        Spawn(template, Vector3.Zero, Quaternion.Identity, activeDuration);
+        template is null
+            ? Spawn(template, Vector3.Zero, Quaternion.Identity, activeDuration)
+            : Spawn(template, template.Transform.Position, template.Transform.Rotation, activeDuration);
 
     [return: NotNullIfNotNull(nameof(template))]
     public static Transform? Spawn(

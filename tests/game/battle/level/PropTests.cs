@@ -67,6 +67,26 @@ public sealed class PropTests : TestLevel
         Assert.InRange(Until(() => props.GetGlobalBuffMagnitude(UnitBuffType.ExtraGold) == 0), 1.9, 2.1);
     }
 
+    [IsolatedFact]
+    public void The_level_wide_props_end_with_their_level()
+    {
+        LevelPlan WithOneSlot() => new() { Slots = [Plain.Slot(new Vector3(0, 0, -8), Plain.Family(cost: 100))] };
+        Play(WithOneSlot());
+        Win(InGamePropsKind.GlobalBuff, "3002,3000", "0.5,0.25");
+        Assert.Equal(75, Level.towers[0].Remaining);
+
+        Play(WithOneSlot());
+        InGamePropsControl props = InGamePropsControl.Instance;
+        Assert.Equal(
+            (0f, 0f, 100),
+            (
+                props.GetGlobalBuffMagnitude(UnitBuffType.ExtraGold),
+                props.GetGlobalBuffMagnitude(UnitBuffType.ReduceCost),
+                Level.towers[0].Remaining
+            )
+        );
+    }
+
     private DRInGameProps Win(
         InGamePropsKind kind,
         string buffs = "-1",

@@ -130,6 +130,23 @@ public sealed class CreepTests : TestLevel
     }
 
     [IsolatedFact]
+    public void A_support_creep_that_arrives_takes_its_aura_along()
+    {
+        Play();
+        UnitCreep drummer = Plain.Creep(speed: 5);
+        drummer.isSupport = true;
+        drummer.statsList[0].effectOnHitIDList_Support = [2];
+        drummer.statsList[0].attackRange_Support = 100;
+        drummer = Spawn(drummer);
+        UnitCreep creep = Spawn(Plain.Creep(speed: 0));
+        Until(() => creep.allEffectList.Count == 1);
+
+        Until(() => drummer.path is null);
+        Frames(3);
+        Assert.Empty(creep.allEffectList);
+    }
+
+    [IsolatedFact]
     public void Slows_that_add_up_to_more_than_its_speed_stop_a_creep_but_do_not_push_it_back()
     {
         Play();
