@@ -56,12 +56,12 @@ public sealed class FreshImage : IDisposable
     }
 
     // The serializer keeps a process-wide cache of compiled member accessors, keyed by the members themselves, which
-    // would hold every image that ever wrote JSON. Only that cache is emptied: each image's own serializer settings go
-    // with the image, and the caches behind them are in use by the images that still run.
+    // would hold every image that ever wrote JSON. It offers a hook for code that replaces types, and that is us.
     private static void ForgetOurTypes() =>
-        typeof(System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver)
-            .GetMethod("ClearMemberAccessorCaches", BindingFlags.NonPublic | BindingFlags.Static)!
-            .Invoke(null, null);
+        typeof(System.Text.Json.JsonSerializer)
+            .Assembly.GetType("System.Text.Json.JsonSerializerOptionsUpdateHandler", throwOnError: true)!
+            .GetMethod("ClearCache", BindingFlags.Public | BindingFlags.Static)!
+            .Invoke(null, [null]);
 
     private static bool IsOurs(AssemblyName assembly) =>
         assembly.Name?.StartsWith("Keep.", StringComparison.Ordinal) == true;
