@@ -92,6 +92,7 @@ public sealed partial class SuccessDialog : LevelResultDialog
         if (
             lastWon == MainButton.MainButtonShowLevel[(int)MainButtonType.StartersPack]
             && User.GetCounter(Constant.Setting.HasShownStartersPack) == 0
+            // The shop sells the pack too, so it may have been bought already.
             && !User.HasItem(ItemType.starterPack)
         )
         {

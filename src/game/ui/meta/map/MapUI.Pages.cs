@@ -76,6 +76,7 @@ public sealed partial class MapUI
         Content.AnchoredPosition = new Vector2(0, OpeningY);
     }
 
+    // A page rebuilt while scrolling marks the selected level too, since that is the one the play button starts.
     private void Place(MapPage page, int index)
     {
         page.rect.Size = new Vector2(PageWidth, PageHeight);
