@@ -15,12 +15,7 @@ internal sealed class RatePanel : IContentSource
             selectSprite = Sprites.Get("rate_star_lit"),
             unSelectSprite = Sprites.Get("rate_star_unlit"),
         };
-        SceneObject[] stars =
-        [
-            .. Enumerable
-                .Range(1, 5)
-                .Select(count => Icon("rate_star_unlit", 88).Named($"Star{count}").Clickable().Into(rate.stars)),
-        ];
+        SceneObject[] stars = RatingStars(88, rate.stars);
         return Node("TwRate", rate)
             .Size(620, 620)
             .With(

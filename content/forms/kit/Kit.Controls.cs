@@ -8,6 +8,14 @@ public static partial class Kit
             .Size(116, 60)
             .Set<Toggle>(toggle => toggle.SetSilently(isOn));
 
+    /// <summary>Five unlit stars to rate with, "Star1" to "Star5", each clickable and gathered in order.</summary>
+    public static SceneObject[] RatingStars(float size, List<Image> stars) =>
+        [
+            .. Enumerable
+                .Range(1, 5)
+                .Select(n => Icon("rate_star_unlit", size).Named($"Star{n}").Clickable().Into(stars)),
+        ];
+
     /// <summary>A value in 0..1 that the player drags.</summary>
     public static SceneObject Slider(float value = 0, Tone tone = Tone.Blue)
     {

@@ -15,12 +15,7 @@ internal sealed class RatingForm : IContentSource
             selectSprite = Sprites.Get("rate_star_lit"),
             unSelectSprite = Sprites.Get("rate_star_unlit"),
         };
-        SceneObject[] stars =
-        [
-            .. Enumerable
-                .Range(1, 5)
-                .Select(n => Icon("rate_star_unlit", 100).Named($"Star{n}").Clickable().Into(form.stars)),
-        ];
+        SceneObject[] stars = RatingStars(100, form.stars);
         SceneObject frame = DialogFrame(
             Localized("rating.title"),
             (670, 856),

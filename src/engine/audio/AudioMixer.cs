@@ -27,13 +27,11 @@ public sealed class AudioMixer
         set => field = Maths.Clamp01(value);
     } = 1;
 
-    /// <summary>Where placed sounds are heard from; the main camera when there is none.</summary>
-    public Transform? Listener { get; set; }
-
     /// <summary>How many sources hold a voice, paused ones included.</summary>
     public int VoiceCount { get; private set; }
 
-    private Transform? Ear => Listener.IfAlive() ?? Camera.Main?.Transform;
+    /// <summary>Where placed sounds are heard from.</summary>
+    private static Transform? Ear => Camera.Main?.Transform;
 
     /// <summary>Starts the output afresh, which stops every sound.</summary>
     public void Reset(AudioConfiguration configuration)

@@ -46,8 +46,6 @@ public sealed class SoundSource : Component
     /// <summary>A muted source plays on unheard.</summary>
     public bool Mute { get; set; }
 
-    public bool PlayOnEnable { get; set; }
-
     /// <summary>When voices run out, the higher priority keeps or takes one.</summary>
     public int Priority { get; set; }
 
@@ -92,12 +90,6 @@ public sealed class SoundSource : Component
     public void Resume() => IsPaused = false;
 
     public void Stop() => LetGo(silence: true);
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
-    }
 
     protected override void OnDisable() => Stop();
 

@@ -17,12 +17,6 @@ public static class Rng
     /// <summary>A whole number from <paramref name="min"/> up to but excluding the limit; min when there is none.</summary>
     public static int Range(int min, int limit) => limit <= min ? min : Source.Next(min, limit);
 
-    public static Vector2 InCircle()
-    {
-        float angle = Range(0f, 360f);
-        return new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * MathF.Sqrt(Value);
-    }
-
     /// <summary>A direction of length 1.</summary>
     public static Vector3 OnSphere()
     {

@@ -38,9 +38,6 @@ public sealed partial class Rig : Component
     /// <summary>At 0 the rig holds its pose and tells of nothing.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>The clip that is playing, or whose last pose is being held.</summary>
-    public Clip? Clip => m_Main.Clip;
-
     public bool IsPlaying => m_Main.IsPlaying;
 
     [field: NotCopied]

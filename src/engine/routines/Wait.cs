@@ -26,9 +26,6 @@ public readonly struct Wait
     /// <summary>Tested at once and then every frame, so a condition that already holds costs no frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
-    /// <summary>Until another routine has ended or been stopped.</summary>
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
-
     /// <summary>Until a tween has ended or been killed.</summary>
     public static Wait For(Tween tween) => Until(() => !tween.IsActive);
 

@@ -125,10 +125,6 @@ public partial class Transform : Component
             Rotation = Quaternion.Facing(target - Position);
     }
 
-    /// <summary>Turns by Euler angles about the transform's own axes.</summary>
-    public void Turn(Vector3 euler) =>
-        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromEuler(euler));
-
     /// <summary>After this transform's own position, rotation or scale has changed.</summary>
     private protected virtual void OnMoved() { }
 

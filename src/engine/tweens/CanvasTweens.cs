@@ -26,9 +26,6 @@ public static class CanvasTweens
             );
     }
 
-    public static Tween<Color> TweenColor(this Graphic graphic, Color to, float duration) =>
-        Tween.Of(graphic, () => graphic.Color, value => graphic.Color = value, to, duration);
-
     public static Tween<float> TweenAlpha(this Graphic graphic, float to, float duration) =>
         Tween.Of(graphic, () => graphic.Alpha, value => graphic.Alpha = value, to, duration);
 

@@ -15,8 +15,6 @@ public sealed class Curve : Asset
         m_Keys = [.. keys];
     }
 
-    public ReadOnlySpan<CurveKey> Keys => m_Keys;
-
     public static Curve Constant(float value) => new(new CurveKey(0, value));
 
     /// <summary>Straight lines from point to point.</summary>

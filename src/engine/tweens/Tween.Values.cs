@@ -32,8 +32,4 @@ public abstract partial class Tween
         Vector3 to,
         float duration
     ) => new(target, get, set, to, duration, Vector3.Lerp);
-
-    /// <inheritdoc cref="Of(Component, Func{float}, Action{float}, float, float)"/>
-    public static Tween<Color> Of(Component? target, Func<Color> get, Action<Color> set, Color to, float duration) =>
-        new(target, get, set, to, duration, static (a, b, t) => a.Mix(b, t));
 }

@@ -12,7 +12,6 @@ public sealed class Tween<T> : Tween
     private T? m_From;
     private Ease m_Ease = Ease.OutQuad;
     private float m_Overshoot = Easing.UsualOvershoot;
-    private Curve? m_Curve;
 
     internal Tween(Component? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> mix)
         : base(target) => (m_Get, m_Set, m_To, Duration, m_Mix) = (get, set, to, MathF.Max(0, duration), mix);
@@ -22,14 +21,7 @@ public sealed class Tween<T> : Tween
     /// <summary>Replaces the default out-quad ease. The overshoot matters to the back eases alone.</summary>
     public Tween<T> Eased(Ease ease, float overshoot = Easing.UsualOvershoot)
     {
-        (m_Ease, m_Overshoot, m_Curve) = (ease, overshoot, null);
-        return this;
-    }
-
-    /// <summary>Follows a curve of progress over time, both in 0..1.</summary>
-    public Tween<T> Eased(Curve curve)
-    {
-        m_Curve = curve;
+        (m_Ease, m_Overshoot) = (ease, overshoot);
         return this;
     }
 
@@ -45,6 +37,6 @@ public sealed class Tween<T> : Tween
     {
         float time = position < 0 ? 0 : (position >= Duration ? 1 : (float)(position / Duration));
         m_From ??= m_Get();
-        m_Set(m_Mix(m_From.Value, m_To, m_Curve?.At(time) ?? m_Ease.At(time, m_Overshoot)));
+        m_Set(m_Mix(m_From.Value, m_To, m_Ease.At(time, m_Overshoot)));
     }
 }

@@ -8,14 +8,4 @@ public sealed class DataNodeComponent : FrameworkComponent
     public T? GetData<T>(string path) => m_Values.GetValueOrDefault(path) is T value ? value : default;
 
     public void SetData(string path, object? value) => m_Values[path] = value;
-
-    /// <summary>Removes a node and all below it.</summary>
-    public void RemoveNode(string path)
-    {
-        foreach (string other in m_Values.Keys)
-        {
-            if (other == path || other.StartsWith(path + "/", StringComparison.Ordinal))
-                m_Values.Remove(other);
-        }
-    }
 }

@@ -17,8 +17,6 @@ public class FormGroup : Component
     /// <summary>The open forms, front first.</summary>
     public IReadOnlyList<FormLogic> Forms => m_Forms;
 
-    public bool HasForm(string assetName) => FindForm(assetName) is not null;
-
     public FormLogic? FindForm(string assetName) => m_Forms.Find(form => form.AssetName == assetName);
 
     /// <summary>Called with the <see cref="Depth"/> when the form manager takes the group on.</summary>

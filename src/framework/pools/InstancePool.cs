@@ -11,7 +11,6 @@ public sealed class InstancePool
 
     public int Capacity { get; }
     public float ExpirySeconds { get; }
-    public int IdleCount => m_Idle.Count;
 
     /// <summary>The instance of the asset that was returned last, or null.</summary>
     public Component? Take(string assetName)

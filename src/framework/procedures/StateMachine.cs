@@ -19,9 +19,6 @@ public sealed class StateMachine
 
     public bool IsDestroyed { get; private set; }
 
-    public T GetState<T>()
-        where T : State => (T)StateOf(typeof(T));
-
     /// <summary>Leaves the current state, if any, and enters another, both inside the call.</summary>
     public void ChangeState<T>()
         where T : State => ChangeState(typeof(T));

@@ -8,8 +8,6 @@ public sealed class SettingComponent : FrameworkComponent
     /// <summary>Set once the player's data has been wiped: whoever would write it back must not.</summary>
     public bool PreventSave { get; set; }
 
-    public bool HasSetting(string name) => Store.Has(name);
-
     public bool GetBool(string name, bool fallback = false) => Store.GetInt(name, fallback ? 1 : 0) != 0;
 
     public int GetInt(string name, int fallback = 0) => Store.GetInt(name, fallback);

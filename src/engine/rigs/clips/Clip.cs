@@ -63,14 +63,6 @@ public sealed class Clip : Asset
     /// <summary>The alpha of the bone and all below it. Lit meshes are opaque, so it is for sprites.</summary>
     public Clip Fade(string bone, params ReadOnlySpan<ClipKey> keys) => Track(bone, BoneChannel.Alpha, keys);
 
-    /// <summary>Multiplies the colours of the bone and all below it.</summary>
-    public Clip Tint(string bone, params (float At, Color Color)[] keys)
-    {
-        for (int i = 0; i < 4; i++)
-            Track(bone, BoneChannel.Red + i, [.. keys.Select(key => new ClipKey(key.At, key.Color.ToVector()[i]))]);
-        return this;
-    }
-
     /// <summary>Shows the bone between two moments, and hides it for the rest of the clip.</summary>
     public Clip Show(string bone, float from = 0, float until = 1) =>
         Track(bone, BoneChannel.Shown, (0, 0), (from, 1), (until, until < 1 ? 0 : 1));
