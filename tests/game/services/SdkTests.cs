@@ -37,11 +37,14 @@ public class SdkTests : ConnectedWorld
     }
 
     [IsolatedFact]
-    public void The_log_drops_what_is_below_its_level()
+    public void Every_line_of_the_log_is_written_whatever_its_level()
     {
-        TwLog.Initialize(TwLogLevel.WARNING);
+        TwLog.Initialize(TwLogLevel.ERROR);
         TwLog.Log("AD", "detail");
         TwLog.LogW("AD", "slow");
-        Assert.Equal("01/02/2030 12:00:00 - [Tarnwick]/AD: slow", Assert.Single(Lines).Message);
+        Assert.Equal(
+            ["01/02/2030 12:00:00 - [Tarnwick]/AD: detail", "01/02/2030 12:00:00 - [Tarnwick]/AD: slow"],
+            Lines.Select(line => line.Message)
+        );
     }
 }

@@ -2,7 +2,10 @@ using EngineLog = Keep.Engine.Log;
 
 namespace DIRida;
 
-/// <summary>The SDK's log: tagged lines, filtered by level, in the engine's log.</summary>
+/// <summary>
+/// The SDK's log: tagged lines in the engine's log. A device writes every line; the level is kept for an editor, and
+/// this game has none.
+/// </summary>
 public static class TwLog
 {
     public static TwLogLevel LogLevel { get; private set; } = TwLogLevel.ERROR;
@@ -20,17 +23,14 @@ public static class TwLog
     /// <summary>Silences the whole engine, not the SDK alone.</summary>
     public static void DisableLogs() => EngineLog.Enabled = false;
 
-    public static void Log(string tag, string message) => Write(TwLogLevel.DEBUG, EngineLog.Debug, tag, message);
+    public static void Log(string tag, string message) => Write(EngineLog.Debug, tag, message);
 
-    public static void LogW(string tag, string message) => Write(TwLogLevel.WARNING, EngineLog.Warning, tag, message);
+    public static void LogW(string tag, string message) => Write(EngineLog.Warning, tag, message);
 
-    public static void LogE(string tag, string message) => Write(TwLogLevel.ERROR, EngineLog.Error, tag, message);
+    public static void LogE(string tag, string message) => Write(EngineLog.Error, tag, message);
 
-    private static void Write(TwLogLevel level, Action<string> write, string tag, string message)
-    {
-        if (level <= LogLevel)
-            write($"{TimeZoneInfo.ConvertTime(Time.UtcNow, Time.Zone).DateTime} - [{TwSDK.TAG}]/{tag}: {message}");
-    }
+    private static void Write(Action<string> write, string tag, string message) =>
+        write($"{TimeZoneInfo.ConvertTime(Time.UtcNow, Time.Zone).DateTime} - [{TwSDK.TAG}]/{tag}: {message}");
 }
 
 public enum TwLogLevel
