@@ -4,6 +4,10 @@ namespace DIRida;
 [Shared]
 public sealed class EquipmentData : IComparable<EquipmentData>
 {
+    /// <summary>
+    /// The top grade: the colours, the grade additions and the skills end here, so pieces of this grade are not merged
+    /// into one that would show as the lowest.
+    /// </summary>
     public const int MaxGrade = 8;
 
     /// <summary>How many equal pieces make one of the next grade.</summary>

@@ -34,7 +34,10 @@ public sealed partial class UserProxy
 
     public float HeroSpeed() => HeroRow.Speed + ShownSpeedScale * GetEquipmentSpeed();
 
-    /// <summary>The hero's values by <see cref="AttributeType"/>, for showing what a change of equipment does.</summary>
+    /// <summary>
+    /// The hero's values by <see cref="AttributeType"/>, for showing what a change of equipment does. The speed is on the
+    /// scale of <see cref="HeroSpeed"/>, so that the change counts from the number that the equipment page shows.
+    /// </summary>
     public List<float> GetEquipmentAttributes() =>
         [
             WornValue(AttributeType.Damage) + HeroRow.Damage,

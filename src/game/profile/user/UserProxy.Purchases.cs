@@ -11,6 +11,9 @@ public sealed partial class UserProxy
 
     public void AddPurchasingList(string productId) => Remember(Model.PurchasingList, productId);
 
+    /// <summary>
+    /// Goes by the game's own product id, which the pending list holds: products of one price share the store's base id.
+    /// </summary>
     /// <returns>The product's row; null when it was not pending or is not sold on this platform.</returns>
     public DRItemIAP? RemovePurchasingList(string productId)
     {
