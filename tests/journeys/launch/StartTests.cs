@@ -50,6 +50,8 @@ public sealed class StartTests
     [InlineData("DataTables/Card", null, "Card.bytes")]
     [InlineData("Localization/uiText_English", "key|text\nlaunch.play|Go", "uiText_English.csv")]
     [InlineData("DataTables/AssetTable", "<AssetTable", "AssetTable.xml")]
+    [InlineData("DataTables/AssetTable", "<AssetTable><AssetInfo AID='1' NWE='Cut' />", "AssetTable.xml")]
+    [InlineData("DataTables/Card", "\u0003\u0001", "Card.bytes")]
     public void A_missing_or_damaged_file_is_named_on_the_launch_page_which_offers_to_quit(
         string asset,
         string? text,
