@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json.Nodes;
 using Keep.Server;
 
 namespace DIRida.Tests;
@@ -28,6 +29,9 @@ public enum Hostility
 
     /// <summary>Reads the request and hangs up without an answer.</summary>
     HangsUp,
+
+    /// <summary>Passes the real answer on with a few bytes of its sealed part changed.</summary>
+    Tampers,
 }
 
 /// <summary>
@@ -108,6 +112,10 @@ public sealed class HostileServer : IDisposable
                 ServerReply reply = await m_Server.Handle(request);
                 await Answer(stream, reply.Status, reply.Body);
                 return true;
+            case Hostility.Tampers:
+                ServerReply sealedReply = await m_Server.Handle(request);
+                await Answer(stream, sealedReply.Status, Tamper(sealedReply.Body));
+                return true;
             case Hostility.Refuses:
                 await Answer(stream, 503, []);
                 return true;
@@ -140,6 +148,26 @@ public sealed class HostileServer : IDisposable
             $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Type: application/json\r\n"
                 + $"Content-Length: {length}\r\n\r\n"
         );
+
+    /// <summary>Changes three letters of the envelope's sealed text for other letters of its alphabet.</summary>
+    private byte[] Tamper(byte[] body)
+    {
+        const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/";
+        var reply = (JsonObject)JsonNode.Parse(body)!;
+        if (reply["data"] is not JsonObject { Count: 3 } envelope || envelope["s"] is not JsonValue sealedText)
+            return body;
+        char[] letters = ((string)sealedText!).ToCharArray();
+        lock (m_Random)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                int at = m_Random.Next(letters.Length - 4);
+                letters[at] = Alphabet[(Alphabet.IndexOf(letters[at]) + m_Random.Next(1, 64)) % 64];
+            }
+        }
+        envelope["s"] = new string(letters);
+        return Encoding.UTF8.GetBytes(reply.ToJsonString());
+    }
 
     private byte[] Noise(int length)
     {

@@ -17,10 +17,12 @@ public class HostileServerTests : ConnectedWorld
     [InlineData(Hostility.SendsGarbage, "is an invalid start of a value", 0)]
     [InlineData(Hostility.CutsOff, "Error while copying content", 0)]
     [InlineData(Hostility.HangsUp, "An error occurred while sending", 0)]
+    [InlineData(Hostility.Tampers, "解密失败", 0, 9)]
     public void A_misbehaving_server_fails_each_call_in_time_and_what_it_held_is_there_once_it_mends(
         Hostility hostility,
         string says,
-        double waits
+        double waits,
+        int held = 4
     )
     {
         using GameServer server = RealServer();
@@ -38,8 +40,9 @@ public class HostileServerTests : ConnectedWorld
         }
         Assert.Single(TakeErrors(), error => error.StartsWith("=>> Err <<= : ", StringComparison.Ordinal));
 
+        // A server that only damages its answers has done what it was asked.
         hostile.Mode = Hostility.None;
-        Assert.Equal("""{"level":4}""", Fetch());
+        Assert.Equal($$"""{"level":{{held}}}""", Fetch());
         Upload("""{"level":6}""");
         Assert.Equal("""{"level":6}""", Fetch());
 
