@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Keep.Server;
 
-namespace DIRida.Tests;
+namespace Keep.Tests;
 
 /// <summary>How the server in front of the real one treats each request that arrives.</summary>
 public enum Hostility
