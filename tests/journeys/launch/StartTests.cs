@@ -103,6 +103,26 @@ public sealed class StartTests
         Assert.Contains("Torn content.", File.ReadAllText(data.LogFile));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("game")]
+    public void A_data_folder_that_can_not_be_written_is_refused_in_one_line_and_left_as_it_was(string blocked)
+    {
+        using var folder = new ScratchFolder();
+        string root = Path.Combine(folder.Path, "data");
+        Directory.CreateDirectory(root);
+        string obstacle = Path.Combine(root, blocked);
+        if (blocked == "")
+            Directory.Delete(root);
+        File.WriteAllText(obstacle, "a file where a folder must be");
+
+        string message = Assert.Throws<StartupException>(() => new GameRun(new RunOptions(root))).Message;
+
+        Assert.StartsWith($"Can not write to the data folder {root}: ", message);
+        Assert.DoesNotContain('\n', message);
+        Assert.Equal("a file where a folder must be", File.ReadAllText(obstacle));
+    }
+
     [IsolatedFact]
     public void Settings_are_put_into_effect_and_the_clock_and_logout_time_follow_the_application()
     {
