@@ -17,6 +17,7 @@ public sealed class Preferences
     private readonly JsonObject m_Values;
     private bool m_FileIsSound;
     private bool m_Changed;
+    private bool m_Failing;
 
     private Preferences(string? path, JsonObject values)
     {
@@ -74,7 +75,10 @@ public sealed class Preferences
         m_Changed = true;
     }
 
-    /// <summary>Writes what has changed. A failure is logged, leaves the old file whole and is tried again next time.</summary>
+    /// <summary>
+    /// Writes what has changed. A failure, such as a full or read-only disk, leaves the old file whole and is tried
+    /// again at the next save; it is logged once, and so is the first save that works after it.
+    /// </summary>
     public bool Save()
     {
         if (m_Path is null || !m_Changed)
@@ -82,18 +86,41 @@ public sealed class Preferences
         try
         {
             Write(m_Path);
-            m_FileIsSound = true;
-            m_Changed = false;
-            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Exception(exception, $"Can not save '{m_Path}'");
+            Discard(TemporaryOf(m_Path));
+            if (!m_Failing)
+                Log.Warning(
+                    $"Can not save '{m_Path}': {exception.Message} The last save stays, and each save tries again."
+                );
+            m_Failing = true;
             return false;
         }
+        if (m_Failing)
+            Log.Info($"Saved '{m_Path}' again.");
+        m_Failing = false;
+        m_FileIsSound = true;
+        m_Changed = false;
+        return true;
     }
 
     private static string BackupOf(string path) => path + ".bak";
+
+    private static string TemporaryOf(string path) => path + ".tmp";
+
+    /// <summary>A half-written file would only hold space that the next attempt needs.</summary>
+    private static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The disk that refused the write may refuse this too; the next write replaces the file.
+        }
+    }
 
     private static JsonObject? Read(string path)
     {
@@ -114,7 +141,7 @@ public sealed class Preferences
 
     private void Write(string path)
     {
-        string temporary = path + ".tmp";
+        string temporary = TemporaryOf(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using (var file = new FileStream(temporary, FileMode.Create))
         {

@@ -41,6 +41,63 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Preferences.Open(FilePath).GetInt("level"));
     }
 
+    public static TheoryData<string> Refusals =>
+        OperatingSystem.IsLinux() ? new TheoryData<string>("full", "in the way") : new TheoryData<string>("in the way");
+
+    /// <param name="refusal">
+    /// "full": the temporary file leads to the system's device that is always full, as a full disk would be;
+    /// "in the way": a folder stands where the temporary file must go, as on a disk that refuses the write.
+    /// </param>
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_save_keeps_the_last_one_and_the_first_save_after_the_trouble_writes_it_all(string refusal)
+    {
+        List<string> heard = [];
+        void Hear(LogEntry entry)
+        {
+            if (entry.Message.Contains(FilePath, StringComparison.Ordinal))
+                lock (heard)
+                    heard.Add($"{entry.Level}: {entry.Message}");
+        }
+
+        SaveLevel(1);
+        var preferences = Preferences.Open(FilePath);
+        string temporary = FilePath + ".tmp";
+        Log.Written += Hear;
+        try
+        {
+            foreach (int level in (int[])[2, 3])
+            {
+                if (refusal == "full")
+                    File.CreateSymbolicLink(temporary, "/dev/full");
+                else
+                    Directory.CreateDirectory(temporary);
+                preferences.SetInt("level", level);
+                Assert.False(preferences.Save());
+                Assert.Equal(1, Preferences.Open(FilePath).GetInt("level"));
+                if (refusal == "full")
+                    Assert.False(File.Exists(temporary));
+            }
+
+            if (Directory.Exists(temporary))
+                Directory.Delete(temporary);
+            preferences.SetString("name", "Rida");
+            Assert.True(preferences.Save());
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        var read = Preferences.Open(FilePath);
+        Assert.Equal((3, "Rida", false), (read.GetInt("level"), read.GetString("name"), read.IsFromBackup));
+        Assert.Collection(
+            heard,
+            warning => Assert.StartsWith($"Warning: Can not save '{FilePath}': ", warning),
+            info => Assert.Equal($"Info: Saved '{FilePath}' again.", info)
+        );
+    }
+
     private void SaveLevel(int level)
     {
         var preferences = Preferences.Open(FilePath);

@@ -50,6 +50,8 @@ public sealed class StartTests
     [InlineData("DataTables/Card", null, "Card.bytes")]
     [InlineData("Localization/uiText_English", "key|text\nlaunch.play|Go", "uiText_English.csv")]
     [InlineData("DataTables/AssetTable", "<AssetTable", "AssetTable.xml")]
+    [InlineData("DataTables/AssetTable", "<AssetTable><AssetInfo AID='1' NWE='Cut' />", "AssetTable.xml")]
+    [InlineData("DataTables/Card", "\u0003\u0001", "Card.bytes")]
     public void A_missing_or_damaged_file_is_named_on_the_launch_page_which_offers_to_quit(
         string asset,
         string? text,
@@ -99,6 +101,26 @@ public sealed class StartTests
         using var data = new DataFolder(folder.Path);
         Assert.EndsWith(data.LogFile, message);
         Assert.Contains("Torn content.", File.ReadAllText(data.LogFile));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("game")]
+    public void A_data_folder_that_can_not_be_written_is_refused_in_one_line_and_left_as_it_was(string blocked)
+    {
+        using var folder = new ScratchFolder();
+        string root = Path.Combine(folder.Path, "data");
+        Directory.CreateDirectory(root);
+        string obstacle = Path.Combine(root, blocked);
+        if (blocked == "")
+            Directory.Delete(root);
+        File.WriteAllText(obstacle, "a file where a folder must be");
+
+        string message = Assert.Throws<StartupException>(() => new GameRun(new RunOptions(root))).Message;
+
+        Assert.StartsWith($"Can not write to the data folder {root}: ", message);
+        Assert.DoesNotContain('\n', message);
+        Assert.Equal("a file where a folder must be", File.ReadAllText(obstacle));
     }
 
     [IsolatedFact]

@@ -61,6 +61,12 @@ public sealed class StartUpChoiceTests : ProfileJourney
             using Harness game = Start(data, Noon.AddHours(1));
             Assert.Equal((3, false), (User.Level, User.IsNewUser));
             Assert.Equal((1, 1), (Tasks.DailyTask.passLevel, Tasks.Mission.totalLoginDays));
+            Assert.Equal(
+                damaged is not null,
+                game.Messages.Any(line =>
+                    line.StartsWith("The saved 'UserProxy' can not be read", StringComparison.Ordinal)
+                )
+            );
         });
     }
 

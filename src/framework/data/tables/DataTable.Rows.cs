@@ -30,7 +30,20 @@ public sealed class DataTable<TRow>(string name = "") : DataTable(typeof(TRow), 
     private protected override void AddRow(Func<DataRow, bool> parse)
     {
         var row = new TRow();
-        if (!parse(row))
+        bool parsed;
+        try
+        {
+            parsed = parse(row);
+        }
+        catch (Exception exception) when (exception is not FrameworkException)
+        {
+            // A row's own reader knows what it met, but not which row it was in.
+            throw new FrameworkException(
+                $"Can not parse row {Count + 1} of data table '{this}': {exception.Message}",
+                exception
+            );
+        }
+        if (!parsed)
             throw new FrameworkException($"Can not parse row {Count + 1} of data table '{this}'.");
         if (!m_ById.TryAdd(row.Id, row))
             throw new FrameworkException($"Already exist '{row.Id}' in data table '{this}'.");

@@ -119,6 +119,8 @@ public sealed partial class ProcedurePreload
                 AssetTableXMLProvider.Init(((TextAsset)asset).Text);
                 if (AssetTableXMLProvider.Instance?.CountOfAssetInfo() is not > 0)
                     throw new InvalidDataException("It lists no asset.");
+                if (AssetTableXMLProvider.Instance.Fault() is { } fault)
+                    throw new InvalidDataException(fault);
             }
             catch (Exception exception)
             {

@@ -46,6 +46,25 @@ public sealed class AssetTableXMLProvider(string document) : IAssetTableProvider
 
     public int CountOfAssetInfo() => mAssetInfos?.Length ?? 0;
 
+    /// <summary>
+    /// Why the table can not be trusted whole, or null: an entry whose id is no number or that has no name, or a
+    /// document that stops before its closing tag, as a copy cut short does. The reader itself forgives all three.
+    /// </summary>
+    public string? Fault()
+    {
+        foreach ((int index, XMLNode entry) in (mAssetInfos ?? []).Index())
+        {
+            string id = Utility.Xml.GetStringAttribute(entry, TAG_ASSET_ID);
+            if (!int.TryParse(id, System.Globalization.NumberStyles.None, Culture.Fixed, out _))
+                return $"Entry {index + 1} has the asset id '{id}', which is no number.";
+            if (Utility.Xml.GetStringAttribute(entry, TAG_NAME_WITHOUT_EXT) == "")
+                return $"Entry {index + 1}, of the asset id {id}, has no name.";
+        }
+        return document.AsSpan().TrimEnd().EndsWith($"</{TAG_ASSET_TABLE}>", StringComparison.Ordinal)
+            ? null
+            : $"It stops before its closing tag, after {CountOfAssetInfo()} entries.";
+    }
+
     public void Reload() { }
 
     public AssetInfo[] AssetInfosByAssetIDRange(int first, int last) => throw Unsupported("Range Query AssetInfo");

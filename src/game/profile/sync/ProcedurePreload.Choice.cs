@@ -20,8 +20,11 @@ public sealed partial class ProcedurePreload
     /// <summary>The server's profile, if it was passed over.</summary>
     public string? RemoteUserData { get; private set; }
 
-    public void GetRemoteData() =>
+    public void GetRemoteData()
+    {
+        SavedDocuments.NoteDamaged();
         ProxyManager.GetDataFromServer(ProxyManager.UserDataKeys, OnRemoteData, OnRemoteDataFailure, FetchRetries);
+    }
 
     public void OnChooseProxyData(bool useLocal)
     {

@@ -24,6 +24,17 @@ public static class SavedDocuments
             _ => !IsBlank(text),
         };
 
+    /// <summary>Logs each stored document that is there but can not be read, before anything takes its place.</summary>
+    public static void NoteDamaged()
+    {
+        foreach (string key in ProxyManager.UserDataKeys)
+        {
+            string text = GameEntry.Setting.GetString(key);
+            if (!IsBlank(text) && !IsReadable(key, text))
+                Log.Warning($"The saved '{key}' can not be read, so the server's or a new one takes its place.");
+        }
+    }
+
     /// <summary>Whether this device holds the player's real document.</summary>
     public static bool IsGenuine(string key) => !IsStandIn(key) && IsReadable(key, GameEntry.Setting.GetString(key));
 
