@@ -21,6 +21,7 @@ internal sealed partial class Renderer
     private readonly DeviceBones m_Bones;
     private readonly uint m_Instances;
     private Surface? m_Screen;
+    private bool m_InMainPass;
 
     public Renderer(GL gl)
     {
@@ -41,9 +42,13 @@ internal sealed partial class Renderer
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>What the last frame asked of the device.</summary>
+    public RenderCounts Counts { get; private set; }
+
     /// <summary>Draws a frame. The surface is good until the next one.</summary>
     public Surface Draw(DrawList list, int width, int height)
     {
+        Counts = default;
         if (
             m_Screen is null
             || (m_Screen.Width, m_Screen.Height, m_Screen.IsSmooth) != (width, height, list.SmoothEdges)
@@ -78,6 +83,7 @@ internal sealed partial class Renderer
 
     private void Draw(DrawPass pass, Surface surface, Color? background)
     {
+        m_InMainPass = pass.Camera is { Target: null, Orthographic: false };
         MakeShownTargets(pass.SolidCalls);
         MakeShownTargets(pass.BlendedCalls);
         m_Bones.Upload(CollectionsMarshal.AsSpan(pass.Bones));
