@@ -102,7 +102,7 @@ internal sealed partial class Renderer
         {
             Calls = Counts.Calls + 1,
             Triangles = Counts.Triangles + triangles,
-            MainTriangles = Counts.MainTriangles + (m_InMainPass ? triangles : 0),
+            MainTriangles = Counts.MainTriangles + (m_InMainPass && !m_InShadows ? triangles : 0),
         };
 
     private void SwitchClipping(bool on)

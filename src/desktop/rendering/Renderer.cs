@@ -22,6 +22,7 @@ internal sealed partial class Renderer
     private readonly uint m_Instances;
     private Surface? m_Screen;
     private bool m_InMainPass;
+    private bool m_InShadows;
 
     public Renderer(GL gl)
     {
@@ -137,6 +138,7 @@ internal sealed partial class Renderer
     private void DrawShadows(DrawPass pass, ShadowView shadows)
     {
         m_ShadowMap.Begin();
+        m_InShadows = true;
         m_Gl.Enable(EnableCap.PolygonOffsetFill);
         m_Gl.PolygonOffset(1, 2);
         foreach (DrawCall call in pass.ShadowCalls)
@@ -147,6 +149,7 @@ internal sealed partial class Renderer
         }
         m_Gl.Disable(EnableCap.PolygonOffsetFill);
         m_ShadowMap.End();
+        m_InShadows = false;
     }
 
     private void DrawBlended(DrawPass pass, ReadOnlySpan<DrawCall> calls, bool hasDepth)

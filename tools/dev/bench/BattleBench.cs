@@ -29,11 +29,15 @@ public static class BattleBench
     {
         using var game = new Harness();
         using var renderer = new OffscreenRenderer();
-        int fullCollections = GC.CollectionCount(2);
         var siege = Begin(game, Siege.AtOnce);
+        int fullCollections = GC.CollectionCount(2);
 
-        // Steady: the road full, no wave called and nothing saved.
+        // Steady: the road full, no wave called, nothing saved and nothing drawn.
+        long steadyStart = GC.GetTotalAllocatedBytes();
+        int quickCollections = GC.CollectionCount(0);
         Samples steady = Time(game, () => siege.Play(MeasuredFrames));
+        double steadyPerFrame = (double)(GC.GetTotalAllocatedBytes() - steadyStart) / MeasuredFrames;
+        quickCollections = GC.CollectionCount(0) - quickCollections;
 
         // The same with what comes now and then: a wave that starts, and saves of both kinds.
         SpawnManager.instance!.endlessMode = true;
@@ -59,9 +63,13 @@ public static class BattleBench
         );
         double perFrame = (double)(GC.GetTotalAllocatedBytes() - allocated) / frames;
         Console.Error.WriteLine(
+            $"Without drawing, waves or saves a frame allocated {steadyPerFrame:F0} bytes, and there were "
+                + $"{quickCollections} collections in its {MeasuredFrames} frames."
+        );
+        Console.Error.WriteLine(
             $"The battle of {Siege.AtOnce} ran {steady.Count + eventful.Count} measured frames with "
-                + $"{GC.CollectionCount(2) - fullCollections} full collections; most creeps at once: "
-                + $"{SpawnManager.GetActiveUnitList().Count}."
+                + $"{GC.CollectionCount(2) - fullCollections} full collections after the level had loaded; at most "
+                + $"{most.Triangles} triangles in all passes with the shadow maps, {most.MainTriangles} on the screen from the main camera."
         );
         return new()
         {

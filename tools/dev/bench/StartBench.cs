@@ -47,6 +47,10 @@ public static class StartBench
                 )
                     return;
                 Console.WriteLine(ShownLine);
+                using Process self = Process.GetCurrentProcess();
+                Console.Error.WriteLine(
+                    $"The launch page showed after {self.TotalProcessorTime.TotalMilliseconds:F0} ms of processor time."
+                );
                 world.App.Quit();
             }
         );
