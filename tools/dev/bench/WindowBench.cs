@@ -39,6 +39,7 @@ public static unsafe class WindowBench
 
         var frames = new Samples();
         var replays = new Samples();
+        var creeps = new Samples();
         bool measuring = false;
         void Show(TimeSpan logic)
         {
@@ -48,6 +49,7 @@ public static unsafe class WindowBench
             if (!measuring)
                 return;
             frames.Add(logic + Stopwatch.GetElapsedTime(start));
+            creeps.Add(SpawnManager.GetActiveUnitList().Count);
             start = Stopwatch.GetTimestamp();
             Present(window, renderer, list);
             replays.Add(Stopwatch.GetElapsedTime(start));
@@ -58,7 +60,7 @@ public static unsafe class WindowBench
         bot.Play(MeasuredSeconds);
         game.FrameRun -= Show;
         Console.Error.WriteLine(
-            $"In level {Level} the window showed {frames.Count} measured frames; {SpawnManager.GetActiveUnitList().Count} creeps at the end, "
+            $"In level {Level} the window showed {frames.Count} measured frames with {creeps.Median} creeps in the median one; "
                 + $"the device drew {renderer.Counts.Calls} calls and {renderer.Counts.Triangles} triangles in the last."
         );
         return new() { ["frame_ms"] = frames.Median, ["replay_ms"] = replays.Median };
