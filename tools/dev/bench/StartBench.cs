@@ -41,10 +41,8 @@ public static class StartBench
             () => new RunOptions(dataPath),
             shown: world =>
             {
-                if (
-                    GameEntry.UI is not { } forms
-                    || forms.GetUIForm(UIFormType.LaunchUI) is not { SceneObject.IsActiveInScene: true }
-                )
+                // Found among the scenes, since the forms are known by their type only once the tables are in.
+                if (!Scenes.FindAll<LaunchPage>().Exists(page => page.SceneObject.IsActiveInScene))
                     return;
                 Console.WriteLine(ShownLine);
                 using Process self = Process.GetCurrentProcess();
