@@ -8,14 +8,15 @@ public static class Launcher
 {
     public const string Title = "Rida's Keep";
 
+    /// <param name="shown">Hears of each frame once it is in the window.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Play(Func<RunOptions> options)
+    public static int Play(Func<RunOptions> options, Action<World>? shown = null)
     {
         try
         {
             using var window = GameWindow.Open(Title);
             using var run = new GameRun(options());
-            return Play(window, run);
+            return Play(window, run, shown);
         }
         catch (StartupException exception)
         {
@@ -24,7 +25,7 @@ public static class Launcher
         }
     }
 
-    private static int Play(GameWindow window, GameRun run)
+    private static int Play(GameWindow window, GameRun run, Action<World>? shown)
     {
         // Half of each loading stall is compilation. The runtime notes what a run needed, and at the next start
         // compiles that ahead on another core.
@@ -35,7 +36,7 @@ public static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject, run);
         try
         {
-            window.Run(run.World);
+            window.Run(run.World, shown);
             return 0;
         }
         catch (Exception exception)

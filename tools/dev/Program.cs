@@ -4,6 +4,7 @@ using Keep.Dev;
 return new RootCommand("Developer commands for Rida's Keep.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
     CampaignCommand.Create(),
     ServeCommand.Create(),
     SceneCommand.Create("gallery", "Open the gallery in a window.", GalleryShots.InGallery),

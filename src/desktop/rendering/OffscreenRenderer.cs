@@ -22,6 +22,14 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Draws a list that was collected for a screen of this size, or at least of these proportions.</summary>
     public Texture Render(DrawList list, int width, int height) => m_Renderer.Draw(list, width, height).Read();
 
+    /// <summary>Draws a list and waits until the device is done with it, without reading the picture back.</summary>
+    public RenderCounts Draw(DrawList list, int width, int height)
+    {
+        m_Renderer.Draw(list, width, height);
+        m_Window.Gl.Finish();
+        return m_Renderer.Counts;
+    }
+
     /// <summary>Draws the world's last frame at the size of its screen.</summary>
     public Texture Render(World world) => Render(world.Draw(), world.Screen.Width, world.Screen.Height);
 

@@ -39,6 +39,7 @@ internal sealed partial class Renderer
         m_Gl.Enable(EnableCap.CullFace);
         m_Gl.FrontFace(call.Mirrored == call.IsOutline ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         m_Meshes[call.Mesh!].Draw(m_Instances, call.First, call.Count);
+        Count(call.Count * call.Mesh!.TriangleCount);
     }
 
     private void DrawFlat(DrawPass pass, in DrawCall call)
@@ -56,6 +57,7 @@ internal sealed partial class Renderer
 
         m_Gl.Disable(EnableCap.CullFace);
         m_Flats[call.Geometry!].Draw(call.First, call.Count);
+        Count(call.Count / 3);
         if (call.Clip is not null)
             SwitchClipping(false);
     }
@@ -94,6 +96,14 @@ internal sealed partial class Renderer
             shader.Set("u_ShadowTexel", shadows.Width / ShadowView.Texels);
         }
     }
+
+    private void Count(int triangles) =>
+        Counts = Counts with
+        {
+            Calls = Counts.Calls + 1,
+            Triangles = Counts.Triangles + triangles,
+            MainTriangles = Counts.MainTriangles + (m_InMainPass && !m_InShadows ? triangles : 0),
+        };
 
     private void SwitchClipping(bool on)
     {

@@ -21,6 +21,8 @@ internal sealed partial class Renderer
     private readonly DeviceBones m_Bones;
     private readonly uint m_Instances;
     private Surface? m_Screen;
+    private bool m_InMainPass;
+    private bool m_InShadows;
 
     public Renderer(GL gl)
     {
@@ -41,9 +43,13 @@ internal sealed partial class Renderer
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>What the last frame asked of the device.</summary>
+    public RenderCounts Counts { get; private set; }
+
     /// <summary>Draws a frame. The surface is good until the next one.</summary>
     public Surface Draw(DrawList list, int width, int height)
     {
+        Counts = default;
         if (
             m_Screen is null
             || (m_Screen.Width, m_Screen.Height, m_Screen.IsSmooth) != (width, height, list.SmoothEdges)
@@ -78,6 +84,7 @@ internal sealed partial class Renderer
 
     private void Draw(DrawPass pass, Surface surface, Color? background)
     {
+        m_InMainPass = pass.Camera is { Target: null, Orthographic: false };
         MakeShownTargets(pass.SolidCalls);
         MakeShownTargets(pass.BlendedCalls);
         m_Bones.Upload(CollectionsMarshal.AsSpan(pass.Bones));
@@ -131,6 +138,7 @@ internal sealed partial class Renderer
     private void DrawShadows(DrawPass pass, ShadowView shadows)
     {
         m_ShadowMap.Begin();
+        m_InShadows = true;
         m_Gl.Enable(EnableCap.PolygonOffsetFill);
         m_Gl.PolygonOffset(1, 2);
         foreach (DrawCall call in pass.ShadowCalls)
@@ -141,6 +149,7 @@ internal sealed partial class Renderer
         }
         m_Gl.Disable(EnableCap.PolygonOffsetFill);
         m_ShadowMap.End();
+        m_InShadows = false;
     }
 
     private void DrawBlended(DrawPass pass, ReadOnlySpan<DrawCall> calls, bool hasDepth)

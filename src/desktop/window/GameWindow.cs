@@ -39,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Runs frames until the game, the player or the system asks to quit. The caller disposes the world.</summary>
-    public void Run(World world)
+    /// <param name="shown">Hears of each frame once it is in the window.</param>
+    public void Run(World world, Action<World>? shown = null)
     {
         using var audio = new AudioOutput(world.Audio);
         var events = new EventPump(m_Window.Handle, world);
@@ -59,6 +60,7 @@ public sealed unsafe class GameWindow : IDisposable
 
             m_Renderer.Draw(world.Draw(), letterbox.Width, letterbox.Height).Show(letterbox.X, letterbox.Y);
             SDL_GL_SwapWindow(m_Window.Handle);
+            shown?.Invoke(world);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Keep.Desktop;
 using Keep.Host;
@@ -46,13 +47,18 @@ public sealed partial class Harness : IDisposable
         }
     }
 
+    /// <summary>Hears of each frame after it has run, with the time that the world took over it.</summary>
+    public event Action<TimeSpan>? FrameRun;
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
             Clock.Advance(1.0 / FramesPerSecond);
             World.Background.Settle(s_Patience);
+            long start = Stopwatch.GetTimestamp();
             World.Frame();
+            FrameRun?.Invoke(Stopwatch.GetElapsedTime(start));
         }
     }
 

@@ -31,12 +31,15 @@ public sealed class Siege
     private static readonly SubWave s_Hardened = new() { HP = 6, speed = 3 };
 
     private readonly Harness m_Game;
+    private readonly int m_AtOnce;
     private int m_Frame;
 
     /// <summary>Takes a new player's run into the level, and starts it.</summary>
-    public Siege(Harness game)
+    /// <param name="atOnce">How many creeps it keeps on the road.</param>
+    public Siege(Harness game, int atOnce = AtOnce)
     {
         m_Game = game;
+        m_AtOnce = atOnce;
         string scene = AssetNames.ResourcePath(AssetUtility.GetSceneAsset(LevelAssets.SceneName(Level)));
         game.World.Assets.Remove(scene);
         game.World.Assets.Register(scene, () => new SceneAsset(Build));
@@ -73,7 +76,12 @@ public sealed class Siege
     {
         for (int i = 0; i < frames; i++)
         {
-            if (SpawnManager.GetActiveUnitList().Count < AtOnce)
+            // One a frame keeps two hundred on the road; more need more.
+            for (
+                int j = 0;
+                j < Math.Max(1, m_AtOnce / AtOnce) && SpawnManager.GetActiveUnitList().Count < m_AtOnce;
+                j++
+            )
                 Spawn(NextKind(), s_Hardened);
             if (++m_Frame % FramesBetweenUpgrades == 0)
                 Slots[m_Frame / FramesBetweenUpgrades % Slots.Count].UpgradeTower(1);
