@@ -89,8 +89,12 @@ internal sealed class LevelDisplay : IContentSource
         };
         SceneObject keys = Row(6, [Text(Localized("hud.keys"), 28), Node("Gap").Size(4), .. "WASD".Select(KeyCap)]);
 
-        // Without the plate, the words mix with the price of whatever slot lies under them.
-        SceneObject plate = Picture("rounded").Colored(Palette.Night.WithAlpha(0.8f)).Size(450, 152).Shift(y: -33);
+        // Without the plate, the words would mix with the field; the form moves it off the slots.
+        SceneObject plate = Picture("rounded")
+            .Colored(Palette.Night.WithAlpha(0.8f))
+            .Size(450, 152)
+            .Shift(y: -33)
+            .Ref("Plate");
         return Node("Prompt")
             .With(plate, Text(Localized("hud.start"), 52).Size(400, 76).With(breath), keys.Shift(y: -68));
     }

@@ -13,15 +13,15 @@ internal sealed class TabBarForm : IContentSource
     /// <summary>Dialogs that pay or charge repeat them, in the same place, above their dimmer.</summary>
     public static SceneObject Counters() => Currencies(ItemType.energy, ItemType.diamond, ItemType.coin);
 
+    /// <summary>The bar without its tabs, for a dialog that brings tabs of its own over the page's.</summary>
+    public static SceneObject Bar() => Picture("tab_bar").Wide().Height(Height).Bottom();
+
     private static SceneObject Build()
     {
         var form = new TabbarUI();
-        SceneObject bar = Picture("tab_bar")
+        SceneObject bar = Bar()
             .Named("Tabs")
             .Set<Image>(image => image.TakesPointer = true)
-            .Wide()
-            .Height(Height)
-            .Bottom()
             .With(
                 Picture("tab_selected").Tall(-40, 0).Into(out form.selectBg),
                 Tab(form, "Shop", "tab_shop", (int)UIFormType.ShopUI),

@@ -28,7 +28,10 @@ internal sealed class TaskForm : IContentSource
             CloseButton().Tag("Close")
         );
         frame.Part("Title", title => title.Into(out form.title));
-        return Dialog(form, Group(tabs, frame).Size(700, 1024).Shift(y: -30), TabBarForm.Counters());
+        SceneObject panel = Group(tabs, frame).Size(700, 1024).Shift(y: -30);
+        form.panel = panel.Transform;
+        // The tabs stand on a bar of their own, or the page's dimmed labels would show between them.
+        return Page(form, Dimmer(), TabBarForm.Bar(), panel, TabBarForm.Counters());
     }
 
     private static SceneObject Tab(TaskDialog form, string name)

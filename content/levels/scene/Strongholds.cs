@@ -8,6 +8,9 @@ internal static class Strongholds
     private const float GateDoorDepth = 0.2f;
     private const float KeepDoorDepth = 1.2f;
 
+    /// <summary>How far a gate that faces across the field turns toward the camera, which would see its doorway edge-on.</summary>
+    private const float SideGateTurn = 50 * Maths.DegreesToRadians;
+
     private static readonly Lazy<RigModel> s_Gate = new(() => CastleModels.Gate().Build());
     private static readonly Lazy<Mesh> s_Keep = new(() => CastleModels.Keep().ToMesh("Keep"));
 
@@ -22,7 +25,11 @@ internal static class Strongholds
             .Value.InWorld("Gate")
             .With(new Animator(s_Doors))
             .With(Embers().Placed(new(0, 0.2f, 0.6f)))
-            .Behind(door, facing, GateDoorDepth)
+            .Behind(
+                door,
+                facing.Y == 0 ? new(facing.X * MathF.Cos(SideGateTurn), -MathF.Sin(SideGateTurn)) : facing,
+                GateDoorDepth
+            )
             .Add(new Castle());
 
     public static UnitCastle Keep(Vector3 door, Vector2 facing)

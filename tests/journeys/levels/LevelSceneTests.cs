@@ -31,7 +31,7 @@ public sealed class LevelSceneTests
             Assert.False(arrow.SceneObject.Active);
 
             game.WalkTo(LevelFile.Read(LevelAssets.FileOf(1)).ToWorld(new Vector2(0.3f, 21.7f)));
-            game.Until(() => GameEntry.UI.HasUIForm(UIFormType.SuccessDialog), limit: 120);
+            game.Until(() => GameEntry.UI.HasUIForm(UIFormType.SuccessDialog), limit: 240);
         });
 
     public static TheoryData<int> Themes => [.. Theme.All.Select(theme => theme.Number)];

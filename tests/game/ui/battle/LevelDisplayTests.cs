@@ -66,6 +66,38 @@ public sealed class LevelDisplayTests : DisplayLevel
         Assert.Equal(["blue_circle_r"], Segments);
     }
 
+    [IsolatedFact]
+    public void The_start_prompt_makes_way_for_a_slot_that_lies_under_it()
+    {
+        World.Screen.Resize(750, 1334);
+        var heights = new HashSet<float>();
+        // From just below the hero to the bottom of the screen, which covers the prompt's place and all it may move to.
+        foreach (float depth in (float[])[2, 3.5f, 5, 6.5f, 8, 9.5f])
+        {
+            TowerPlatform slot = Plain.Slot(new Vector3(0.5f, 0, -depth), Plain.Family(cost: 50));
+            Open(
+                new LevelPlan
+                {
+                    Number = 2,
+                    Slots = [slot],
+                    Waves = Waves(2),
+                }
+            );
+            Seconds(0.6);
+            Assert.True(Form.m_Tips.SceneObject.IsActiveInScene);
+            Camera eye = CameraControl.GetMainCam();
+            Vector3[] pad =
+            [
+                .. from x in (float[])[-1, 0, 1]
+                from z in (float[])[-1, 0, 1]
+                select slot.Transform.Position + new Vector3(x, 0, z),
+            ];
+            Assert.DoesNotContain(pad, point => Form.m_Plate.ContainsScreenPoint(eye.WorldToScreen(point).XY));
+            heights.Add(Form.m_GuideText.AnchoredPosition.Y);
+        }
+        Assert.True(heights.Count > 2, $"The prompt stood at {string.Join(", ", heights)} only.");
+    }
+
     private void ClickPause()
     {
         Vector2 button = ((CanvasRect)Form.pauseButton.Transform).ScreenCenter;

@@ -8,6 +8,12 @@ public sealed class UIMainForm : CGuiForm
     /// <summary>How far the guide's text makes way for the first level's demonstration.</summary>
     private const float GuideTextDrop = 171;
 
+    /// <summary>The heights that the start prompt tries in turn, until its plate hides no slot.</summary>
+    private static readonly float[] s_PromptLifts = [0, 90, -90, 180, -GuideTextDrop];
+
+    /// <summary>A slot's pad and price, around its middle.</summary>
+    private static readonly Vector3[] s_PadCorners = [new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1)];
+
     public Button pauseButton = null!;
 
     /// <summary>The form while it is open.</summary>
@@ -20,11 +26,14 @@ public sealed class UIMainForm : CGuiForm
     public CanvasRect m_Tips => GetRef<CanvasRect>("TextTips");
     public CanvasRect m_Guide => GetRef<CanvasRect>("Guide");
     public CanvasRect m_GuideText => GetRef<CanvasRect>("GuideText");
+    public CanvasRect m_Plate => GetRef<CanvasRect>("Plate");
 
     /// <summary>The camera's tour is over, and the level waits for the first touch.</summary>
     public void OnFinishScan()
     {
         MyjoyStick.SceneObject.Active = true;
+        if (!m_Guide.SceneObject.Active)
+            ClearSlotsOfPrompt();
         PopUp(m_Tips);
         PopUp(WaveProcess.Transform);
     }
@@ -43,6 +52,33 @@ public sealed class UIMainForm : CGuiForm
         m_GuideText.AnchoredPosition = new Vector2(0, teaches ? -GuideTextDrop : 0);
         m_Tips.SceneObject.Active = false;
         SetLevelText();
+    }
+
+    // The words would hide the price of a slot that lies under them, and the guide's words have their own place.
+    private void ClearSlotsOfPrompt()
+    {
+        TowerPlatform[] slots = [.. GameControl.instance.towers];
+        foreach (float lift in s_PromptLifts)
+        {
+            m_GuideText.AnchoredPosition = new Vector2(0, lift);
+            if (!slots.Any(Hides))
+                return;
+        }
+        m_GuideText.AnchoredPosition = Vector2.Zero;
+    }
+
+    private bool Hides(TowerPlatform slot)
+    {
+        Camera eye = CameraControl.GetMainCam();
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        foreach (Vector3 corner in s_PadCorners)
+        {
+            if (!m_Plate.ScreenToLocal(eye.WorldToScreen(slot.Transform.Position + corner).XY, out Vector2 point))
+                return false;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return Keep.Engine.Rect.Between(min, max).Overlaps(m_Plate.Rect);
     }
 
     public void SetLevelText() => m_Level.Text = $"Level {ProxyManager.UserProxy.PlayingLevel}";
