@@ -7,6 +7,7 @@ return new RootCommand("Developer commands for Rida's Keep.")
     BenchCommand.Create(),
     CampaignCommand.Create(),
     ServeCommand.Create(),
+    KillsCommand.Create(),
     SceneCommand.Create("gallery", "Open the gallery in a window.", GalleryShots.InGallery),
     SceneCommand.Create("sandbox", "Open the level with grid building, abilities and perks.", SandboxPlayer.InSandbox),
 }

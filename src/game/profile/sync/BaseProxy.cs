@@ -57,8 +57,10 @@ public abstract class BaseProxy
     /// <summary>Stamps the model and puts it in the settings store, for the store's next flush.</summary>
     internal string Store()
     {
+        // Never back: with the computer's clock set earlier than the last save, what is saved now would pass for older
+        // than the server's copy, which would then replace it at the next start.
         if (Data is BaseMode model)
-            model.updatedAt = (int)DateTimeHelper.NowTimeStamp;
+            model.updatedAt = Math.Max(model.updatedAt, (int)DateTimeHelper.NowTimeStamp);
         else
             VRMTool.Error(VRMTool.FunctionType.DataSave, () => $"ProxyName:{ProxyName}的Model没有继承BaseMode");
 

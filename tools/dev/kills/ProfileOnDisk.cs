@@ -1,0 +1,65 @@
+using System.Text.Json.Nodes;
+
+namespace Keep.Dev;
+
+/// <summary>The player's two documents as the preferences file holds them at one moment.</summary>
+internal sealed record ProfileOnDisk(string Text, JsonObject User, JsonObject Tasks)
+{
+    // What a start changes by itself, or what the books of purchases account for on their own.
+    private static readonly string[] s_Passing =
+    [
+        "updatedAt",
+        "EnergyRefillEndTS",
+        "EnergyRefillStartTS",
+        "EnergyRefilling",
+        "transactions",
+        "PurchasingList",
+    ];
+
+    private static readonly string[] s_PassingItems = ["1", "2", "4"];
+
+    public int Gems => Item("2");
+
+    public IReadOnlyList<string> Transactions =>
+        User["transactions"] is JsonArray list ? [.. list.Select(id => id!.GetValue<string>())] : [];
+
+    /// <summary>What must come back after a crash: all but energy, gems and the purchases' books.</summary>
+    public string Lasting
+    {
+        get
+        {
+            var user = (JsonObject)User.DeepClone();
+            foreach (string key in s_Passing)
+                user.Remove(key);
+            if (user["Items"] is JsonObject items)
+                foreach (string key in s_PassingItems)
+                    items.Remove(key);
+            var tasks = (JsonObject)Tasks.DeepClone();
+            tasks.Remove("updatedAt");
+            return user.ToJsonString() + "\n" + tasks.ToJsonString();
+        }
+    }
+
+    /// <summary>Null while the file or a document is missing or half written.</summary>
+    /// <param name="text">The preferences file's text.</param>
+    public static ProfileOnDisk? Read(string text)
+    {
+        try
+        {
+            if (JsonNode.Parse(text) is not JsonObject preferences)
+                return null;
+            return Document(preferences, "UserProxy") is { } user && Document(preferences, "TaskProxy") is { } tasks
+                ? new ProfileOnDisk(text, user, tasks)
+                : null;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static JsonObject? Document(JsonObject preferences, string key) =>
+        preferences[key]?.GetValue<string>() is { } text ? JsonNode.Parse(text) as JsonObject : null;
+
+    private int Item(string id) => User["Items"]?[id]?.GetValue<int>() ?? 0;
+}
