@@ -12,7 +12,13 @@ public sealed class FreshImage : IDisposable
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly OwnAssemblies m_Assemblies = new();
+    private readonly OwnAssemblies m_Assemblies;
+
+    public FreshImage()
+    {
+        QuietUnloads.Begin();
+        m_Assemblies = new OwnAssemblies();
+    }
 
     /// <summary>
     /// Runs a lambda in an image of its own. It may capture and return only .NET's own types (numbers, strings,
@@ -52,7 +58,7 @@ public sealed class FreshImage : IDisposable
     public void Dispose()
     {
         ForgetOurTypes();
-        m_Assemblies.Unload();
+        QuietUnloads.End(m_Assemblies);
     }
 
     // The serializer keeps a process-wide cache of compiled member accessors, keyed by the members themselves, which
