@@ -6,6 +6,7 @@ return new RootCommand("Developer commands for Rida's Keep.")
     ShotsCommand.Create(),
     CampaignCommand.Create(),
     ServeCommand.Create(),
+    MonkeyCommand.Create(),
     SceneCommand.Create("gallery", "Open the gallery in a window.", GalleryShots.InGallery),
     SceneCommand.Create("sandbox", "Open the level with grid building, abilities and perks.", SandboxPlayer.InSandbox),
 }
