@@ -65,6 +65,8 @@ public sealed class ConsoleTests : MapJourney
         int cash = RscManager.GetCashCount();
         Send(game, "AddCash", "70");
         Assert.Equal(cash + 70, RscManager.GetCashCount());
+        Send(game, "AddCash", $"{-cash - 1000}");
+        Assert.Equal(cash + 70, RscManager.GetCashCount());
         Send(game, "GetInGameProp", "1");
         Assert.Single(Scenes.FindAll<UnitPet>());
         Send(game, "Sim_Slots", "1");

@@ -48,7 +48,7 @@ public sealed class DebugHandler : Singleton<DebugHandler>
     private static void AddCash(int amount)
     {
         if (RscManager.instance.IsAlive())
-            RscManager.GainCash(amount);
+            RscManager.GainCash(Math.Max(amount, 0));
     }
 
     private static void SetLevel(int level)
