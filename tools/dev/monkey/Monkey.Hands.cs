@@ -33,8 +33,8 @@ public sealed partial class Monkey
             < 940 => Wait(),
             < 955 => LoseFocus(),
             < 970 => Minimise(),
-            < 990 => PassMidnight(sunday: false),
-            < 996 => PassMidnight(sunday: true),
+            < 975 => PassMidnight(sunday: false),
+            < 977 => PassMidnight(sunday: true),
             _ => Tap(),
         };
         m_Game.Frames(m_Random.Next(1, 7));

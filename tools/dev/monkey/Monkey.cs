@@ -9,7 +9,7 @@ namespace Keep.Dev;
 public sealed partial class Monkey
 {
     /// <summary>The inputs that a failure prints, the last first.</summary>
-    private const int Remembered = 25;
+    private const int Remembered = 30;
 
     private readonly Harness m_Game;
     private readonly Random m_Random;

@@ -51,6 +51,14 @@ public sealed class ScreenWatch
     {
         string buttons = string.Join(", ", Monkey.PressableButtons().Select(button => Monkey.Path(button.Transform)));
         string swallowed = CanvasPointer.Current.IsSwallowed ? " (the pointer is swallowed)" : "";
-        return $"  shows: {Signature()}\n  buttons within reach{swallowed}: {(buttons == "" ? "none" : buttons)}";
+        string guide = GameEntry.UI.Forms.OfType<GuideUI>().FirstOrDefault() is { unmask.Target: { } target }
+            ? $"\n  the guide shows {Monkey.Path(target)} at {target.ScreenCenter}, where the pointer meets "
+                + (
+                    CanvasPointer.Current.HitAt(target.ScreenCenter)?.Transform is { } hit
+                        ? Monkey.Path(hit)
+                        : "nothing"
+                )
+            : "";
+        return $"  shows: {Signature()}\n  buttons within reach{swallowed}: {(buttons == "" ? "none" : buttons)}{guide}";
     }
 }
