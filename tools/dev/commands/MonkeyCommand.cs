@@ -62,7 +62,7 @@ public static class MonkeyCommand
         int failed = 0;
         foreach ((Task<(string? Failure, string Summary)> run, int seed) in runs.Select((run, i) => (run, first + i)))
         {
-            (string? failure, string summary) = run.Result;
+            (string? failure, string summary) = Outcome(run, seed);
             Console.WriteLine(summary);
             if (failure is null)
                 continue;
@@ -73,5 +73,17 @@ public static class MonkeyCommand
         }
         Console.WriteLine($"{runs.Length - failed} of {runs.Length} runs clean in {watch.Elapsed.TotalSeconds:0} s.");
         return failed == 0 ? 0 : 1;
+    }
+
+    private static (string? Failure, string Summary) Outcome(Task<(string?, string)> run, int seed)
+    {
+        try
+        {
+            return run.Result;
+        }
+        catch (AggregateException trouble) when (trouble.InnerException is { } cause)
+        {
+            return ($"the run ended with {cause}", $"seed {seed}: broken off");
+        }
     }
 }

@@ -8,7 +8,7 @@ namespace Keep.Dev;
 /// </summary>
 public sealed partial class Monkey
 {
-    /// <summary>The inputs that a failure prints, the last first.</summary>
+    /// <summary>How many of the inputs that led to a failure it prints.</summary>
     private const int Remembered = 30;
 
     private readonly Harness m_Game;
@@ -16,6 +16,9 @@ public sealed partial class Monkey
     private readonly Thumb m_Thumb;
     private readonly Queue<string> m_Recent = new();
     private readonly ScreenWatch m_Watch = new();
+    private int m_Index;
+    private int m_Levels;
+    private bool m_WasInLevel;
 
     private Monkey(Harness game, int seed)
     {
@@ -26,6 +29,7 @@ public sealed partial class Monkey
 
     /// <summary>Plays a whole run in the image that calls it.</summary>
     /// <returns>What went wrong, or null; and a line about the run.</returns>
+    /// <exception cref="InvalidOperationException">The game logged an error while it quit.</exception>
     public static (string? Failure, string Summary) Play(int seed, int inputs, MonkeyProfile profile)
     {
         using var game = new Harness(adjust: options => options with { Seed = seed });
@@ -35,13 +39,10 @@ public sealed partial class Monkey
             $"seed {seed} ({profile.ToString().ToLowerInvariant()}): {monkey.m_Index} inputs, "
             + $"{game.Clock.Elapsed / 60:0} game minutes, {monkey.m_Watch.Screens} screens seen, "
             + $"{monkey.m_Levels} levels entered";
-        game.TakeErrors();
+        if (failure is not null)
+            game.TakeErrors();
         return (failure, summary);
     }
-
-    private int m_Index;
-    private int m_Levels;
-    private bool m_WasInLevel;
 
     private string? Run(int inputs, MonkeyProfile profile)
     {
