@@ -26,6 +26,7 @@ public sealed partial class Monkey
         {
             < SteerShare when playing => Steer(),
             < 450 => PressButton() ?? Tap(),
+            < 500 => PressTwice() ?? Tap(),
             < 600 => Tap(),
             < 700 => DragAnywhere(),
             < 760 => Scroll(),
@@ -50,6 +51,14 @@ public sealed partial class Monkey
         Button button = shown[m_Random.Next(shown.Count)];
         m_Game.ClickAt(Near(button.CanvasRect.ScreenCenter));
         return $"press {Path(button.Transform)}";
+    }
+
+    /// <summary>A button, and whatever can be pressed a frame later: the same one again, or what it opened.</summary>
+    private string? PressTwice()
+    {
+        if (PressButton() is not { } first)
+            return null;
+        return PressButton() is { } second ? $"{first}, then {second}" : first;
     }
 
     internal static List<Button> PressableButtons() =>
