@@ -81,6 +81,21 @@ public sealed class GuideOverlayTests
         Assert.False(User.CheckShouldGuide(903));
     }
 
+    [IsolatedFact]
+    public void A_step_whose_target_a_dialog_comes_over_gives_way_to_the_dialog()
+    {
+        using var bare = new BareGame();
+        Harness game = bare.Game;
+        Step(905, UIFormType.TabbarUI, "Tabs/Cards", finger: true);
+
+        GuideManager.ExecuteGuide(905);
+        game.Until(() => Overlay?.finger.IsRunning == true);
+        GameEntry.UI.OpenUIForm(UIFormType.SettingUI);
+        game.Click("Frame/Close");
+        game.Until(() => !GameEntry.UI.HasUIForm(UIFormType.SettingUI));
+        Assert.Equal((null, false), (Overlay, User.CheckShouldGuide(905)));
+    }
+
     private static void Step(int id, UIFormType form, string path, bool finger, int next = 0) =>
         GuideManager.DrGuideTable.ParseText($"|{id}|{(int)form}|{path}|{path}|{finger}|false|0|65|0|{next}|0");
 

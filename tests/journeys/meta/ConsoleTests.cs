@@ -25,6 +25,9 @@ public sealed class ConsoleTests : MapJourney
         Press(game, "+10", "-1", "AddEquipments");
         Assert.Equal("9", Scenes.Find<DebugDialog>()!.paramsField.Text);
         Assert.True(User.Model.Equipments.Count >= 9);
+        int pieces = User.Model.Equipments.Count;
+        Send(game, "AddEquipments", "-3");
+        Assert.Equal(pieces, User.Model.Equipments.Count);
         Send(game, "AddCard", "many");
         Send(game, "AddCard", "1");
         Assert.Equal(0, Assert.Single(User.Model.Cards).Count);
@@ -61,6 +64,8 @@ public sealed class ConsoleTests : MapJourney
         Assert.Equal((2, 2), (User.Level, GameControl.instance.levelID));
         int cash = RscManager.GetCashCount();
         Send(game, "AddCash", "70");
+        Assert.Equal(cash + 70, RscManager.GetCashCount());
+        Send(game, "AddCash", $"{-cash - 1000}");
         Assert.Equal(cash + 70, RscManager.GetCashCount());
         Send(game, "GetInGameProp", "1");
         Assert.Single(Scenes.FindAll<UnitPet>());

@@ -18,7 +18,7 @@ public sealed class DebugHandler : Singleton<DebugHandler>
             ["AddArtifactKeys"] = _ => User.AddItem((int)ItemType.artifactKey, 1),
             ["AddCash"] = AddCash,
             ["AddCard"] = count => User.DrawCards(count),
-            ["AddEquipments"] = count => User.DrawEquipments(EpicBox, count),
+            ["AddEquipments"] = count => User.DrawEquipments(EpicBox, Math.Max(count, 0)),
             ["Guide"] = Closing(id => GuideManager.ExecuteGuide(id, check: false)),
             ["Tasks"] = Closing(_ => GameEntry.UI.OpenUIForm(UIFormType.TaskDialog)),
             ["SetLevel"] = SetLevel,
@@ -48,7 +48,7 @@ public sealed class DebugHandler : Singleton<DebugHandler>
     private static void AddCash(int amount)
     {
         if (RscManager.instance.IsAlive())
-            RscManager.GainCash(amount);
+            RscManager.GainCash(Math.Max(amount, 0));
     }
 
     private static void SetLevel(int level)

@@ -14,6 +14,9 @@ public sealed class GuideUI : CGuiForm
     private const float TextGap = 20;
     private const float FingerRoom = 130;
 
+    /// <summary>How long another form may lie over the target before the step gives way to it.</summary>
+    private const float CoverPatience = 0.5f;
+
     public SceneObject maskPanel = null!;
     public CutOutMask unmask = null!;
     public Button continueBtn = null!;
@@ -33,6 +36,7 @@ public sealed class GuideUI : CGuiForm
     private CanvasRect? targetTrans;
     private Button? targetBtn;
     private Tween? m_Fit;
+    private float m_Covered;
 
     public void FinishGuide() => GameEntry.UI.CloseUIForm(this);
 
@@ -48,6 +52,7 @@ public sealed class GuideUI : CGuiForm
         m_GuideData = m_Params!.GetAnyParams<DRGuide>(GuideData)!;
         finger.Stop();
         maskPanel.Active = caption.SceneObject.Active = blocker.Active = false;
+        m_Covered = 0;
         continueBtn.SceneObject.Active = finger.SceneObject.Active = false;
         m_timer = Scheduler.Run(Guide());
     }
@@ -61,9 +66,20 @@ public sealed class GuideUI : CGuiForm
         // With its target gone, nothing else could end the step.
         if (!targetTrans.IsAlive() || !targetTrans.SceneObject.IsActiveInScene || targetBtn is { IsRunning: false })
             FinishGuide();
+        // A form that came over the target, such as one that a tap opened before the hole was cut, would stay
+        // under the mask with it, and neither could be pressed.
+        else if ((m_Covered = IsCovered(targetTrans) ? m_Covered + realElapseSeconds : 0) > CoverPatience)
+            FinishGuide();
         else
             Follow(targetTrans);
     }
+
+    private bool IsCovered(CanvasRect target) =>
+        CanvasPointer.Current.HitAt(target.ScreenCenter)?.Transform is { } hit
+        && !hit.IsWithin(target)
+        && !hit.IsWithin(Transform)
+        && hit.SceneObject.GetAbove<CGuiForm>() is { } cover
+        && !target.IsWithin(cover.Transform);
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
