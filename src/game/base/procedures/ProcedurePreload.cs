@@ -14,7 +14,6 @@ public sealed partial class ProcedurePreload : ProcedureBase
     private bool m_IsReadyConfig;
     private bool m_IsInitProxy;
     private bool m_Agree;
-    private bool m_IsPreloading;
 
     public override bool UseNativeDialog => true;
 
@@ -39,20 +38,10 @@ public sealed partial class ProcedurePreload : ProcedureBase
     protected override void OnEnter(StateMachine machine)
     {
         base.OnEnter(machine);
-        Listen<FormOpened>(e =>
-        {
-            OpenedForm = e.Form;
-            if (e.Form is LaunchPage)
-                BeginPreloadOnce();
-        });
-        Listen<FormOpenFailed>(_ => BeginPreloadOnce());
-
-        // The page first, so that it is on the screen before the slow loads, and its bar moves with them.
-        m_IsPreloading = false;
+        BeginPreload();
+        Listen<FormOpened>(e => OpenedForm = e.Form);
         if (Successor is null)
             OpenLaunchPage();
-        else
-            BeginPreloadOnce();
         StartSdk();
         App.Current.FrameRate = App.TopFrameRate;
         UIHelper.CreateInstance();
@@ -88,14 +77,6 @@ public sealed partial class ProcedurePreload : ProcedureBase
         if (!isShutdown)
             GameEntry.UI.OpenUIForm(UIFormType.UIFloat);
         base.OnLeave(machine, isShutdown);
-    }
-
-    private void BeginPreloadOnce()
-    {
-        if (m_IsPreloading)
-            return;
-        m_IsPreloading = true;
-        BeginPreload();
     }
 
     private void OpenLaunchPage() =>
