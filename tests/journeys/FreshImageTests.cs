@@ -29,11 +29,13 @@ public class FreshImageTests
     [Fact]
     public void An_image_that_played_a_run_is_collected_once_disposed()
     {
+        // A finished image is unloaded in the next quiet between the images that run beside it.
         WeakReference context = PlayInAnImage();
-        for (int i = 0; i < 20 && context.IsAlive; i++)
+        for (int i = 0; i < 240 && context.IsAlive; i++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            Thread.Sleep(250);
         }
         Assert.False(context.IsAlive);
     }

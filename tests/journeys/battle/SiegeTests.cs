@@ -3,6 +3,7 @@ using Keep.Content;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class SiegeTests
 {
     /// <summary>No shot flies this long, so an attack that is still pending has been lost.</summary>

@@ -2,6 +2,7 @@ using Keep.Desktop;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public class LetterboxTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Keep.Host;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class MergingTests : EquipmentJourney
 {
     private const string MergeButton = "EquipmentMergeDialog/Buttons/Merge";

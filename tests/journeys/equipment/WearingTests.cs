@@ -2,6 +2,7 @@ using DIRida;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class WearingTests : EquipmentJourney
 {
     private static string Totals => $"{Page.hp.Text} {Page.atk.Text} {Page.spd.Text}";

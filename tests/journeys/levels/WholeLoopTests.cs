@@ -3,6 +3,7 @@ using Keep.Content;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class WholeLoopTests : ProfileJourney
 {
     private const int FirstSpinGuide = 10;

@@ -2,6 +2,7 @@ using DIRida;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class CardTests : MapJourney
 {
     private const int Gear = 2;

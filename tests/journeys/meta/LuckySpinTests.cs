@@ -2,6 +2,7 @@ using DIRida;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class LuckySpinTests : MapJourney
 {
     private static LuckySpinDialog Wheel => Scenes.Find<LuckySpinDialog>()!;

@@ -2,6 +2,7 @@ using DIRida;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class TaskTests : MapJourney
 {
     private static string[] Rows =>

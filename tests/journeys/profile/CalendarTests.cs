@@ -2,6 +2,7 @@ using DIRida;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class CalendarTests : ProfileJourney
 {
     private static readonly DateTimeOffset s_Monday = new(2030, 1, 7, 0, 0, 0, TimeSpan.Zero);

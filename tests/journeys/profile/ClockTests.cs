@@ -5,6 +5,7 @@ using DIRida;
 namespace Keep.Journeys;
 
 /// <summary>A computer's clock that is set back, earlier than the last save, between two runs or during one.</summary>
+[ImagesOnly]
 public sealed class ClockTests : ProfileJourney
 {
     [Theory]

@@ -3,6 +3,7 @@ using DIRida;
 namespace Keep.Journeys;
 
 /// <summary>The files of the owner-only folder and the server's database, damaged between two runs.</summary>
+[ImagesOnly]
 public sealed class DamagedFileTests : ProfileJourney
 {
     [Theory]

@@ -3,6 +3,7 @@ using static Keep.Dev.SandboxPlayer;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class SandboxTests
 {
     private static IReadOnlyList<Unit> Creeps => SpawnManager.GetActiveUnitList();

@@ -5,6 +5,7 @@ using static Keep.Dev.SandboxPlayer;
 namespace Keep.Journeys;
 
 /// <summary>The toolkit's interface, worked in the sandbox.</summary>
+[ImagesOnly]
 public sealed class ToolkitTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using DIRida;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class DrawTests : ShopJourney
 {
     [Fact]

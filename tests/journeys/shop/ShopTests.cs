@@ -2,6 +2,7 @@ using DIRida;
 
 namespace Keep.Journeys;
 
+[ImagesOnly]
 public sealed class ShopTests : ShopJourney
 {
     private static List<DailyDealsData> Deals => User.GetDailyDealsDatas();

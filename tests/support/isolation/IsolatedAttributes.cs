@@ -36,3 +36,10 @@ public sealed class IsolatedTheoryDiscoverer(IMessageSink sink) : IXunitTestCase
             .Select(row => new IsolatedTestCase(sink, method, row));
     }
 }
+
+/// <summary>
+/// Marks a class whose plain facts touch the game only inside fresh images (or not at all), so that, like a class of
+/// isolated tests, it may run beside the others.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class ImagesOnlyAttribute : Attribute;

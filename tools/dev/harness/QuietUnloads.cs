@@ -10,7 +10,7 @@ namespace Keep.Dev;
 internal static class QuietUnloads
 {
     // Each waiting image holds its whole game until it goes; this many keep the memory bounded.
-    private const int Batch = 16;
+    private const int Batch = 48;
 
     private static readonly object s_Gate = new();
     private static readonly List<AssemblyLoadContext> s_Done = [];
