@@ -140,6 +140,11 @@ public sealed partial class ProcedurePreload
 
     private void OnConfigLoaded(string assetName)
     {
+        if (ConfigNeeds.Fault(GameEntry.Config, assetName) is { } fault)
+        {
+            Fail("config", assetName, assetName, fault);
+            return;
+        }
         Loaded("config", assetName);
         CountSheet();
         AddProgress(0.1f);
