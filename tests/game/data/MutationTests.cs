@@ -20,16 +20,16 @@ public sealed class MutationTests : TestWorld
     {
         get
         {
+            // The shipped scene table has no rows to damage.
             string[] kinds =
             [
-                "table Item",
-                "table Actor",
-                "table Card",
+                .. ProcedurePreload.DataTableNames.Where(name => name != "Scene").Select(name => $"table {name}"),
                 "level 01",
                 "level 16",
                 "level 40",
                 "profile",
                 "asset table",
+                "config",
             ];
             string[] damages =
             [
@@ -60,6 +60,7 @@ public sealed class MutationTests : TestWorld
             "table" => Table(name),
             "level" => Level(name),
             "asset" => AssetList(),
+            "config" => Config(),
             _ => Profile(),
         };
         read(sound);
@@ -79,6 +80,33 @@ public sealed class MutationTests : TestWorld
 
         // Whatever else may pass, a file cut short is noticed.
         Assert.True(damage != "truncate" || faults > 0, "No reader noticed a file cut short.");
+    }
+
+    [Fact]
+    public void A_configuration_cut_after_any_of_its_rows_is_refused_unless_it_lost_only_values_with_a_fallback()
+    {
+        string[] withFallback = ["Game.MaxEnergy", "Game.EnergyRefillTime", "Default.NetworkCheckLevel"];
+        (byte[] sound, Action<byte[]> read, _) = Config();
+        string text = Encoding.UTF8.GetString(sound);
+
+        for (int end = text.IndexOf('\n'); end >= 0; end = text.IndexOf('\n', end + 1))
+        {
+            string[] lost =
+            [
+                .. Regex
+                    .Matches(text[end..], @"^\|[^|]*\|([^|]+)\|", RegexOptions.Multiline)
+                    .Select(row => row.Groups[1].Value)
+                    .Except(withFallback),
+            ];
+            Exception? fault = Record.Exception(() => read(sound[..(end + 1)]));
+            if (lost.Length == 0)
+                Assert.Null(fault);
+            else
+                Assert.Contains(
+                    Assert.IsType<InvalidDataException>(fault).Message,
+                    lost.Select(name => $"'GlobalConfig.csv' has no value named '{name}'.")
+                );
+        }
     }
 
     /// <summary>Runs a reader on a thread of its own, and gives up on it after a while.</summary>
@@ -131,6 +159,24 @@ public sealed class MutationTests : TestWorld
                 @"^(Entry \d+|It stops before its closing tag|It lists no asset|The (tag|element) .* character \d+)"
             )
         );
+
+    /// <summary>Read as the configuration service reads it, which names the file when its reader refuses the text.</summary>
+    private (byte[], Action<byte[]>, Regex) Config()
+    {
+        string name = AssetUtility.GetConfigAsset("GlobalConfig", fromBytes: false);
+        return (
+            World.Assets.Load<TextAsset>(AssetNames.ResourcePath(name))!.Bytes,
+            damaged =>
+            {
+                var config = new ConfigComponent();
+                if (!new CsvConfigHelper().ReadData(config, name, damaged, 0, damaged.Length, null))
+                    throw new InvalidDataException($"Can not read '{name}'.");
+                if (ConfigNeeds.Fault(config, name) is { } fault)
+                    throw new InvalidDataException(fault);
+            },
+            new Regex(@"^(Can not read '.*GlobalConfig\.csv'|'GlobalConfig\.csv' has no value named '[\w.]+')\.$")
+        );
+    }
 
     private static (byte[], Action<byte[]>, Regex) Level(string number)
     {

@@ -35,9 +35,9 @@ public sealed class DataTable<TRow>(string name = "") : DataTable(typeof(TRow), 
         {
             parsed = parse(row);
         }
-        catch (Exception exception) when (exception is not FrameworkException)
+        catch (Exception exception)
         {
-            // A row's own reader knows what it met, but not which row it was in.
+            // A row's own reader, or the integer reader under it, knows what it met, but not which row it was in.
             throw new FrameworkException(
                 $"Can not parse row {Count + 1} of data table '{this}': {exception.Message}",
                 exception

@@ -31,12 +31,28 @@ public abstract class DataTable
         Stream stream = reader.BaseStream;
         while (stream.Position < length)
         {
-            int size = SevenBit.Read(reader);
+            int size = RowLength(reader);
             int offset = (int)stream.Position;
             if (size < 0 || size > length - offset)
                 throw new FrameworkException($"The row at byte {offset} runs past the end of data table '{this}'.");
             AddRow(row => row.ParseDataRow(bytes, startIndex + offset, size, userData));
             stream.Position += size;
+        }
+    }
+
+    private int RowLength(BinaryReader reader)
+    {
+        long at = reader.BaseStream.Position;
+        try
+        {
+            return SevenBit.Read(reader);
+        }
+        catch (Exception exception) when (exception is FrameworkException or EndOfStreamException)
+        {
+            throw new FrameworkException(
+                $"The row length at byte {at} of data table '{this}' is invalid: {exception.Message}",
+                exception
+            );
         }
     }
 
