@@ -5,7 +5,11 @@ namespace Keep.Server;
 /// <summary>One SQLite file with the server's tables. Values reach a statement only as its parameters, ?1, ?2 and so on.</summary>
 internal sealed class Database : IDisposable
 {
+    private const int ReadOnly = 8;
+    private const int InputOutput = 10;
     private const int Corrupt = 11;
+    private const int Full = 13;
+    private const int CanNotOpen = 14;
     private const int NotADatabase = 26;
 
     private const string Schema = """
@@ -58,6 +62,13 @@ internal sealed class Database : IDisposable
 
     public static bool IsDamage(Exception exception) =>
         exception is SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
+
+    /// <summary>A full or read-only disk, or a folder that can not be made: nothing that the request changed was kept.</summary>
+    public static bool IsUnwritable(Exception exception) =>
+        exception
+            is SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CanNotOpen }
+                or IOException
+                or UnauthorizedAccessException;
 
     /// <summary>Moves a damaged file out of the way under a name of its own, so that someone can still salvage it.</summary>
     public static void SetAside(string path)

@@ -20,6 +20,14 @@ internal sealed class Realm(PrivateFolder folder, string file, Action<string> wa
             warn($"The server's '{file}' was damaged and has been set aside.");
             return Attempt(work);
         }
+        catch (Exception exception) when (Database.IsUnwritable(exception))
+        {
+            // The transaction did not commit, so the file holds what it held. The next request opens it afresh, when
+            // there may be room again; until then each is refused and the game keeps its own copy and tries later.
+            Dispose();
+            warn($"The server can not write '{file}': {exception.Message}");
+            throw Refusal.CanNotStore;
+        }
     }
 
     public void Dispose()

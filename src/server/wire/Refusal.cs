@@ -9,6 +9,7 @@ internal sealed class Refusal(int status, int code, string message) : Exception(
     public static Refusal UnknownToken => new(401, 401, "unauthorized");
     public static Refusal UnknownRoute => new(404, 404, "not found");
     public static Refusal Fault => new(500, 500, "server error");
+    public static Refusal CanNotStore => new(503, 503, "the server can not store anything now");
 
     public static Refusal BadPatch => new(200, 1, "the patch does not apply");
     public static Refusal Overtaken => new(200, 2, "a later upload came first");
