@@ -21,7 +21,12 @@ play() {
 birth() { grep -oE 'DayBegunTime[^0-9]+[0-9]+' "$data/game/preferences.json"; }
 
 play
-! "$game" --data "$data" >"$scratch/second" 2>&1 || fail "a second copy ran on the same folder"
+# The second copy's page of why is checked in refused.sh; here it is only closed.
+"$game" --data "$data" >"$scratch/second" 2>&1 &
+second=$!
+timeout 60 xdotool search --sync --onlyvisible --pid "$second" >/dev/null || fail "the second copy showed no page"
+kill -TERM "$second"
+! wait "$second" || fail "a second copy ran on the same folder"
 [ "$(wc -l <"$scratch/second")" = 1 ] && grep -q "already running" "$scratch/second" ||
   fail "the second copy did not say in one line why it ended"
 close

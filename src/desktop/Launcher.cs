@@ -12,16 +12,36 @@ public static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Play(Func<RunOptions> options, Action<World>? shown = null)
     {
+        GameWindow? window = null;
+        RunOptions? given = null;
         try
         {
-            using var window = GameWindow.Open(Title);
-            using var run = new GameRun(options());
+            window = GameWindow.Open(Title);
+            given = options();
+            using var run = new GameRun(given);
             return Play(window, run, shown);
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            StartupFailure.Tell(exception.Message, (given ?? Quietly(options))?.DataPath, window, shown);
             return 1;
+        }
+        finally
+        {
+            window?.Dispose();
+        }
+    }
+
+    /// <summary>The options, to learn the data folder of a start that failed before it asked; null if they fail too.</summary>
+    private static RunOptions? Quietly(Func<RunOptions> options)
+    {
+        try
+        {
+            return options();
+        }
+        catch (StartupException)
+        {
+            return null;
         }
     }
 
