@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Keep.Dev;
 
-/// <summary>"kills [--runs N] [--seed N] [--data DIR] [--json]": the real game killed at random moments, again and again.</summary>
+/// <summary>"kills [--runs N] [--seed N] [--data DIR] [--json] [--roll-back]": the real game killed at random moments, again and again.</summary>
 public static class KillsCommand
 {
     public static Command Create()
@@ -28,6 +28,12 @@ public static class KillsCommand
         {
             Description = "Print one JSON object of figures in place of the summary.",
         };
+        var rollBack = new Option<bool>("--roll-back")
+        {
+            Description =
+                "Check the checks: once, between a kill and the next start, put the profile back on the disk "
+                + "and the server to a version saved long before the kill; succeed only if that loss is reported.",
+        };
         var command = new Command(
             "kills",
             "Start the real game in its window on an X display, play, and kill it at a random moment, again and again; "
@@ -38,9 +44,16 @@ public static class KillsCommand
             seed,
             data,
             json,
+            rollBack,
         };
         command.SetAction(given =>
-            KillRun.Play(given.GetValue(runs), given.GetValue(seed), given.GetValue(data), given.GetValue(json))
+            KillRun.Play(
+                given.GetValue(runs),
+                given.GetValue(seed),
+                given.GetValue(data),
+                given.GetValue(json),
+                given.GetValue(rollBack)
+            )
         );
         return command;
     }

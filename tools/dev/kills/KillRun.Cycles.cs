@@ -95,6 +95,7 @@ internal sealed partial class KillRun
         watcher.Join();
         CheckLog(cycle);
         CheckReturn(cycle);
+        RollBack(cycle);
     }
 
     /// <summary>Waits for the start's line until the kill is due; the moment that it was seen, or null.</summary>

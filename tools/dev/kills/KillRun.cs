@@ -39,14 +39,15 @@ internal sealed partial class KillRun : IDisposable
 
     private string GameLog => Path.Combine(m_Data, "game", "current.log");
 
-    public static int Play(int runs, int seed, string? dataPath, bool asJson)
+    /// <param name="rollBack">Puts the profile back once, between a kill and the next start; the run then passes only if that is reported.</param>
+    public static int Play(int runs, int seed, string? dataPath, bool asJson, bool rollBack = false)
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
         {
             Console.Error.WriteLine("kills needs an X display: run it under xvfb-run -a -s '-screen 0 1920x1200x24'.");
             return 1;
         }
-        using var run = new KillRun(seed, dataPath);
+        using var run = new KillRun(seed, dataPath) { m_RollBack = rollBack };
         if (!File.Exists(run.m_Game))
         {
             Console.Error.WriteLine($"Build the game first: {run.m_Game} is missing.");
@@ -60,7 +61,14 @@ internal sealed partial class KillRun : IDisposable
             run.Cycle(cycle);
         run.Finish();
         run.Report(runs, asJson);
-        return run.m_Faults.Count == 0 ? 0 : 1;
+        if (!rollBack)
+            return run.m_Faults.Count == 0 ? 0 : 1;
+        Console.Error.WriteLine(
+            run.m_RolledBackAfter is null ? "No kill had a version old enough behind it to put back."
+            : run.NoticedRollBack ? $"The start after kill {run.m_RolledBackAfter} was reported for the loss."
+            : $"The loss made after kill {run.m_RolledBackAfter} was not reported."
+        );
+        return run.NoticedRollBack ? 0 : 1;
     }
 
     public void Dispose()

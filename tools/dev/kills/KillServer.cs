@@ -33,6 +33,20 @@ internal sealed class KillServer : IDisposable
         Query("SELECT key, value FROM documents", row => (row.GetString(0), row.GetString(1)))
             .ToDictionary(row => row.Item1, row => row.Item2);
 
+    /// <summary>Overwrites the values of the documents that the server holds under these keys, for every player.</summary>
+    public void PutBack(IReadOnlyDictionary<string, string> documents)
+    {
+        using SqliteConnection connection = Open(SqliteOpenMode.ReadWrite);
+        foreach ((string key, string value) in documents)
+        {
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = "UPDATE documents SET value = $value WHERE key = $key";
+            command.Parameters.AddWithValue("$value", value);
+            command.Parameters.AddWithValue("$key", key);
+            command.ExecuteNonQuery();
+        }
+    }
+
     public void Dispose()
     {
         m_Listener.Dispose();
@@ -50,17 +64,9 @@ internal sealed class KillServer : IDisposable
     private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read)
     {
         List<T> rows = [];
-        string file = Path.Combine(m_Folder, "production.db");
-        if (File.Exists(file))
+        if (File.Exists(DatabaseFile))
         {
-            var settings = new SqliteConnectionStringBuilder
-            {
-                DataSource = file,
-                Mode = SqliteOpenMode.ReadOnly,
-                Pooling = false,
-            };
-            using var connection = new SqliteConnection(settings.ToString());
-            connection.Open();
+            using SqliteConnection connection = Open(SqliteOpenMode.ReadOnly);
             using SqliteCommand command = connection.CreateCommand();
             command.CommandText = sql;
             using SqliteDataReader reader = command.ExecuteReader();
@@ -68,5 +74,20 @@ internal sealed class KillServer : IDisposable
                 rows.Add(read(reader));
         }
         return rows;
+    }
+
+    private string DatabaseFile => Path.Combine(m_Folder, "production.db");
+
+    private SqliteConnection Open(SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = DatabaseFile,
+            Mode = mode,
+            Pooling = false,
+        };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
     }
 }

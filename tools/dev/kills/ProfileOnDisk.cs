@@ -18,7 +18,15 @@ internal sealed record ProfileOnDisk(string Text, JsonObject User, JsonObject Ta
 
     private static readonly string[] s_PassingItems = ["1", "2", "4"];
 
+    private static readonly string[] s_Keys = ["UserProxy", "TaskProxy"];
+
     public int Gems => Item("2");
+
+    /// <summary>The two documents' texts as the file holds them, by key.</summary>
+    public Dictionary<string, string> Documents =>
+        JsonNode.Parse(Text) is JsonObject preferences
+            ? s_Keys.ToDictionary(key => key, key => preferences[key]!.GetValue<string>())
+            : [];
 
     public IReadOnlyList<string> Transactions =>
         User["transactions"] is JsonArray list ? [.. list.Select(id => id!.GetValue<string>())] : [];
