@@ -52,6 +52,7 @@ public sealed class StartTests
     [InlineData("DataTables/AssetTable", "<AssetTable", "AssetTable.xml")]
     [InlineData("DataTables/AssetTable", "<AssetTable><AssetInfo AID='1' NWE='Cut' />", "AssetTable.xml")]
     [InlineData("DataTables/Card", "\u0003\u0001", "Card.bytes")]
+    [InlineData("DataTables/GlobalConfig", "|Coins of a new player|Game.InitCoin|500\n", "GlobalConfig.csv")]
     public void A_missing_or_damaged_file_is_named_on_the_launch_page_which_offers_to_quit(
         string asset,
         string? text,
