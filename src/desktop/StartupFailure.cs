@@ -4,7 +4,8 @@ namespace Keep.Desktop;
 
 /// <summary>
 /// Tells why the game can not start where the player will see it, even one who did not start it from a terminal: on
-/// the terminal still, in a file in the data folder, and on a plain page in the game's window when that could open.
+/// the terminal still, in a file in the data folder, and on a plain page in the game's window when that could open, or
+/// else in the system's message box.
 /// </summary>
 internal static class StartupFailure
 {
@@ -21,13 +22,24 @@ internal static class StartupFailure
     {
         Console.Error.WriteLine(message);
         string? file = Record(message, dataPath);
+        string page = file is null ? message : $"{message}\n\nThis is written in {file} as well.";
         if (window is null)
+        {
+            // Without a window of its own (no OpenGL 3.3, say) the system's message box may still show, given a display.
+            if (HasDisplay())
+                DesktopSystem.ShowError(Launcher.Title, page);
             return;
+        }
 
         using var world = new World(new WorldSetup { Clock = new SystemClock() });
-        Build(file is null ? message : $"{message}\n\nThis is written in {file} as well.");
+        Build(page);
         window.Run(world, shown);
     }
+
+    private static bool HasDisplay() =>
+        !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Adds the message to the file, in the data folder if it takes it; where it went, or null if nowhere.</summary>
     internal static string? Record(string message, string? dataPath)
