@@ -55,5 +55,6 @@ public sealed class StartupFailureTests
         Assert.Equal(["First.", "Second."], File.ReadAllLines(first!).Select(line => line.Split(' ')[^1]));
         Assert.Equal(Path.GetFullPath(Path.GetTempPath()), Path.GetDirectoryName(aside) + Path.DirectorySeparatorChar);
         Assert.EndsWith(Refusal, File.ReadAllLines(aside!)[^1]);
+        File.Delete(aside!);
     }
 }

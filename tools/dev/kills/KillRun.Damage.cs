@@ -23,8 +23,6 @@ internal sealed partial class KillRun
         Snapshot[] timeline;
         lock (m_Timeline)
             timeline = [.. m_Timeline];
-        if (timeline.Length == 0)
-            return;
         // A version that gave way for good to another long before the kill: a start that brings it back has lost
         // all that was saved since then.
         double killed = m_Kills[^1];
