@@ -1,8 +1,8 @@
 namespace Keep.Server.Tests;
 
 /// <summary>
-/// A store that can not write. The disk is made full for the database alone: its write-ahead log, where every change
-/// goes first, is the system's always-full device.
+/// A store that can not write. A full disk is made for the database alone: its write-ahead log, where every change goes
+/// first, becomes the system's always-full device. A folder that can not be made has a file in its place.
 /// </summary>
 public sealed class FullStoreTests : TestServer
 {
@@ -32,5 +32,30 @@ public sealed class FullStoreTests : TestServer
         Assert.Equal(Kept, Fetch(token));
         Assert.Equal(0, Upload(token, Later, timestamp: 3).Code);
         Assert.Equal(Later, Fetch(token));
+    }
+
+    [Fact]
+    public void A_store_whose_folder_can_not_be_made_refuses_clearly_until_it_can()
+    {
+        string token = Activate();
+        Assert.Equal(0, Upload(token, Kept, timestamp: 1).Code);
+        string folder = Folder.FullName;
+
+        Restart(() =>
+        {
+            Directory.Move(folder, folder + ".aside");
+            File.WriteAllText(folder, "a file where the folder must be");
+        });
+        Answer refused = Call("GET /client-custom-data/v2?keys=A", token);
+        Assert.StartsWith("The server can not write 'production.db'", Assert.Single(Warnings));
+        Warnings.Clear();
+
+        Restart(() =>
+        {
+            File.Delete(folder);
+            Directory.Move(folder + ".aside", folder);
+        });
+        Assert.Equal((503, 503), (refused.Status, refused.Code));
+        Assert.Equal(Kept, Fetch(token));
     }
 }
