@@ -54,9 +54,12 @@ public sealed class Catalog(IEnumerable<string> dataFiles)
     public void Scene(string name, Func<IEnumerable<SceneObject>> build, [CallerFilePath] string source = "") =>
         Add(AssetUtility.GetSceneAsset(name), () => new SceneAsset(build), source);
 
-    /// <summary>A template database, which is loaded by the name of its type.</summary>
+    /// <summary>
+    /// A template database, which is loaded by the name of its type. Its models take long to build, and are built on
+    /// another thread while the launch page shows.
+    /// </summary>
     public void Database<T>(Func<T> build, [CallerFilePath] string source = "")
-        where T : DBBase<T> => Add(DBBase<T>.AssetPath, build, source);
+        where T : DBBase<T> => m_Entries.Add(new CatalogEntry(DBBase<T>.AssetPath, build, source, AnyThread: true));
 
     /// <summary>An asset that is loaded straight from the library by a short path such as "DB/TowerDB".</summary>
     public void Resource(string path, Func<object> build, [CallerFilePath] string source = "") =>

@@ -24,7 +24,7 @@ public static class GameContent
         foreach (string name in pack.Names)
             AddFile(library, pack, name);
         foreach (CatalogEntry entry in entries.Where(entry => !entry.IsBaked))
-            library.Register(entry.ResourcePath, entry.Build);
+            library.Register(entry.ResourcePath, entry.Build, entry.AnyThread);
         return library;
     }
 

@@ -16,9 +16,16 @@ public static class Launcher
         RunOptions? given = null;
         try
         {
-            window = GameWindow.Open(Title);
+            GameWindow.ChooseDisplay();
             given = options();
-            using var run = new GameRun(given);
+            StartCompiling(given);
+
+            // Making the run and opening the window each take a good part of the start, so they go side by side.
+            RunOptions chosen = given;
+            Task<GameRun> making = Task.Run(() => new GameRun(chosen));
+            window = OpenWindow(making);
+            using GameRun run = making.GetAwaiter().GetResult();
+            Culture.Install();
             return Play(window, run, shown);
         }
         catch (StartupException exception)
@@ -45,13 +52,33 @@ public static class Launcher
         }
     }
 
+    // Half of each loading stall is compilation. The runtime notes what a run needed, from the very start, and at the
+    // next start compiles that ahead on other cores.
+    private static void StartCompiling(RunOptions options)
+    {
+        ProfileOptimization.SetProfileRoot(DataFolder.GameIn(options.DataPath));
+        ProfileOptimization.StartProfile("startup.cache");
+    }
+
+    /// <summary>Opens the window; if it can not be, lets go of the run that was being made meanwhile, unplayed.</summary>
+    private static GameWindow OpenWindow(Task<GameRun> making)
+    {
+        try
+        {
+            return GameWindow.Open(Title);
+        }
+        catch
+        {
+            // The window's trouble is the one to tell, whatever became of the run.
+            Task.WaitAny(making);
+            if (making.IsCompletedSuccessfully)
+                making.Result.Abandon();
+            throw;
+        }
+    }
+
     private static int Play(GameWindow window, GameRun run, Action<World>? shown)
     {
-        // Half of each loading stall is compilation. The runtime notes what a run needed, and at the next start
-        // compiles that ahead on another core.
-        ProfileOptimization.SetProfileRoot(run.Folder.Game);
-        ProfileOptimization.StartProfile("startup.cache");
-
         run.World.App.LinkRequested += link => DesktopSystem.OpenLink(link);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject, run);
         try

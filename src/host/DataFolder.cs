@@ -30,13 +30,16 @@ public sealed class DataFolder : IDisposable
     public string Root { get; }
 
     /// <summary>The game's own files: preferences, logs, caches and analytics.</summary>
-    public string Game => Path.Combine(Root, "game");
+    public string Game => GameIn(Root);
 
     public string PreferencesFile => Path.Combine(Game, "preferences.json");
 
     public string LogFile => Path.Combine(Game, "current.log");
 
     public string Analytics => Path.Combine(Game, "analytics");
+
+    /// <inheritdoc cref="Game"/>
+    public static string GameIn(string root) => Path.Combine(Path.GetFullPath(root), "game");
 
     /// <summary>The owner-only folder of keys and credentials.</summary>
     public static string KeysIn(string root) => Path.Combine(root, "keys");

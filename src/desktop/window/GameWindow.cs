@@ -30,8 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
     public static GameWindow Open(string title)
     {
-        if (OperatingSystem.IsLinux())
-            ChooseDisplay();
+        ChooseDisplay();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
@@ -78,12 +77,16 @@ public sealed unsafe class GameWindow : IDisposable
         signal.Cancel = SDL_PushEvent(&quit);
     }
 
-    // Left to itself SDL falls back to a driver that shows nothing. One named in the environment still wins.
-    private static void ChooseDisplay()
+    /// <summary>
+    /// Picks the display for the window. Left to itself SDL falls back to a driver that shows nothing; one named in
+    /// the environment still wins.
+    /// </summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void ChooseDisplay()
     {
         static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
-        if (!string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             return;
         string drivers = (IsSet("WAYLAND_DISPLAY"), IsSet("DISPLAY")) switch
         {

@@ -20,6 +20,13 @@ public sealed class LoadRequest
 
     internal void Run()
     {
+        Build();
+        Finish();
+    }
+
+    /// <summary>Makes the result, on whichever thread; it is seen only once the request is finished.</summary>
+    internal void Build()
+    {
         try
         {
             Result = m_Load();
@@ -28,6 +35,7 @@ public sealed class LoadRequest
         {
             Error = exception;
         }
-        IsDone = true;
     }
+
+    internal void Finish() => IsDone = true;
 }

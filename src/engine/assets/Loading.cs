@@ -3,8 +3,14 @@ namespace Keep.Engine;
 /// <summary>Loads assets and scenes by their path in the <see cref="AssetLibrary"/>, never inside the call.</summary>
 public static class Loading
 {
-    public static LoadRequest Asset(string path, Type? type = null) =>
-        World.Current.Loads.Add(() => AssetLibrary.Current.Load(path, type));
+    /// <summary>An asset whose builder may run on any thread is built on another, so that the frames go on meanwhile.</summary>
+    public static LoadRequest Asset(string path, Type? type = null)
+    {
+        World world = World.Current;
+        AssetLibrary library = world.Assets;
+        object? Load() => library.Load(path, type);
+        return library.BuildsOnAnyThread(path) ? world.Loads.AddAway(Load, world.Background) : world.Loads.Add(Load);
+    }
 
     /// <summary>Adds a scene to those loaded. If its builder throws, nothing of it is left behind.</summary>
     public static LoadRequest Scene(string path) =>

@@ -110,6 +110,7 @@ public sealed class World : IDisposable
         if (m_Disposed)
             return;
         m_Disposed = true;
+        Loads.Drain();
         App.NotifyQuitting();
         Scenes.UnloadAll();
         Preferences.Save();

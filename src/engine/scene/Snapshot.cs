@@ -1,11 +1,12 @@
 namespace Keep.Engine;
 
-/// <summary>A borrowed list, for walking a collection that the walk itself may change. Main thread only.</summary>
+/// <summary>A borrowed list, for walking a collection that the walk itself may change. Each thread has its own spares.</summary>
 public readonly ref struct Snapshot<T>
 {
-    private static readonly Stack<List<T>> s_Spare = new();
+    [ThreadStatic]
+    private static Stack<List<T>>? s_Spare;
 
-    public Snapshot() => Items = s_Spare.TryPop(out List<T>? list) ? list : [];
+    public Snapshot() => Items = s_Spare?.TryPop(out List<T>? list) == true ? list : [];
 
     public Snapshot(List<T> source)
         : this() => Items.AddRange(source);
@@ -15,6 +16,6 @@ public readonly ref struct Snapshot<T>
     public void Dispose()
     {
         Items.Clear();
-        s_Spare.Push(Items);
+        (s_Spare ??= new()).Push(Items);
     }
 }

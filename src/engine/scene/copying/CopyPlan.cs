@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -10,7 +11,8 @@ internal sealed class CopyPlan
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, CopyPlan> s_Plans = [];
+    // Templates may be built, and so copy, on another thread than the frames.
+    private static readonly ConcurrentDictionary<Type, CopyPlan> s_Plans = [];
 
     private readonly Type m_Type;
     private readonly bool m_HasConstructor;
@@ -32,7 +34,7 @@ internal sealed class CopyPlan
     public static CopyPlan For(Type type)
     {
         if (!s_Plans.TryGetValue(type, out CopyPlan? plan))
-            s_Plans[type] = plan = new CopyPlan(type);
+            plan = s_Plans.GetOrAdd(type, new CopyPlan(type));
         return plan;
     }
 
