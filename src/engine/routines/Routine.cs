@@ -7,7 +7,9 @@ public sealed class Routine
     // Summed frame times fall a hair short of a round number of seconds.
     private const double Rounding = 1e-6;
 
-    private readonly Stack<IEnumerator<Wait>> m_Steps = new(1);
+    // The iterator that runs now; those that it nested in are kept below it only once there are any.
+    private IEnumerator<Wait>? m_Top;
+    private Stack<IEnumerator<Wait>>? m_Below;
     private Wait m_Wait;
     private double m_Deadline;
     private int m_PausedInFrame;
@@ -16,7 +18,7 @@ public sealed class Routine
 
     internal Routine(IEnumerator<Wait> steps, string? tag = null)
     {
-        m_Steps.Push(steps);
+        m_Top = steps;
         Tag = tag;
     }
 
@@ -28,7 +30,7 @@ public sealed class Routine
     {
         IsRunning = false;
         m_Wait = default;
-        while (!m_InOwnStep && m_Steps.TryPop(out IEnumerator<Wait>? steps))
+        while (!m_InOwnStep && Pop() is { } steps)
             Guarded.Run(static stopped => stopped.Dispose(), steps, "End of a routine");
     }
 
@@ -51,7 +53,7 @@ public sealed class Routine
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, $"Routine {Tag ?? m_Steps.Peek().GetType().FullName}");
+            Log.Exception(exception, $"Routine {Tag ?? m_Top!.GetType().FullName}");
             IsRunning = false;
         }
         m_InOwnStep = false;
@@ -72,17 +74,17 @@ public sealed class Routine
     {
         while (IsRunning)
         {
-            IEnumerator<Wait> steps = m_Steps.Peek();
+            IEnumerator<Wait> steps = m_Top!;
             if (!steps.MoveNext())
             {
-                m_Steps.Pop().Dispose();
-                IsRunning &= m_Steps.Count > 0;
+                Pop()!.Dispose();
+                IsRunning &= m_Top is not null;
                 continue;
             }
 
             m_Wait = steps.Current;
             if (m_Wait.Kind == WaitKind.Nested)
-                m_Steps.Push((IEnumerator<Wait>)m_Wait.Subject!);
+                Push((IEnumerator<Wait>)m_Wait.Subject!);
             else if (m_Wait.Kind != WaitKind.Condition || !WaitIsOver(clock))
                 break;
         }
@@ -90,5 +92,19 @@ public sealed class Routine
         m_Deadline = m_Wait.Duration + (m_Wait.Kind == WaitKind.RealTime ? clock.Unscaled : clock.Now);
         m_PausedInFrame = clock.FrameCount;
         m_PausedInStep = clock.StepCount;
+    }
+
+    private void Push(IEnumerator<Wait> steps)
+    {
+        if (m_Top is not null)
+            (m_Below ??= new(1)).Push(m_Top);
+        m_Top = steps;
+    }
+
+    private IEnumerator<Wait>? Pop()
+    {
+        IEnumerator<Wait>? top = m_Top;
+        m_Top = m_Below is { Count: > 0 } below ? below.Pop() : null;
+        return top;
     }
 }

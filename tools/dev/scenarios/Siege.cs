@@ -34,6 +34,10 @@ public sealed class Siege
     private readonly int m_AtOnce;
     private int m_Frame;
 
+    // Picked once, so that the siege's own choosing allocates nothing in the frames that are measured.
+    private List<UnitCreep>? m_Creeps;
+    private List<UnitCreep>? m_Bosses;
+
     /// <summary>Takes a new player's run into the level, and starts it.</summary>
     /// <param name="atOnce">How many creeps it keeps on the road.</param>
     public Siege(Harness game, int atOnce = AtOnce)
@@ -101,7 +105,9 @@ public sealed class Siege
     private UnitCreep NextKind()
     {
         bool boss = (Spawned + 1) % CreepsPerBoss == 0;
-        List<UnitCreep> kinds = Creep_DB.GetList().FindAll(kind => kind.isBoss == boss);
+        List<UnitCreep> kinds = boss
+            ? m_Bosses ??= Creep_DB.GetList().FindAll(kind => kind.isBoss)
+            : m_Creeps ??= Creep_DB.GetList().FindAll(kind => !kind.isBoss);
         return kinds[(boss ? Spawned / CreepsPerBoss : Spawned) % kinds.Count];
     }
 }

@@ -29,11 +29,12 @@ public sealed class PathIndicator : Component
         yield return Wait.NextFrame;
 
         Path last = path;
-        rend.SetPoints([.. path.GetAllWaypointList()]);
+        rend.Points.Clear();
+        path.AddAllWaypoints(rend.Points);
         while (!last.IsEnd())
         {
             last = last.GetNextShortestPath();
-            rend.Points.AddRange(last.GetAllWaypointList());
+            last.AddAllWaypoints(rend.Points);
         }
         if (last.loop && !last.warpToStart)
             rend.Points.Add(last.GetFirstWP());

@@ -58,13 +58,23 @@ public sealed partial class Path : Component
     /// <summary>The whole walking line, with the routes across platforms.</summary>
     public List<Vector3> GetAllWaypointList()
     {
-        List<Vector3> points = [wpSecList[0].GetExitPoint()];
-        foreach (WPSection section in wpSecList.Skip(1))
-        {
-            points.Add(section.GetEntryPoint());
-            points.AddRange(section.GetWaypointList(nextShortestIdx, bypass: false).Skip(1));
-        }
+        List<Vector3> points = [];
+        AddAllWaypoints(points);
         return points;
+    }
+
+    /// <summary>The points of <see cref="GetAllWaypointList"/>, added to the end of a list.</summary>
+    public void AddAllWaypoints(List<Vector3> points)
+    {
+        points.Add(wpSecList[0].GetExitPoint());
+        for (int i = 1; i < wpSecList.Count; i++)
+        {
+            WPSection section = wpSecList[i];
+            points.Add(section.GetEntryPoint());
+            List<Vector3> waypoints = section.GetWaypointList(nextShortestIdx, bypass: false);
+            for (int j = 1; j < waypoints.Count; j++)
+                points.Add(waypoints[j]);
+        }
     }
 
     public Path GetNextShortestPath() => nextPath[nextShortestIdx];

@@ -24,8 +24,8 @@ public class AttackInfo
     public bool critical;
     public bool colliderScan;
 
-    /// <summary>The instance ids of the units that its bounces have left behind.</summary>
-    public List<int> linkCount = [];
+    /// <summary>The instance ids of the units that its bounces have left behind; none until the first bounce.</summary>
+    public List<int>? linkCount;
 
     /// <summary>A bare hit, pending on nobody.</summary>
     public AttackInfo(float dmg) => (hit, damage) = (true, dmg);
@@ -85,6 +85,9 @@ public class AttackInfo
     }
 
     public bool UseEffect() => effectList.Count > 0;
+
+    /// <summary>How many times it has bounced on to another unit.</summary>
+    public int Bounces => linkCount?.Count ?? 0;
 
     private void RollDamage()
     {

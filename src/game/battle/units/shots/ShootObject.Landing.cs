@@ -20,7 +20,7 @@ public sealed partial class ShootObject
 
         if (tgtUnit.IfAlive() is { } target && attackInfo is { } attack)
         {
-            attack.damage *= ChainFactor(attack.linkCount.Count);
+            attack.damage *= ChainFactor(attack.Bounces);
             target.ApplyAttack(attack);
             if (Bounce(attack, target))
                 return;
@@ -82,10 +82,10 @@ public sealed partial class ShootObject
 
     private bool Bounce(AttackInfo attack, Unit from)
     {
-        if (attack.srcUnit is not { } shooter || attack.linkCount.Count + 1 >= shooter.GetRelateCount())
+        if (attack.srcUnit is not { } shooter || attack.Bounces + 1 >= shooter.GetRelateCount())
             return false;
 
-        attack.linkCount.Add(from.instanceID);
+        (attack.linkCount ??= []).Add(from.instanceID);
         Unit? next = SpawnManager.GetNearestUnit(
             from,
             attack.linkCount,

@@ -6,6 +6,13 @@ public partial class Unit
     /// <summary>Seconds until an action that found nobody in reach looks again.</summary>
     protected const float RescanDelay = 0.1f;
 
+    // The effects of a support aura other than a tower's, made for the level that the unit had then.
+    [NotCopied]
+    private List<Effect>? m_Aura;
+
+    [NotCopied]
+    private int m_AuraLevel;
+
     protected void StrikeArea(List<Unit> victims)
     {
         if (victims.Count == 0)
@@ -22,12 +29,27 @@ public partial class Unit
 
     protected void GrantAura(Unit target)
     {
-        foreach (Effect effect in GetEffectOnHit_Support())
+        // A tower's aura follows the perks bought, so it is made afresh; any other's is the same at each grant.
+        if (IsTower())
         {
-            effect.fromSupport = true;
-            effect.duration = float.PositiveInfinity;
-            target.ApplyEffect(effect);
+            foreach (Effect effect in GetEffectOnHit_Support())
+                target.ApplyEffect(AsAura(effect));
+            return;
         }
+        if (m_Aura is null || m_AuraLevel != level)
+        {
+            m_Aura = GetEffectOnHit_Support().ConvertAll(AsAura);
+            m_AuraLevel = level;
+        }
+        foreach (Effect effect in m_Aura)
+            target.ApplyCopyOf(effect);
+    }
+
+    private static Effect AsAura(Effect effect)
+    {
+        effect.fromSupport = true;
+        effect.duration = float.PositiveInfinity;
+        return effect;
     }
 
     /// <summary>Supporters of one template share one stacked effect, which ends when the last of them withdraws.</summary>

@@ -76,7 +76,7 @@ public partial class Unit
 
         // Copies, since volleys and bounces land the same record again.
         foreach (Effect effect in aInfo.effectList)
-            ApplyEffect(effect.Clone());
+            ApplyCopyOf(effect);
     }
 
     private void TakeHit(AttackInfo aInfo)

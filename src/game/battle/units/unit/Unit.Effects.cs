@@ -19,17 +19,37 @@ public partial class Unit
     /// <summary>Adds an effect or refreshes its like. The unit keeps the record, so pass a copy.</summary>
     public void ApplyEffect(Effect effect)
     {
-        if (effectImmunityList.Contains(effect.prefabID))
+        if (!IgnoresOrRefreshes(effect))
+            Wear(effect);
+    }
+
+    /// <summary>As <see cref="ApplyEffect"/> with a copy, which is only made if the unit comes to wear it.</summary>
+    public void ApplyCopyOf(Effect effect)
+    {
+        if (IgnoresOrRefreshes(effect))
             return;
+        Effect copy = effect.Clone();
+
+        // What an aura grants stays an aura's, so that its supporters can be counted off again.
+        copy.fromSupport = effect.fromSupport;
+        Wear(copy);
+    }
+
+    private bool IgnoresOrRefreshes(Effect effect)
+    {
+        if (effectImmunityList.Contains(effect.prefabID))
+            return true;
         effect.hitVisualEffect?.Spawn(GetTargetPoint());
 
-        if (!effect.stackable && FindSimilar(effect) is { } running)
-        {
-            running.durationRemain = effect.duration;
-            running.stack += effect.fromSupport ? 1 : 0;
-            return;
-        }
+        if (effect.stackable || FindSimilar(effect) is not { } running)
+            return false;
+        running.durationRemain = effect.duration;
+        running.stack += effect.fromSupport ? 1 : 0;
+        return true;
+    }
 
+    private void Wear(Effect effect)
+    {
         if (effect.activeVisualEffect is { } template)
         {
             effect.activeVisualEffect = ObjectPoolManager.Spawn(template, GetTargetPoint(), Quaternion.Identity);
