@@ -30,6 +30,21 @@ public class DrawListTests : DrawingWorld
         Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1, 1], hull.Indices.Select(index => hull.Vertices[index].Bone));
     }
 
+    [Fact]
+    public void A_copy_and_new_colours_keep_the_hull_and_a_new_shape_gets_its_own()
+    {
+        Mesh hull = Triangle.Hull;
+        Mesh fading = Triangle.Copy();
+        int version = fading.Version;
+        fading.Vertices[0].Color = Color.Black;
+        fading.Recoloured();
+        Assert.Equal((hull, version + 1), (fading.Hull, fading.Version));
+
+        fading.Set(fading.Vertices, fading.Indices);
+        Assert.NotSame(hull, fading.Hull);
+        Assert.Same(hull, Triangle.Hull);
+    }
+
     [Theory]
     [InlineData(0, 0, DrawQuality.Highest, 1, 1)]
     [InlineData(0, 12, DrawQuality.Highest, 0, 1)]
