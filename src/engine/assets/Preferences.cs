@@ -16,8 +16,11 @@ public sealed class Preferences
     private readonly string? m_Path;
     private readonly JsonObject m_Values;
     private bool m_FileIsSound;
-    private bool m_Changed;
+    private volatile bool m_Changed;
     private bool m_Failing;
+
+    /// <summary>The last of the writes handed to another thread; each begins when the one before it has ended.</summary>
+    private Task m_Writing = Task.CompletedTask;
 
     private Preferences(string? path, JsonObject values)
     {
@@ -28,6 +31,9 @@ public sealed class Preferences
     public static Preferences Current => World.Current.Preferences;
 
     public IEnumerable<string> Keys => m_Values.Select(pair => pair.Key);
+
+    /// <summary>Where the writes on other threads are watched: a run on a stepped clock waits for them there.</summary>
+    internal BackgroundWork? Background { get; set; }
 
     /// <summary>Whether this run began on the backup, which lacks the last write.</summary>
     public bool IsFromBackup { get; private init; }
@@ -76,32 +82,57 @@ public sealed class Preferences
     }
 
     /// <summary>
-    /// Writes what has changed. A failure, such as a full or read-only disk, leaves the old file whole and is tried
-    /// again at the next save; it is logged once, and so is the first save that works after it.
+    /// Writes what has changed, after the writes handed over before. A failure, such as a full or read-only disk,
+    /// leaves the old file whole and is tried again at the next save; it is logged once, and so is the first save that
+    /// works after it.
     /// </summary>
     public bool Save()
     {
+        Task writing = m_Writing;
+        m_Writing = Task.CompletedTask;
+        writing.GetAwaiter().GetResult();
         if (m_Path is null || !m_Changed)
             return true;
+        m_Changed = false;
+        return Commit(m_Path, JsonSerializer.SerializeToUtf8Bytes(m_Values, s_Format));
+    }
+
+    /// <summary>
+    /// Like <see cref="Save"/>, but the frame only takes a copy of the values: the file is written on another thread,
+    /// in the order of the calls.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        if (m_Path is null || !m_Changed)
+            return;
+        m_Changed = false;
+        (string path, byte[] contents) = (m_Path, JsonSerializer.SerializeToUtf8Bytes(m_Values, s_Format));
+        m_Writing = m_Writing.ContinueWith(_ => Commit(path, contents), TaskScheduler.Default);
+        Background?.Watch(m_Writing, static writing => writing.GetAwaiter().GetResult());
+    }
+
+    /// <summary>Runs on one thread at a time: the main thread once the writes handed over have ended, or their own.</summary>
+    private bool Commit(string path, byte[] contents)
+    {
         try
         {
-            Write(m_Path);
+            Write(path, contents);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Discard(TemporaryOf(m_Path));
+            Discard(TemporaryOf(path));
             if (!m_Failing)
                 Log.Warning(
-                    $"Can not save '{m_Path}': {exception.Message} The last save stays, and each save tries again."
+                    $"Can not save '{path}': {exception.Message} The last save stays, and each save tries again."
                 );
             m_Failing = true;
+            m_Changed = true;
             return false;
         }
         if (m_Failing)
-            Log.Info($"Saved '{m_Path}' again.");
+            Log.Info($"Saved '{path}' again.");
         m_Failing = false;
         m_FileIsSound = true;
-        m_Changed = false;
         return true;
     }
 
@@ -139,13 +170,13 @@ public sealed class Preferences
         }
     }
 
-    private void Write(string path)
+    private void Write(string path, byte[] contents)
     {
         string temporary = TemporaryOf(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using (var file = new FileStream(temporary, FileMode.Create))
         {
-            JsonSerializer.Serialize(file, m_Values, s_Format);
+            file.Write(contents);
             file.Flush(flushToDisk: true);
         }
 

@@ -30,7 +30,12 @@ public sealed class Mesh : Asset
         Version++;
     }
 
-    public Mesh Copy() => new([.. Vertices], [.. Indices]) { Name = Name };
+    /// <summary>Tells those who draw the mesh that only its vertices' colours were changed in place.</summary>
+    /// <remarks>The hull is kept: it has the same shape, and shadows and outlines take no colour from it.</remarks>
+    public void Recoloured() => Version++;
+
+    /// <summary>A mesh of its own with the same shape, which shares the hull until its shape is replaced.</summary>
+    public Mesh Copy() => new([.. Vertices], [.. Indices]) { Name = Name, m_Hull = m_Hull };
 
     private Mesh BuildHull()
     {

@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         CosmeticRandom = new Random(setup.Seed + 1);
         Assets = setup.Assets;
         Preferences = setup.Preferences;
+        Preferences.Background = Background;
         Web = new Web(setup.Network);
         Routines = new RoutineRunner(Clock);
         Drawing.Add(Canvases);

@@ -29,4 +29,7 @@ public sealed class SettingComponent : FrameworkComponent
     public void RemoveAllSettings() => Store.Clear();
 
     public bool Save() => Store.Save();
+
+    /// <inheritdoc cref="Preferences.SaveInBackground"/>
+    public void SaveInBackground() => Store.SaveInBackground();
 }

@@ -98,6 +98,28 @@ public sealed class PreferencesTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Saves_in_the_background_land_in_order_and_one_that_is_refused_is_written_by_the_next_save()
+    {
+        var preferences = Preferences.Open(FilePath);
+        for (int level = 1; level <= 20; level++)
+        {
+            preferences.SetInt("level", level);
+            preferences.SaveInBackground();
+        }
+        Assert.True(preferences.Save());
+        Assert.Equal(20, Preferences.Open(FilePath).GetInt("level"));
+
+        string temporary = FilePath + ".tmp";
+        Directory.CreateDirectory(temporary);
+        preferences.SetInt("level", 21);
+        preferences.SaveInBackground();
+        Assert.False(preferences.Save());
+        Directory.Delete(temporary);
+        Assert.True(preferences.Save());
+        Assert.Equal(21, Preferences.Open(FilePath).GetInt("level"));
+    }
+
     private void SaveLevel(int level)
     {
         var preferences = Preferences.Open(FilePath);

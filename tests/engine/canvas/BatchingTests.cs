@@ -76,6 +76,29 @@ public sealed class BatchingTests : TestCanvas
     }
 
     [Fact]
+    public void Graphics_filled_again_in_every_frame_allocate_nothing_once_their_room_has_grown()
+    {
+        Graphic[] changing =
+        [
+            Show(new Image { Sprite = NewSprite(border: 10), Mode = ImageMode.Sliced }),
+            Show(new Label { Text = "A bar's count, <b>12</b>", Outline = 0.2f }),
+            Show(new Letter()),
+        ];
+        long allocated = 0;
+        for (int frame = 0; frame < 8; frame++)
+        {
+            foreach (Graphic graphic in changing)
+                graphic.Color = new Color(1, 1, frame % 2);
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+            Frames();
+            World.Draw();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void Moving_and_fading_fill_no_mesh_again_and_resizing_only_its_own()
     {
         (Letter bar, Letter neighbour) = (Show(new Letter()), Show(new Letter()));

@@ -22,12 +22,47 @@ public class DrawListTests : DrawingWorld
     }
 
     [Fact]
+    public void A_look_keeps_the_room_for_its_instances_whatever_order_the_looks_come_in()
+    {
+        MeshView[] crowd = [.. Enumerable.Range(0, 300).Select(_ => Put(new MeshView { Mesh = Triangle }))];
+        Put(new MeshView { Mesh = Triangle.Copy() });
+        List<long> allocated = [];
+        for (int frame = 0; frame < 3; frame++)
+        {
+            allocated.Add(BytesToDraw());
+
+            // Enabled again, the crowd comes after the lone one.
+            foreach (MeshView view in crowd)
+                view.Enabled = false;
+            foreach (MeshView view in crowd)
+                view.Enabled = true;
+        }
+
+        Assert.Equal([0, 0], allocated[1..]);
+    }
+
+    [Fact]
     public void Pieces_that_touch_at_rest_keep_their_own_bones_in_the_shadow_and_the_outline()
     {
         MeshVertex[] corners = [.. Triangle.Vertices, .. Triangle.Vertices.Select(corner => corner with { Bone = 1 })];
         Mesh hull = new Mesh(corners, [0, 1, 2, 3, 4, 5, 5, 4, 3]).Hull;
 
         Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1, 1], hull.Indices.Select(index => hull.Vertices[index].Bone));
+    }
+
+    [Fact]
+    public void A_copy_and_new_colours_keep_the_hull_and_a_new_shape_gets_its_own()
+    {
+        Mesh hull = Triangle.Hull;
+        Mesh fading = Triangle.Copy();
+        int version = fading.Version;
+        fading.Vertices[0].Color = Color.Black;
+        fading.Recoloured();
+        Assert.Equal((hull, version + 1), (fading.Hull, fading.Version));
+
+        fading.Set(fading.Vertices, fading.Indices);
+        Assert.NotSame(hull, fading.Hull);
+        Assert.Same(hull, Triangle.Hull);
     }
 
     [Theory]

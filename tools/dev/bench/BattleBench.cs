@@ -39,9 +39,19 @@ public static class BattleBench
         double steadyPerFrame = (double)(GC.GetTotalAllocatedBytes() - steadyStart) / MeasuredFrames;
         quickCollections = GC.CollectionCount(0) - quickCollections;
 
+        // The game collects and draws its list from the level's start, and what that does once (each mesh's hull, the
+        // lists' room, the renderer's shaders) belongs to the start and not to these frames.
+        RenderCounts most = default;
+        for (int frame = 0; frame < FramesPerCount; frame++)
+        {
+            siege.Play(1);
+            DrawList list = game.World.Draw();
+            if (frame == 0)
+                most = renderer.Draw(list, Width, Height);
+        }
+
         // The same with what comes now and then: a wave that starts, and saves of both kinds.
         SpawnManager.instance!.endlessMode = true;
-        RenderCounts most = default;
         int frames = 0;
         long allocated = GC.GetTotalAllocatedBytes();
         Samples eventful = Time(

@@ -49,14 +49,23 @@ public sealed class VertexBuilder
     public int AddVertex(Vector2 position, PackedColor color, Vector2 uv = default) =>
         AddVertex(new FlatVertex(position.WithZ(), color, uv));
 
-    public void AddTriangle(int a, int b, int c) => m_Indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        m_Indices.Add(a);
+        m_Indices.Add(b);
+        m_Indices.Add(c);
+    }
 
     /// <summary>Adds four vertices in order around a quad, and its two triangles.</summary>
     public void AddQuad(FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d)
     {
         int first = m_Vertices.Count;
-        m_Vertices.AddRange([a, b, c, d]);
-        m_Indices.AddRange([first, first + 1, first + 2, first + 2, first + 3, first]);
+        m_Vertices.Add(a);
+        m_Vertices.Add(b);
+        m_Vertices.Add(c);
+        m_Vertices.Add(d);
+        AddTriangle(first, first + 1, first + 2);
+        AddTriangle(first + 2, first + 3, first);
     }
 
     /// <summary>Adds an upright quad: bottom-left, top-left, top-right, bottom-right.</summary>

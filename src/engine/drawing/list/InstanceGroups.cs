@@ -13,9 +13,10 @@ internal sealed class InstanceGroups
     {
         var look = new Look(mesh, material, instance.IsMirrored, instance.IsPosed);
         ref Group? group = ref CollectionsMarshal.GetValueRefOrAddDefault(m_ByLook, look, out _);
-        if (group is null)
+        group ??= m_Spare.TryPop(out Group? spare) ? spare : new Group();
+        if (!group.IsUsed)
         {
-            group = m_Spare.TryPop(out Group? spare) ? spare : new Group();
+            group.IsUsed = true;
             group.Look = look;
             group.Size = bounds.Size.LengthSquared();
             group.Arrival = m_Groups.Count;
@@ -27,10 +28,6 @@ internal sealed class InstanceGroups
     /// <summary>Replaces the calls with those gathered, appends their instances and starts afresh.</summary>
     public void Drain(List<DrawCall> calls, List<MeshInstance> instances)
     {
-        // Handed back in reverse, each group serves the same look next frame and already has the room for it.
-        for (int i = m_Groups.Count - 1; i >= 0; i--)
-            m_Spare.Push(m_Groups[i]);
-
         // Large things are mostly the ground: drawn last, it is not shaded where something stands on it.
         m_Groups.Sort(static (a, b) => (a.Size, a.Arrival).CompareTo((b.Size, b.Arrival)));
 
@@ -55,7 +52,14 @@ internal sealed class InstanceGroups
             group.Instances.Clear();
         }
         m_Groups.Clear();
-        m_ByLook.Clear();
+
+        // A look keeps its group, and so the room for its instances, while it is seen in every frame.
+        foreach ((Look look, Group group) in m_ByLook)
+        {
+            if (!group.IsUsed && m_ByLook.Remove(look))
+                m_Spare.Push(group);
+            group.IsUsed = false;
+        }
     }
 
     private readonly record struct Look(Mesh Mesh, Material Material, bool Mirrored, bool IsPosed);
@@ -66,5 +70,6 @@ internal sealed class InstanceGroups
         public Look Look { get; set; }
         public float Size { get; set; }
         public int Arrival { get; set; }
+        public bool IsUsed { get; set; }
     }
 }

@@ -45,7 +45,7 @@ public sealed class AutoDestroy : Component
             {
                 for (int i = 0; i < Math.Min(own.Vertices.Length, mVertexColors.Length); i++)
                     own.Vertices[i].Color = mVertexColors[i].WithAlpha(1 - clock / FadeTime);
-                own.Set(own.Vertices, own.Indices);
+                own.Recoloured();
                 yield return Wait.NextFrame;
             }
             _Destroy();

@@ -81,7 +81,8 @@ public abstract class BaseProxy
     private IEnumerator<Wait> SaveLocal(bool force)
     {
         _localSaveCacheCount++;
-        if (!force && _localSaveCacheCount <= MaxLocalSaveCacheCount)
+        bool waits = !force && _localSaveCacheCount <= MaxLocalSaveCacheCount;
+        if (waits)
             yield return Wait.Seconds(LocalSaveWaitTime);
         else if (!force)
         {
@@ -92,8 +93,12 @@ public abstract class BaseProxy
             );
         }
 
+        // After a pause the frame only hands the file over; a forced or overdue save is written before this goes on.
         string json = Store();
-        GameEntry.Setting.Save();
+        if (waits)
+            GameEntry.Setting.SaveInBackground();
+        else
+            GameEntry.Setting.Save();
         Scheduler.Replace(SaveRemote_IE(json, force), _remoteSaveIEnumeratorLayer);
         _localSaveCacheCount = 0;
         _localSaveCount++;
