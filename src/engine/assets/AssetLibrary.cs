@@ -1,9 +1,14 @@
+using System.Runtime.ExceptionServices;
+
 namespace Keep.Engine;
 
-/// <summary>Every asset of the run by path. Each is made on first use and is the same object from then on.</summary>
+/// <summary>
+/// Every asset of the run by path. Each is made on first use and is the same object from then on, until a release
+/// finds that nothing but the library refers to it; it is then made anew when it is asked for again.
+/// </summary>
 public sealed class AssetLibrary
 {
-    private readonly Dictionary<string, Lazy<object>> m_Assets = [];
+    private readonly Dictionary<string, Entry> m_Assets = [];
 
     public static AssetLibrary Current => World.Current.Assets;
 
@@ -12,7 +17,7 @@ public sealed class AssetLibrary
     /// <summary>Names the builder of an asset. One that returns a <see cref="SceneObject"/> makes a template.</summary>
     public void Register(string path, Func<object> build)
     {
-        if (!m_Assets.TryAdd(path, new Lazy<object>(() => Finish(build(), path), isThreadSafe: false)))
+        if (!m_Assets.TryAdd(path, new Entry(path, build)))
             throw new ArgumentException($"Asset '{path}' is registered twice.", nameof(path));
     }
 
@@ -31,6 +36,24 @@ public sealed class AssetLibrary
         return type is null || type.IsInstanceOfType(asset) ? asset : (asset as SceneObject)?.Get(type);
     }
 
+    /// <summary>
+    /// Lets go, inside the call, of every asset that nothing outside the library refers to any more: a scene, an object,
+    /// a pool or another asset in use keeps the asset it refers to. Returns how many were let go.
+    /// </summary>
+    public int ReleaseUnused()
+    {
+        foreach (Entry entry in m_Assets.Values)
+            entry.Loosen();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        int released = 0;
+        foreach (Entry entry in m_Assets.Values)
+        {
+            if (!entry.Tighten())
+                released++;
+        }
+        return released;
+    }
+
     private static object Finish(object built, string path)
     {
         if (built is Component component)
@@ -40,5 +63,65 @@ public sealed class AssetLibrary
         if (built is Asset { Name: "" } asset)
             asset.Name = path[(path.LastIndexOf('/') + 1)..];
         return built;
+    }
+
+    private sealed class Entry(string path, Func<object> build)
+    {
+        private object? m_Made;
+        private WeakReference<object>? m_Loose;
+        private ExceptionDispatchInfo? m_Failure;
+        private bool m_Building;
+
+        public object Value
+        {
+            get
+            {
+                if (m_Made is null && m_Loose?.TryGetTarget(out object? kept) == true)
+                    m_Made = kept;
+                m_Loose = null;
+                return m_Made ?? Make();
+            }
+        }
+
+        /// <summary>Holds the asset weakly, so that a collection shows whether anything else does.</summary>
+        public void Loosen()
+        {
+            if (m_Made is null)
+                return;
+            m_Loose = new WeakReference<object>(m_Made);
+            m_Made = null;
+        }
+
+        /// <summary>Holds the asset again if it outlived the collection; false if it was let go.</summary>
+        public bool Tighten()
+        {
+            if (m_Loose is null)
+                return true;
+            m_Loose.TryGetTarget(out m_Made);
+            m_Loose = null;
+            return m_Made is not null;
+        }
+
+        // A builder that throws throws again at each later use; one that asks for its own asset is refused.
+        private object Make()
+        {
+            m_Failure?.Throw();
+            if (m_Building)
+                throw new InvalidOperationException($"Asset '{path}' is needed to build itself.");
+            m_Building = true;
+            try
+            {
+                return m_Made = Finish(build(), path);
+            }
+            catch (Exception exception)
+            {
+                m_Failure = ExceptionDispatchInfo.Capture(exception);
+                throw;
+            }
+            finally
+            {
+                m_Building = false;
+            }
+        }
     }
 }
