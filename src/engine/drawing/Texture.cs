@@ -33,6 +33,7 @@ public class Texture : Asset
     /// <summary>Call after writing to <see cref="Pixels"/>. What was written can not be read again, so it is kept.</summary>
     public void MarkChanged()
     {
+        m_Pixels ??= Source!();
         Source = null;
         Version++;
     }
