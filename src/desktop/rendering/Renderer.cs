@@ -117,6 +117,11 @@ internal sealed partial class Renderer
         foreach (DrawCall call in pass.SolidCalls)
             DrawMesh(pass, call);
 
+        // A software rasteriser starts on what it has been given only when it is flushed: handed the solid meshes now,
+        // its threads draw them while the blended calls are still being prepared.
+        if (m_Device.IsSoftware)
+            m_Gl.Flush();
+
         // Smoothing would blur text, so it takes in only what is drawn before any.
         int firstText = pass.BlendedCalls.FindIndex(static call => call.Glyphs is not null);
         int smoothed = firstText < 0 ? blended.Length : firstText;

@@ -60,6 +60,10 @@ internal sealed class Surface : IDisposable
         m_Gl.Disable(EnableCap.CullFace);
         m_Gl.BindVertexArray(m_EmptyLayout);
         m_Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+
+        // Flushed, the smoothing is drawn while what comes on top of it is being prepared.
+        if (m_Device.IsSoftware)
+            m_Gl.Flush();
     }
 
     /// <summary>Finishes the <see cref="Picture"/>.</summary>
@@ -69,13 +73,18 @@ internal sealed class Surface : IDisposable
             Copy(m_Draft.Frame, m_Final.Frame, 0, 0);
     }
 
-    /// <summary>Puts the picture into the window with its bottom-left corner at a pixel, on black.</summary>
-    public void Show(int x, int y)
+    /// <summary>Puts the picture into the window where the letterbox places it, with black bars around it.</summary>
+    public void Show(Letterbox box)
     {
         m_Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        m_Gl.ClearColor(0, 0, 0, 1);
-        m_Gl.Clear(ClearBufferMask.ColorBufferBit);
-        Copy(m_Final.Frame, 0, x, y);
+
+        // A picture that fills the window leaves no bars, and a software rasteriser pays for every pixel it clears.
+        if ((box.X, box.Y, Width, Height) != (0, 0, (int)box.WindowPixels.X, (int)box.WindowPixels.Y))
+        {
+            m_Gl.ClearColor(0, 0, 0, 1);
+            m_Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        Copy(m_Final.Frame, 0, box.X, box.Y);
     }
 
     public Texture Read()

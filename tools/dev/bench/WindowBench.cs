@@ -70,7 +70,7 @@ public static unsafe class WindowBench
     private static void Present(GlWindow window, Renderer renderer, DrawList list)
     {
         SDL_PumpEvents();
-        renderer.Draw(list, Width, Height).Show(0, 0);
+        renderer.Draw(list, Width, Height).Show(new Letterbox(0, 0, Width, Height, new Vector2(Width, Height)));
         SDL_GL_SwapWindow(window.Handle);
         window.Gl.Finish();
     }
