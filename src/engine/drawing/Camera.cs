@@ -27,7 +27,8 @@ public sealed class Camera : Component
 
     public Vector2 PixelSize => Target is null ? Screen.Current.Size : new(Target.Width, Target.Height);
 
-    public Matrix4x4 View => Axes.View;
+    public Matrix4x4 View =>
+        Matrix4x4.CreateLookToLeftHanded(Transform.DrawPosition, DrawAxis(Vector3.Forward), DrawAxis(Vector3.Up));
 
     /// <summary>Maps the view to x and y in -1..1 and depth in 0..1.</summary>
     public Matrix4x4 Projection
@@ -49,17 +50,18 @@ public sealed class Camera : Component
     /// <summary>Pixels from the bottom-left corner, with z the distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        ref readonly ViewAxes axes = ref Axes;
-        var seen = Vector3.Transform(point, axes.View);
+        var seen = Vector3.Transform(point, View);
         return new Vector3(seen.XY * PixelsPerUnitAt(seen.Z) + PixelSize / 2, seen.Z);
     }
 
     /// <inheritdoc cref="WorldToScreen"/>
     public Vector3 ScreenToWorld(Vector3 point)
     {
-        ref readonly ViewAxes axes = ref Axes;
         Vector2 offset = (point.XY - PixelSize / 2) / PixelsPerUnitAt(point.Z);
-        return axes.Drawn.Translation + axes.Right * offset.X + axes.Up * offset.Y + axes.Forward * point.Z;
+        return Transform.DrawPosition
+            + DrawAxis(Vector3.Right) * offset.X
+            + DrawAxis(Vector3.Up) * offset.Y
+            + DrawAxis(Vector3.Forward) * point.Z;
     }
 
     /// <summary>The ray from the near plane through a pixel.</summary>
@@ -73,41 +75,7 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => World.Current.Drawing.Remove(this);
 
-    /// <summary>The view and its axes, made again only when the camera has moved since they were last asked for.</summary>
-    private ref readonly ViewAxes Axes
-    {
-        get
-        {
-            ref readonly Matrix4x4 drawn = ref Transform.DrawMatrix;
-            if (!m_HasAxes || drawn != m_Axes.Drawn)
-            {
-                m_Axes = new ViewAxes(drawn);
-                m_HasAxes = true;
-            }
-            return ref m_Axes;
-        }
-    }
-
-    private ViewAxes m_Axes;
-    private bool m_HasAxes;
-
-    private readonly struct ViewAxes
-    {
-        public readonly Matrix4x4 Drawn;
-        public readonly Matrix4x4 View;
-        public readonly Vector3 Right;
-        public readonly Vector3 Up;
-        public readonly Vector3 Forward;
-
-        public ViewAxes(in Matrix4x4 drawn)
-        {
-            Drawn = drawn;
-            Right = Vector3.TransformNormal(Vector3.Right, drawn).Normalized();
-            Up = Vector3.TransformNormal(Vector3.Up, drawn).Normalized();
-            Forward = Vector3.TransformNormal(Vector3.Forward, drawn).Normalized();
-            View = Matrix4x4.CreateLookToLeftHanded(drawn.Translation, Forward, Up);
-        }
-    }
+    private Vector3 DrawAxis(Vector3 axis) => Vector3.TransformNormal(axis, Transform.DrawMatrix).Normalized();
 
     private float PixelsPerUnitAt(float distance)
     {
