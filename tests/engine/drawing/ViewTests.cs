@@ -58,4 +58,22 @@ public class ViewTests : DrawingWorld
         foreach (Vector3[] corners in merged.Indices.Select(index => merged.Vertices[index].Position).Chunk(3))
             AssertNear(Vector3.Back, Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized());
     }
+
+    [Fact]
+    public void Screen_points_and_rays_follow_the_camera_when_it_moves_and_turns()
+    {
+        Vector2 middle = Camera.PixelSize / 2;
+        AssertNear(middle.WithZ(20), Camera.WorldToScreen(Vector3.Zero));
+
+        Camera.Transform.Position = new(2, 0, -20);
+        Frames();
+        Assert.True(Camera.WorldToScreen(Vector3.Zero).X < middle.X);
+        AssertNear(new(2, 0, 0), Camera.ScreenToWorld(middle.WithZ(20)));
+
+        Camera.Transform.Rotation = Quaternion.FromEuler(new(0, 90, 0));
+        Frames();
+        Ray ray = Camera.ScreenRay(middle);
+        AssertNear(Vector3.Right, ray.Direction.Normalized());
+        AssertNear(middle.WithZ(5), Camera.WorldToScreen(new(7, 0, -20)));
+    }
 }

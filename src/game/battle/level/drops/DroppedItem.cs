@@ -10,6 +10,14 @@ public class DroppedItem : Component
 
     private Routine? m_Flight;
 
+    // Where the item flies once its burst has landed, kept here so that a coin makes no closures on its way.
+    private Transform? m_FlightTarget;
+    private Vector3 m_FlightOffset;
+    private Action? m_Arrived;
+    private float m_RestSeconds;
+    private Action? m_BurstLanded;
+    private Action? m_Arrive;
+
     protected static UnitHero Hero => HeroControl.instance.Hero;
 
     /// <param name="finish">Runs when the item reaches the hero.</param>
@@ -26,6 +34,7 @@ public class DroppedItem : Component
     {
         m_Flight?.Stop();
         m_Flight = null;
+        (m_FlightTarget, m_Arrived) = (null, null);
         Transform.KillTweens();
     }
 
@@ -37,26 +46,31 @@ public class DroppedItem : Component
     )
     {
         Vector3 landing = Transform.Position + Rng.OnSphere() * BurstRadius;
+        (m_FlightTarget, m_FlightOffset, m_Arrived, m_RestSeconds) = (targetTransform, offset, onComplete, delay);
         EffectManager.BurstOut(
             Transform,
             landing with
             {
                 Y = Hero.Transform.Position.Y + yOffset,
             },
-            () => FlyToTargetTransform(targetTransform, offset, onComplete, delay)
+            m_BurstLanded ??= FlyOnceLanded
         );
     }
 
     public void FlyToTargetTransform(Transform targetTransform, Vector3 offset, Action? onComplete, float delay)
     {
+        m_Arrived = onComplete;
         m_Flight = StartRoutine(
-            EffectManager.IE_FlyToTargetTransform(Transform, targetTransform, offset, Arrive, delay)
+            EffectManager.IE_FlyToTargetTransform(Transform, targetTransform, offset, m_Arrive ??= Arrive, delay)
         );
+    }
 
-        void Arrive()
-        {
-            onComplete?.Invoke();
-            DroppedItemCreator.Instance.HideUnit(this);
-        }
+    private void FlyOnceLanded() => FlyToTargetTransform(m_FlightTarget!, m_FlightOffset, m_Arrived, m_RestSeconds);
+
+    private void Arrive()
+    {
+        Action? arrived = m_Arrived;
+        arrived?.Invoke();
+        DroppedItemCreator.Instance.HideUnit(this);
     }
 }

@@ -91,7 +91,15 @@ public sealed class HeroControl : Component
 
     private static void Drop<T>(int assetId, UnitCreep from, Action? finish)
         where T : DroppedItem =>
-        DroppedItemCreator.Instance.CreateItem<T>(assetId, from.GetPos(), item => item.OnShow(finish, 0));
+        DroppedItemCreator.Instance.CreateItem<T>(
+            assetId,
+            from.GetPos(),
+            finish is null ? static item => item.OnShow(null, 0) : ShowThen<T>(finish)
+        );
+
+    // Apart from the drop itself, so that only an item with something to do on arrival makes a closure.
+    private static Action<T> ShowThen<T>(Action finish)
+        where T : DroppedItem => item => item.OnShow(finish, 0);
 
     private static void OpenSlotMachine()
     {
