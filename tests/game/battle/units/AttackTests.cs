@@ -61,6 +61,22 @@ public sealed class AttackTests : UnitBench
     }
 
     [IsolatedFact]
+    public void Each_creep_in_a_splash_wears_a_copy_of_its_own()
+    {
+        Effect_DB.GetList().Add(Effect(900, multiplies: false, stats => stats.dodge = -0.25f));
+        Play();
+        UnitTower tower = Tower(Plain.Tower(damage: 1));
+        (tower.LevelStats.aoeRange, tower.LevelStats.effectOnHitIDList) = (1, [900]);
+        Unit[] creeps = [Creep(0), Creep(0.3f), Creep(0.6f)];
+
+        creeps[0].ApplyAttack(new AttackInfo(tower, creeps[0]));
+
+        Effect[] worn = [.. creeps.Select(creep => Assert.Single(creep.allEffectList))];
+        Assert.Equal(3, worn.Distinct().Count());
+        Assert.All(creeps, creep => Assert.Equal(-0.25f, creep.activeEffectMod.stats.dodge));
+    }
+
+    [IsolatedFact]
     public void A_survivor_takes_the_attackers_effects_and_skills_and_a_boss_fears_the_heros_card()
     {
         GiveCard(CardBuffId.HeroAttackBoss, 0.5f);

@@ -31,7 +31,31 @@ public class AttackInfo
     public AttackInfo(float dmg) => (hit, damage) = (true, dmg);
 
     public AttackInfo(Unit sUnit, Unit tUnit, int type = Normal, bool useAOE = true, bool colliderScan = false)
+        : this(sUnit, tUnit, type, useAOE, colliderScan, out _) { }
+
+    /// <summary>
+    /// One of the attacks that a splash spreads. Their effects are only ever copied by the units that they land on, so
+    /// the first that rolls them makes them for all the others.
+    /// </summary>
+    public static AttackInfo Spread(Unit sUnit, Unit tUnit, ref List<Effect>? effects)
     {
+        var attack = new AttackInfo(sUnit, tUnit, Normal, useAOE: false, colliderScan: false, out bool rolled, effects);
+        if (rolled)
+            effects ??= attack.effectList;
+        return attack;
+    }
+
+    private AttackInfo(
+        Unit sUnit,
+        Unit tUnit,
+        int type,
+        bool useAOE,
+        bool colliderScan,
+        out bool rolledEffects,
+        List<Effect>? madeEffects = null
+    )
+    {
+        rolledEffects = false;
         srcUnit = sUnit;
         SetTargetUnit(tUnit);
         if (!tUnit.canBeAttacked)
@@ -52,7 +76,10 @@ public class AttackInfo
         critChance = family.CritChance(sUnit);
         critMultiplier = tUnit.GetImmunedToCrit() ? 0 : family.CritMultiplier(sUnit);
         if (Rng.Value < family.EffectChance(sUnit))
-            effectList = family.Effects(sUnit);
+        {
+            effectList = madeEffects ?? family.Effects(sUnit);
+            rolledEffects = true;
+        }
         this.colliderScan = colliderScan;
         hit = true;
         RollDamage();

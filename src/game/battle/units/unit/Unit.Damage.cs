@@ -106,10 +106,11 @@ public partial class Unit
                 SpawnManager.GetUnitsWithinCollider(attacker.scanCollider, UnitTower._TargetGroup.All, victims);
                 break;
         }
+        List<Effect>? effects = null;
         foreach (Unit victim in victims)
         {
             if (victim != this)
-                victim.ApplyAttack(new AttackInfo(attacker, victim, AttackInfo.Normal, useAOE: false));
+                victim.ApplyAttack(AttackInfo.Spread(attacker, victim, ref effects));
         }
         ListPool<Unit>.Release(victims);
     }
