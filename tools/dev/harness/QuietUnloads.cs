@@ -12,9 +12,6 @@ internal static class QuietUnloads
     // Each waiting image holds its whole game until it goes; this many keep the memory bounded.
     private const int Batch = 48;
 
-    // How long the images that are done may take to go before the next ones start all the same.
-    private static readonly TimeSpan s_StragglerWait = TimeSpan.FromSeconds(10);
-
     private static readonly object s_Gate = new();
     private static readonly List<AssemblyLoadContext> s_Done = [];
     private static int s_Running;
@@ -53,16 +50,12 @@ internal static class QuietUnloads
         });
         s_Done.Clear();
 
-        // An image goes in the collection after its finalizers have run. What still runs of one, such as a reply or a
-        // write on its way, keeps it for a while longer: the next images wait for that too, since a later collection
-        // in the middle of their work is what the runtime does not bear.
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (going.Exists(image => image.IsAlive) && waited.Elapsed < s_StragglerWait)
+        // An image goes in the collection after its finalizers have run. What still runs of one, such as a reply on
+        // its way, keeps it for a while longer, and it goes at a later collection.
+        for (int attempt = 0; attempt < 3 && going.Exists(image => image.IsAlive); attempt++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
-            if (going.Exists(image => image.IsAlive))
-                Thread.Sleep(10);
         }
     }
 }
