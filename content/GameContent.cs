@@ -40,19 +40,25 @@ public static class GameContent
         string key = name.StartsWith(AssetTable.RESOURCE_PATH, StringComparison.Ordinal)
             ? AssetNames.ResourcePath(name)
             : name;
-        library.Register(key, () => Decode(name, pack.Read(name)));
+        library.Register(key, () => Decode(pack, name));
     }
 
-    private static Asset Decode(string name, byte[] bytes) =>
+    private static Asset Decode(ContentPack pack, string name) =>
         Path.GetExtension(name) switch
         {
-            ".png" => TextureCodec.Decode(
-                bytes,
-                repeats: name.EndsWith(PackedSprite.RepeatingPageEnding, StringComparison.Ordinal)
-            ),
-            ".wav" => Wav.Decode(bytes),
-            _ => new TextAsset(bytes),
+            ".png" => DecodePicture(pack, name),
+            ".wav" => Wav.Decode(pack.Read(name)),
+            _ => new TextAsset(pack.Read(name)),
         };
+
+    // Its pixels can be read again from the pack, so they need not stay in memory once they are on the device.
+    private static Texture DecodePicture(ContentPack pack, string name)
+    {
+        bool repeats = name.EndsWith(PackedSprite.RepeatingPageEnding, StringComparison.Ordinal);
+        Texture texture = TextureCodec.Decode(pack.Read(name), repeats);
+        texture.Source = () => TextureCodec.Decode(pack.Read(name), repeats).Pixels;
+        return texture;
+    }
 
     private static void AddSprite(AssetLibrary library, PackedSprite packed)
     {

@@ -38,6 +38,9 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
         );
         if (IsColor)
             device.Gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // The device has them now; a picture from the content is read again if it has to be uploaded again.
+        source.LetPixelsGo();
     }
 
     public void Dispose() => device.Gl.DeleteTexture(m_Texture);

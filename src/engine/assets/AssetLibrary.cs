@@ -1,7 +1,10 @@
+using System.Runtime.ExceptionServices;
+
 namespace Keep.Engine;
 
 /// <summary>
-/// Every asset of the run by path. Each is made on first use and is the same object from then on. Safe from any
+/// Every asset of the run by path. Each is made on first use and is the same object from then on, until a release
+/// finds that nothing but the library refers to it; it is then made anew when it is asked for again. Safe from any
 /// thread, so that a slow builder can run away from the frames; one that is asked for while it builds is waited for.
 /// </summary>
 public sealed class AssetLibrary
@@ -23,13 +26,9 @@ public sealed class AssetLibrary
     /// <param name="anyThread">The builder touches nothing but other assets, so a load may run it on another thread.</param>
     public void Register(string path, Func<object> build, bool anyThread = false)
     {
-        var entry = new Entry(
-            new Lazy<object>(() => Finish(build(), path), LazyThreadSafetyMode.ExecutionAndPublication),
-            anyThread
-        );
         lock (m_Assets)
         {
-            if (!m_Assets.TryAdd(path, entry))
+            if (!m_Assets.TryAdd(path, new Entry(path, build, anyThread)))
                 throw new ArgumentException($"Asset '{path}' is registered twice.", nameof(path));
         }
     }
@@ -43,7 +42,7 @@ public sealed class AssetLibrary
     public bool Has(string path) => Find(path) is not null;
 
     /// <summary>Whether the asset is still to be built, by a builder that may run on another thread.</summary>
-    public bool BuildsOnAnyThread(string path) => Find(path) is { AnyThread: true, Value.IsValueCreated: false };
+    public bool BuildsOnAnyThread(string path) => Find(path) is { AnyThread: true, IsMade: false };
 
     /// <summary>The asset, or null when it is missing or of another type. A template answers for its root's components.</summary>
     public T? Load<T>(string path)
@@ -52,8 +51,30 @@ public sealed class AssetLibrary
     /// <inheritdoc cref="Load{T}"/>
     public object? Load(string path, Type? type = null)
     {
-        object? asset = Find(path)?.Value.Value;
+        object? asset = Find(path)?.Value;
         return type is null || type.IsInstanceOfType(asset) ? asset : (asset as SceneObject)?.Get(type);
+    }
+
+    /// <summary>
+    /// Lets go, inside the call, of every asset that nothing outside the library refers to any more: a scene, an object,
+    /// a pool or another asset in use keeps the asset it refers to, and so does a build under way. Returns how many
+    /// were let go.
+    /// </summary>
+    public int ReleaseUnused()
+    {
+        Entry[] entries;
+        lock (m_Assets)
+            entries = [.. m_Assets.Values];
+        foreach (Entry entry in entries)
+            entry.Loosen();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        int released = 0;
+        foreach (Entry entry in entries)
+        {
+            if (!entry.Tighten())
+                released++;
+        }
+        return released;
     }
 
     private Entry? Find(string path)
@@ -73,5 +94,100 @@ public sealed class AssetLibrary
         return built;
     }
 
-    private sealed record Entry(Lazy<object> Value, bool AnyThread);
+    private sealed class Entry(string path, Func<object> build, bool anyThread)
+    {
+        // Held while the asset is made, so that another thread that asks for it waits; the builder's own thread may
+        // come in again, and is refused.
+        private readonly Lock m_Gate = new();
+        private object? m_Made;
+        private WeakReference<object>? m_Loose;
+        private ExceptionDispatchInfo? m_Failure;
+        private bool m_Building;
+
+        public bool AnyThread => anyThread;
+
+        public bool IsMade
+        {
+            get
+            {
+                lock (m_Gate)
+                    return m_Made is not null;
+            }
+        }
+
+        public object Value
+        {
+            get
+            {
+                lock (m_Gate)
+                {
+                    if (m_Made is null && m_Loose?.TryGetTarget(out object? kept) == true)
+                        m_Made = kept;
+                    m_Loose = null;
+                    return m_Made ?? Make();
+                }
+            }
+        }
+
+        /// <summary>Holds the asset weakly, so that a collection shows whether anything else does.</summary>
+        public void Loosen()
+        {
+            // One that is being built is in use.
+            if (!m_Gate.TryEnter())
+                return;
+            try
+            {
+                if (m_Made is null)
+                    return;
+                m_Loose = new WeakReference<object>(m_Made);
+                m_Made = null;
+            }
+            finally
+            {
+                m_Gate.Exit();
+            }
+        }
+
+        /// <summary>Holds the asset again if it outlived the collection; false if it was let go.</summary>
+        public bool Tighten()
+        {
+            // A build that began since the loosening has taken the asset back already.
+            if (!m_Gate.TryEnter())
+                return true;
+            try
+            {
+                if (m_Loose is null)
+                    return true;
+                m_Loose.TryGetTarget(out m_Made);
+                m_Loose = null;
+                return m_Made is not null;
+            }
+            finally
+            {
+                m_Gate.Exit();
+            }
+        }
+
+        // A builder that throws throws again at each later use; one that asks for its own asset is refused.
+        private object Make()
+        {
+            m_Failure?.Throw();
+            if (m_Building)
+                throw new InvalidOperationException($"Asset '{path}' is needed to build itself.");
+            m_Building = true;
+            try
+            {
+                return m_Made = Finish(build(), path);
+            }
+            catch (Exception exception)
+            {
+                m_Failure = ExceptionDispatchInfo.Capture(exception);
+                throw;
+            }
+            finally
+            {
+                m_Building = false;
+            }
+        }
+    }
 }

@@ -18,8 +18,8 @@ public static class Loading
             AssetLibrary.Current.Load<SceneAsset>(path) is { } scene ? Scenes.Load(scene) : null
         );
 
-    /// <summary>Frees, in the background, what nothing refers to any more: assets are ordinary objects.</summary>
-    public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    /// <inheritdoc cref="AssetLibrary.ReleaseUnused"/>
+    public static int ReleaseUnused() => AssetLibrary.Current.ReleaseUnused();
 
     /// <summary>Unloads, inside the call, the scene that is named like the path's last element, if there is one.</summary>
     public static bool UnloadScene(string path)

@@ -3,26 +3,42 @@ namespace Keep.Engine;
 /// <summary>A recording in mono or stereo, held whole in memory.</summary>
 public sealed class SoundClip : Asset
 {
-    private readonly float[] m_Samples;
+    private readonly float[]? m_Samples;
+
+    // A recording read from a file keeps its 16-bit samples, at half the size.
+    private readonly short[]? m_Recorded;
 
     /// <summary>Takes over samples in -1..1, with the channels of each frame side by side.</summary>
     public SoundClip(float[] samples, int sampleRate, int channels = 1)
+        : this(samples.Length, sampleRate, channels) => m_Samples = samples;
+
+    /// <summary>Takes over 16-bit samples, with the channels of each frame side by side.</summary>
+    internal SoundClip(short[] samples, int sampleRate, int channels)
+        : this(samples.Length, sampleRate, channels) => m_Recorded = samples;
+
+    private SoundClip(int length, int sampleRate, int channels)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
-        if (channels is not (1 or 2) || samples.Length % channels != 0)
+        if (channels is not (1 or 2) || length % channels != 0)
             throw new ArgumentException("A clip holds whole frames of one or two channels.", nameof(channels));
-        (m_Samples, SampleRate, Channels) = (samples, sampleRate, channels);
+        (SampleRate, Channels, FrameCount) = (sampleRate, channels, length / channels);
     }
 
-    public ReadOnlySpan<float> Samples => m_Samples;
+    /// <summary>In -1..1. For a recording read from a file, a new copy at each call.</summary>
+    public ReadOnlySpan<float> Samples => m_Samples ?? Array.ConvertAll(m_Recorded!, Scaled);
+
     public int SampleRate { get; }
     public int Channels { get; }
-    public int FrameCount => m_Samples.Length / Channels;
+    public int FrameCount { get; }
 
     /// <summary>In seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
     /// <summary>The left and right sample of a frame.</summary>
     internal Vector2 FrameAt(int frame) =>
-        Channels == 1 ? new(m_Samples[frame]) : new(m_Samples[frame * 2], m_Samples[frame * 2 + 1]);
+        Channels == 1 ? new(SampleAt(frame)) : new(SampleAt(frame * 2), SampleAt(frame * 2 + 1));
+
+    private static float Scaled(short sample) => sample / (float)short.MaxValue;
+
+    private float SampleAt(int index) => m_Samples?[index] ?? Scaled(m_Recorded![index]);
 }

@@ -48,9 +48,9 @@ public static class Wav
         if (channels is not (1 or 2) || sampleRate <= 0 || data.Length % (channels * sizeof(short)) != 0)
             throw new InvalidDataException("The WAV file does not hold whole mono or stereo frames.");
 
-        float[] samples = new float[data.Length / sizeof(short)];
+        short[] samples = new short[data.Length / sizeof(short)];
         for (int i = 0; i < samples.Length; i++)
-            samples[i] = Short(data[(i * sizeof(short))..]) / (float)short.MaxValue;
+            samples[i] = Short(data[(i * sizeof(short))..]);
         return new SoundClip(samples, sampleRate, channels);
     }
 

@@ -109,6 +109,18 @@ public class AudioTests : TestWorld
             Assert.Throws<InvalidDataException>(() => Wav.Decode(file.AsSpan(0, length)));
     }
 
+    [Fact]
+    public void A_clip_read_from_a_file_sounds_as_the_one_that_was_written()
+    {
+        SoundSource source = Play(new());
+        source.Clip = Wav.Decode(Wav.Encode(s_Level));
+        source.Play();
+        Frames();
+
+        Vector2 heard = Hear(0.2)[^1];
+        Assert.True(Maths.Near(heard.X, 0.5f, 1e-4f) && Maths.Near(heard.Y, 0.5f, 1e-4f), $"{heard}");
+    }
+
     private static SoundSource Play(SoundSource source, float start = 0)
     {
         new SceneObject("Sound").With(source).Spawn();

@@ -28,4 +28,25 @@ public class TextureCodecTests
         Assert.Null(TextureCodec.TryDecode(file.AsSpan(0, file.Length / 2)));
         Assert.Null(TextureCodec.TryDecode([]));
     }
+
+    [Fact]
+    public void Pixels_that_can_be_read_again_are_let_go_and_come_back_but_written_ones_stay()
+    {
+        byte[] file = TextureCodec.EncodePng(new Texture(1, 2, pixels: [255, 0, 0, 255, 0, 0, 128, 128]));
+        int reads = 0;
+        Texture texture = TextureCodec.Decode(file);
+        texture.Source = () =>
+        {
+            reads++;
+            return TextureCodec.Decode(file).Pixels;
+        };
+
+        texture.LetPixelsGo();
+        Assert.Equal((byte[])[255, 0, 0, 255, 0, 0, 128, 128], texture.Pixels);
+        texture.Pixels[0] = 7;
+        texture.MarkChanged();
+        texture.LetPixelsGo();
+
+        Assert.Equal((7, 1, null), (texture.Pixels[0], reads, texture.Source));
+    }
 }

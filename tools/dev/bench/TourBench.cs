@@ -1,16 +1,30 @@
 using System.Diagnostics;
 using DIRida;
+using Keep.Desktop;
 
 namespace Keep.Dev;
 
-/// <summary>The memory that the process holds while the bot plays from the launch page through the map and ten levels.</summary>
+/// <summary>
+/// The memory that the process holds while the bot plays from the launch page through the map and ten levels, with
+/// the game's renderer drawing every so many frames, so that what the device holds counts too.
+/// </summary>
 public static class TourBench
 {
     private const int Levels = 10;
+    private const int Width = 540;
+    private const int Height = 960;
+    private const int FramesPerDrawing = 30;
 
     public static Dictionary<string, double> Measure()
     {
         using var game = new Harness();
+        using var renderer = new OffscreenRenderer();
+        int frames = 0;
+        game.FrameRun += _ =>
+        {
+            if (++frames % FramesPerDrawing == 0)
+                renderer.Draw(game.World.Draw(), Width, Height);
+        };
         using Process self = Process.GetCurrentProcess();
         List<double> afterEach = [];
         List<double> heapAfterEach = [];

@@ -23,7 +23,11 @@ public sealed class ProcedureUnloadScene : ProcedureBase
     {
         base.OnUpdate(machine, elapseSeconds, realElapseSeconds);
         MainController.curSceneName = "";
-        if (m_UnloadScene)
-            machine.ChangeState<ProcedureSelectLevelMap>();
+        if (!m_UnloadScene)
+            return;
+
+        // What the level alone used goes with it; what the map, the forms and the next level refer to stays.
+        Loading.ReleaseUnused();
+        machine.ChangeState<ProcedureSelectLevelMap>();
     }
 }

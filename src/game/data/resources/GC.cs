@@ -21,10 +21,10 @@ public sealed class GC : Component
         Remove();
     }
 
-    // Assets are ordinary objects, so collecting them is all the unloading that they need.
     private static IEnumerator<Wait> Unload()
     {
         System.GC.Collect();
+        Loading.ReleaseUnused();
         yield return Wait.NextFrame;
     }
 }
