@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
-using System.Runtime.Loader;
 
 namespace Keep.Journeys;
 
@@ -25,35 +23,46 @@ public class FreshImageTests
         Assert.Equal("second run 1", FreshImage.Run(() => $"{name} {++s_Runs}"));
     }
 
-    // Each journey loads our assemblies anew; an image that stays loaded after its run costs the suite about 100 MB.
-    [Fact]
-    public void An_image_that_played_a_run_is_collected_once_disposed()
+    [Theory]
+    [InlineData(
+        nameof(FailsAnAssertion),
+        "Xunit.Sdk.EqualException : Assert.Equal() Failure",
+        nameof(FailsAnAssertion)
+    )]
+    [InlineData(nameof(EndsItsProcess), "ended with exit code 134 before it wrote", "the process ends here")]
+    public void A_test_that_fails_in_its_own_process_fails_here_with_its_reason(
+        string test,
+        string reason,
+        string where
+    )
     {
-        // A finished image is unloaded in the next quiet between the images that run beside it.
-        WeakReference context = PlayInAnImage();
-        for (int i = 0; i < 240 && context.IsAlive; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            Thread.Sleep(250);
-        }
-        Assert.False(context.IsAlive);
+        MethodInfo method = typeof(FreshImageTests).GetMethod(test, BindingFlags.NonPublic | BindingFlags.Static)!;
+        Exception failure = Assert.ThrowsAny<Exception>(() => TestProcess.Run(typeof(FreshImageTests), method, -1));
+        Assert.Contains(reason, failure.Message);
+        Assert.Contains(where, failure.Message + failure.StackTrace);
     }
 
-    private static void PlayAShortRun()
+    [Fact]
+    public void A_test_that_passes_in_its_own_process_passes_here()
+    {
+        MethodInfo method = typeof(FreshImageTests).GetMethod(
+            nameof(PlaysAShortRun),
+            BindingFlags.NonPublic | BindingFlags.Static
+        )!;
+        TestProcess.Run(typeof(FreshImageTests), method, -1);
+    }
+
+    private static void FailsAnAssertion() => Assert.Equal(1, 2);
+
+    private static void EndsItsProcess()
+    {
+        Console.Error.WriteLine("the process ends here");
+        Environment.FailFast("a test's process ends without a word of its outcome");
+    }
+
+    private static void PlaysAShortRun()
     {
         using var harness = new Harness();
         harness.Seconds(8);
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference PlayInAnImage()
-    {
-        using var image = new FreshImage();
-        MethodInfo play = image.Counterpart(
-            typeof(FreshImageTests).GetMethod(nameof(PlayAShortRun), BindingFlags.NonPublic | BindingFlags.Static)!
-        );
-        play.Invoke(null, null);
-        return new WeakReference(AssemblyLoadContext.GetLoadContext(play.DeclaringType!.Assembly));
     }
 }

@@ -3,13 +3,12 @@ using Keep.Content;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class SiegeTests
 {
     /// <summary>No shot flies this long, so an attack that is still pending has been lost.</summary>
     private const double LongestFlight = 4;
 
-    [Fact]
+    [IsolatedFact]
     public void A_siege_of_real_units_keeps_to_the_frame_budget_loses_no_attack_and_leaves_nothing_behind() =>
         FreshImage.Run(() =>
         {
@@ -44,7 +43,7 @@ public sealed class SiegeTests
             Assert.Empty(Scenes.FindAll<CreepHp>());
         });
 
-    [Fact]
+    [IsolatedFact]
     public void Every_pet_hurts_a_creep_with_its_own_shot_and_what_it_inflicts_shows_and_goes() =>
         FreshImage.Run(() =>
         {
@@ -74,7 +73,7 @@ public sealed class SiegeTests
             Assert.Empty(ObjectPoolManager.instance!.poolList.SelectMany(pool => pool.activeList));
         });
 
-    [Fact]
+    [IsolatedFact]
     public void A_shield_shows_on_its_own_creep_until_it_breaks() =>
         FreshImage.Run(() =>
         {

@@ -2,7 +2,6 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class WebImageTests
 {
     [IsolatedFact]
@@ -24,7 +23,7 @@ public sealed class WebImageTests
         Assert.Equal(Enumerable.Range(1, 20), loaders.Select(WidthOf));
     }
 
-    [Fact]
+    [IsolatedFact]
     public void An_image_comes_from_disk_after_a_restart_and_expires_after_seven_days()
     {
         using var server = new PictureServer();
@@ -82,7 +81,7 @@ public sealed class WebImageTests
         Assert.Equal(["FormatNotSupported", "Error", "3"], heard);
     }
 
-    [Fact]
+    [IsolatedFact]
     public void The_file_loader_tries_a_failed_address_again_and_keeps_pictures_and_videos_for_a_week()
     {
         using var server = new PictureServer();

@@ -2,10 +2,9 @@ using Keep.Desktop;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public class LetterboxTests
 {
-    [Theory]
+    [IsolatedTheory]
     [InlineData(750, 1334, 0, 0, 750, 1334)]
     [InlineData(1600, 900, 547, 0, 506, 900)]
     [InlineData(400, 1000, 0, 144, 400, 711)]

@@ -2,12 +2,11 @@ using Keep.Desktop;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class StartupFailureTests
 {
     private const string Refusal = "Rida's Keep is already running with the data folder /somewhere.";
 
-    [Theory]
+    [IsolatedTheory]
     [InlineData("button")]
     [InlineData("Escape")]
     [InlineData("Enter")]
@@ -38,7 +37,7 @@ public sealed class StartupFailureTests
             Assert.True(world.App.QuitRequested);
         });
 
-    [Fact]
+    [IsolatedFact]
     public void The_reason_is_added_to_a_file_in_the_data_folder_or_else_in_the_temporary_folder()
     {
         using var folder = new ScratchFolder();

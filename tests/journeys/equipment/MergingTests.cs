@@ -3,7 +3,6 @@ using Keep.Host;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class MergingTests : EquipmentJourney
 {
     private const string MergeButton = "EquipmentMergeDialog/Buttons/Merge";
@@ -14,7 +13,7 @@ public sealed class MergingTests : EquipmentJourney
     private static IEnumerable<EquipmentData?> Ticked =>
         Harness.FindAll("Tick").Select(tick => tick.Parent!.Require<EquipmentCard>().equipmentData);
 
-    [Fact]
+    [IsolatedFact]
     public void A_merge_is_paid_once_in_coins_or_by_an_advertisement_and_is_there_after_a_restart()
     {
         const string Merged = "1002:1 2:1* 5003:8 5003:8 5003:8";

@@ -2,7 +2,6 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class WearingTests : EquipmentJourney
 {
     private static string Totals => $"{Page.hp.Text} {Page.atk.Text} {Page.spd.Text}";
@@ -15,7 +14,7 @@ public sealed class WearingTests : EquipmentJourney
                 .Select(row => $"{row.attrValue.Text} {(row.upDown.Sprite == row.up ? "up" : "down")}")
         );
 
-    [Fact]
+    [IsolatedFact]
     public void What_is_put_on_and_taken_off_shows_at_once_and_counts_in_a_battle_after_a_restart()
     {
         string data = DataPath;

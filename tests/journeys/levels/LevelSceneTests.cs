@@ -3,10 +3,9 @@ using Keep.Content;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class LevelSceneTests
 {
-    [Fact]
+    [IsolatedFact]
     public void The_first_level_leads_a_new_player_to_the_slot_and_is_won_however_little_else_they_do() =>
         FreshImage.Run(() =>
         {
@@ -37,7 +36,7 @@ public sealed class LevelSceneTests
 
     public static TheoryData<int> Themes => [.. Theme.All.Select(theme => theme.Number)];
 
-    [Theory]
+    [IsolatedTheory]
     [MemberData(nameof(Themes))]
     public void Each_theme_fills_the_screen_from_every_corner_and_keeps_its_decorations_off_what_matters(
         int themeNumber
@@ -60,7 +59,7 @@ public sealed class LevelSceneTests
         });
 
     /// <summary>Every level in the content pack, each in its own theme, one after another in one game.</summary>
-    [Fact]
+    [IsolatedFact]
     public void Every_level_fills_the_screen_from_every_corner_and_keeps_its_decorations_off_what_matters() =>
         FreshImage.Run(() =>
         {

@@ -3,7 +3,6 @@ using Keep.Content;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class WholeLoopTests : ProfileJourney
 {
     private const int FirstSpinGuide = 10;
@@ -15,7 +14,7 @@ public sealed class WholeLoopTests : ProfileJourney
         $"level {User.Level}, {User.ItemCount(ItemType.coin)} coins, {User.ItemCount(ItemType.diamond)} gems, "
         + $"{User.ItemCount(ItemType.normalBox)} boxes, {Energy} energy";
 
-    [Fact]
+    [IsolatedFact]
     public void A_new_player_wins_loses_revives_retries_and_keeps_it_all_over_a_restart()
     {
         string data = DataPath;

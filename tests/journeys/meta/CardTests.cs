@@ -2,7 +2,6 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class CardTests : MapJourney
 {
     private const int Gear = 2;
@@ -12,7 +11,7 @@ public sealed class CardTests : MapJourney
     private static (int Level, int Copies, int Coins) Standing =>
         (User.GetCardUIData(Gear)!.cardData.Level, User.GetCardUIData(Gear)!.cardData.Count, CoinCount);
 
-    [Fact]
+    [IsolatedFact]
     public void A_card_goes_to_its_top_for_coins_or_an_advertisement_and_no_refusal_takes_anything()
     {
         string data = DataPath;

@@ -2,7 +2,6 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class ConsoleTests : MapJourney
 {
     [IsolatedFact]
@@ -77,7 +76,7 @@ public sealed class ConsoleTests : MapJourney
         game.Until(() => GameControl.instance.IfAlive()?.levelID == 1);
     }
 
-    [Fact]
+    [IsolatedFact]
     public void Switches_and_forced_groups_are_stored_and_clearing_the_data_stays_inside_the_games_folder()
     {
         string data = DataPath;

@@ -2,7 +2,6 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class LuckySpinTests : MapJourney
 {
     private static LuckySpinDialog Wheel => Scenes.Find<LuckySpinDialog>()!;
@@ -37,7 +36,7 @@ public sealed class LuckySpinTests : MapJourney
         }
     }
 
-    [Fact]
+    [IsolatedFact]
     public void Quitting_over_the_prize_grants_it_and_uses_up_the_spin()
     {
         string data = DataPath;

@@ -2,7 +2,6 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class TaskTests : MapJourney
 {
     private static string[] Rows =>
@@ -63,7 +62,7 @@ public sealed class TaskTests : MapJourney
         Assert.Equal("Win 3 levels", TopMission.title.Text);
     }
 
-    [Theory]
+    [IsolatedTheory]
     [InlineData("Daily", "Claim", 50)]
     [InlineData("Daily", "Chest", 200)]
     [InlineData("Missions", "Claim", 200)]

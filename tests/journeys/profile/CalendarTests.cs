@@ -2,7 +2,6 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class CalendarTests : ProfileJourney
 {
     private static readonly DateTimeOffset s_Monday = new(2030, 1, 7, 0, 0, 0, TimeSpan.Zero);
@@ -13,7 +12,7 @@ public sealed class CalendarTests : ProfileJourney
         + $"claims {User.GetCounter(Constant.Setting.FreeGemCount)}, "
         + $"logins {Tasks.DailyTask.totalLoginDays}/{Tasks.WeeklyTask.totalLoginDays}/{Tasks.Mission.totalLoginDays}";
 
-    [Theory]
+    [IsolatedTheory]
     [InlineData(25, 0)]
     [InlineData(5, 8)]
     public void Energy_refills_while_the_game_is_closed_up_to_its_maximum(int minutesAway, int stillMissing)
@@ -33,7 +32,7 @@ public sealed class CalendarTests : ProfileJourney
         });
     }
 
-    [Fact]
+    [IsolatedFact]
     public void Running_across_sunday_midnight_begins_the_day_and_the_week_once_even_if_the_game_then_dies()
     {
         string data = DataPath;
@@ -54,7 +53,7 @@ public sealed class CalendarTests : ProfileJourney
         AssertStandingAt(data, s_Monday.AddDays(1), "kills 0/1, claims 0, logins 1/2/3");
     }
 
-    [Theory]
+    [IsolatedTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_crash_right_after_the_reset_at_a_start_neither_repeats_nor_loses_it(bool reachesServer)
@@ -70,7 +69,7 @@ public sealed class CalendarTests : ProfileJourney
         AssertStandingAt(data, s_Monday.AddHours(2), "kills 0/0, claims 0, logins 1/1/2");
     }
 
-    [Fact]
+    [IsolatedFact]
     public void Losing_focus_during_the_preload_does_not_pass_for_having_played_today()
     {
         string data = PlayedOnSunday();
@@ -85,7 +84,7 @@ public sealed class CalendarTests : ProfileJourney
         });
     }
 
-    [Fact]
+    [IsolatedFact]
     public void A_midnight_slept_through_in_a_pause_is_made_up_for_at_the_next_start()
     {
         string data = DataPath;

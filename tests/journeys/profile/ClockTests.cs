@@ -5,10 +5,9 @@ using DIRida;
 namespace Keep.Journeys;
 
 /// <summary>A computer's clock that is set back, earlier than the last save, between two runs or during one.</summary>
-[ImagesOnly]
 public sealed class ClockTests : ProfileJourney
 {
-    [Theory]
+    [IsolatedTheory]
     [InlineData(60)]
     [InlineData(-60)]
     [InlineData(-24 * 60)]
@@ -39,7 +38,7 @@ public sealed class ClockTests : ProfileJourney
         });
     }
 
-    [Fact]
+    [IsolatedFact]
     public void What_was_played_away_from_the_server_with_the_clock_set_back_comes_back_when_the_server_is_reached()
     {
         string data = DataPath;

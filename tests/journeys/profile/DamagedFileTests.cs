@@ -3,10 +3,9 @@ using DIRida;
 namespace Keep.Journeys;
 
 /// <summary>The files of the owner-only folder and the server's database, damaged between two runs.</summary>
-[ImagesOnly]
 public sealed class DamagedFileTests : ProfileJourney
 {
-    [Theory]
+    [IsolatedTheory]
     [InlineData("keys/device-id")]
     [InlineData("keys/Authorization")]
     [InlineData("keys/aes-key", "keys/aes-iv")]

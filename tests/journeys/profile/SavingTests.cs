@@ -2,7 +2,6 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class SavingTests : ProfileJourney
 {
     [IsolatedFact]
@@ -111,7 +110,7 @@ public sealed class SavingTests : ProfileJourney
         AssertServerHoldsTheProfile(game);
     }
 
-    [Fact]
+    [IsolatedFact]
     public void What_changed_or_was_still_owed_as_the_window_closed_is_there_after_a_restart()
     {
         string data = DataPath;
@@ -132,7 +131,7 @@ public sealed class SavingTests : ProfileJourney
         });
     }
 
-    [Fact]
+    [IsolatedFact]
     public void Clearing_the_data_gives_a_fresh_game_and_keeps_the_choice_of_server()
     {
         string data = DataPath;

@@ -5,10 +5,9 @@ using Keep.Server;
 namespace Keep.Journeys;
 
 /// <summary>The whole game over plain http to a server that turns hostile in mid-run and later mends.</summary>
-[ImagesOnly]
 public sealed class ServerTroubleTests : ProfileJourney
 {
-    [Theory]
+    [IsolatedTheory]
     [InlineData(Hostility.Refuses)]
     [InlineData(Hostility.Hangs)]
     [InlineData(Hostility.SendsGarbage)]

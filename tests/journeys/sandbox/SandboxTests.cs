@@ -3,12 +3,11 @@ using static Keep.Dev.SandboxPlayer;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class SandboxTests
 {
     private static IReadOnlyList<Unit> Creeps => SpawnManager.GetActiveUnitList();
 
-    [Fact]
+    [IsolatedFact]
     public void A_player_lays_a_maze_works_a_tower_casts_buys_a_perk_and_hurries_the_endless_waves() =>
         FreshImage.Run(() =>
         {
@@ -26,7 +25,7 @@ public sealed class SandboxTests
             game.Until(() => Creeps.Any(creep => creep.GetCreep()!.waveIdx == 4));
         });
 
-    [Fact]
+    [IsolatedFact]
     public void The_towers_that_do_not_shoot_do_their_work_and_a_fallen_keep_can_be_tried_again() =>
         FreshImage.Run(() =>
         {

@@ -5,10 +5,9 @@ using static Keep.Dev.SandboxPlayer;
 namespace Keep.Journeys;
 
 /// <summary>The toolkit's interface, worked in the sandbox.</summary>
-[ImagesOnly]
 public sealed class ToolkitTests
 {
-    [Fact]
+    [IsolatedFact]
     public void Screens_that_stop_the_game_give_its_speed_back_and_outlast_an_older_fade() =>
         FreshImage.Run(() =>
         {
@@ -38,7 +37,7 @@ public sealed class ToolkitTests
             }
         });
 
-    [Fact]
+    [IsolatedFact]
     public void Overlays_follow_their_units_in_a_window_of_any_size() =>
         FreshImage.Run(() =>
         {
@@ -83,7 +82,7 @@ public sealed class ToolkitTests
             Assert.Equal("", Text("DragStatus/Text"));
         });
 
-    [Fact]
+    [IsolatedFact]
     public void On_a_touch_screen_the_first_tap_explains_and_the_second_builds_upgrades_or_sells() =>
         FreshImage.Run(() =>
         {
@@ -133,7 +132,7 @@ public sealed class ToolkitTests
             game.Until(() => node.GetTower() is null);
         });
 
-    [Fact]
+    [IsolatedFact]
     public void An_ability_waits_for_its_second_tap_but_not_into_the_next_level() =>
         FreshImage.Run(() =>
         {
@@ -169,7 +168,7 @@ public sealed class ToolkitTests
             Assert.Equal(1, Time.Scale);
         });
 
-    [Fact]
+    [IsolatedFact]
     public void A_perk_grid_has_an_item_for_each_perk_and_sells_only_what_is_available() =>
         FreshImage.Run(() =>
         {
@@ -201,7 +200,7 @@ public sealed class ToolkitTests
             Assert.Empty(Harness.FindAll("Purchase"));
         });
 
-    [Fact]
+    [IsolatedFact]
     public void A_finger_drags_towers_and_abilities_from_their_bars_and_free_form_building_insists_on_it() =>
         FreshImage.Run(() =>
         {
@@ -232,7 +231,7 @@ public sealed class ToolkitTests
             }
         });
 
-    [Fact]
+    [IsolatedFact]
     public void Outside_a_level_the_perk_screen_is_a_lasting_page_that_can_take_resources() =>
         FreshImage.Run(() =>
         {

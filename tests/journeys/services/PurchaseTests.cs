@@ -2,7 +2,6 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class PurchaseTests : ProfileJourney
 {
     private const int GemPile = 2;
@@ -76,7 +75,7 @@ public sealed class PurchaseTests : ProfileJourney
         Assert.Empty(Unclaimed(game));
     }
 
-    [Theory]
+    [IsolatedTheory]
     [InlineData(Listing, 0)]
     [InlineData(Wiretap.FullUpload, GemsInPile)]
     public void A_game_that_dies_after_the_payment_ends_up_with_the_goods_exactly_once(
@@ -113,7 +112,7 @@ public sealed class PurchaseTests : ProfileJourney
         }
     }
 
-    [Fact]
+    [IsolatedFact]
     public void A_payment_is_not_claimed_while_only_this_device_holds_its_goods()
     {
         string data = DataPath;
@@ -139,7 +138,7 @@ public sealed class PurchaseTests : ProfileJourney
         });
     }
 
-    [Fact]
+    [IsolatedFact]
     public void What_was_bought_for_a_stand_in_profile_goes_to_the_real_one()
     {
         string data = DataPath;

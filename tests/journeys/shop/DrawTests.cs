@@ -2,10 +2,9 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class DrawTests : ShopJourney
 {
-    [Fact]
+    [IsolatedFact]
     public void Each_way_to_open_boxes_charges_once_and_shows_what_was_drawn()
     {
         string data = DataPath;
@@ -64,7 +63,7 @@ public sealed class DrawTests : ShopJourney
         Assert.Equal(1, User.Model.Equipping[0]?.Id);
     }
 
-    [Fact]
+    [IsolatedFact]
     public void The_first_key_is_guided_to_its_card_and_further_digs_need_a_key_or_the_advertisement()
     {
         string data = DataPath;

@@ -2,12 +2,11 @@ using DIRida;
 
 namespace Keep.Journeys;
 
-[ImagesOnly]
 public sealed class ShopTests : ShopJourney
 {
     private static List<DailyDealsData> Deals => User.GetDailyDealsDatas();
 
-    [Fact]
+    [IsolatedFact]
     public void Claims_and_bundles_pay_once_and_are_still_there_after_a_restart()
     {
         string data = DataPath;
@@ -52,7 +51,7 @@ public sealed class ShopTests : ShopJourney
         });
     }
 
-    [Fact]
+    [IsolatedFact]
     public void A_deal_is_sold_once_and_refreshes_cost_more_until_none_is_left()
     {
         string data = DataPath;
@@ -123,7 +122,7 @@ public sealed class ShopTests : ShopJourney
         Assert.Equal([Deals[1]], Deals.Where(deal => deal.bought));
     }
 
-    [Fact]
+    [IsolatedFact]
     public void Packs_are_sold_once_and_show_the_piece_that_was_granted()
     {
         string data = DataPath;

@@ -3,11 +3,11 @@ using Xunit.Sdk;
 
 namespace Keep.Tests;
 
-/// <summary>A fact that runs in a <see cref="Dev.FreshImage"/>, its class's constructor and disposal included.</summary>
+/// <summary>A fact that runs in a <see cref="TestProcess"/> of its own, its class's constructor and disposal included.</summary>
 [XunitTestCaseDiscoverer("Keep.Tests.IsolatedFactDiscoverer", IsolatedTestCase.Assembly)]
 public sealed class IsolatedFactAttribute : FactAttribute;
 
-/// <summary>A theory whose every row of inline data runs in a <see cref="Dev.FreshImage"/> of its own.</summary>
+/// <summary>A theory whose every row of data runs in a <see cref="TestProcess"/> of its own.</summary>
 [XunitTestCaseDiscoverer("Keep.Tests.IsolatedTheoryDiscoverer", IsolatedTestCase.Assembly)]
 public sealed class IsolatedTheoryAttribute : TheoryAttribute;
 
@@ -17,7 +17,7 @@ public sealed class IsolatedFactDiscoverer(IMessageSink sink) : FactDiscoverer(s
         ITestFrameworkDiscoveryOptions options,
         ITestMethod method,
         IAttributeInfo fact
-    ) => new IsolatedTestCase(DiagnosticMessageSink, method, null);
+    ) => new IsolatedTestCase(DiagnosticMessageSink, method, null, -1);
 }
 
 public sealed class IsolatedTheoryDiscoverer(IMessageSink sink) : IXunitTestCaseDiscoverer
@@ -26,20 +26,8 @@ public sealed class IsolatedTheoryDiscoverer(IMessageSink sink) : IXunitTestCase
         ITestFrameworkDiscoveryOptions options,
         ITestMethod method,
         IAttributeInfo theory
-    )
-    {
-        System.Reflection.MethodInfo runtime = method.Method.ToRuntimeMethod();
-        return runtime
-            .GetCustomAttributes(inherit: false)
-            .OfType<DataAttribute>()
-            .SelectMany(data => data.GetData(runtime))
-            .Select(row => new IsolatedTestCase(sink, method, row));
-    }
+    ) =>
+        TestProcess
+            .Rows(method.Method.ToRuntimeMethod())
+            .Select((data, row) => new IsolatedTestCase(sink, method, data, row));
 }
-
-/// <summary>
-/// Marks a class whose plain facts touch the game only inside fresh images (or not at all), so that, like a class of
-/// isolated tests, it may run beside the others.
-/// </summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class ImagesOnlyAttribute : Attribute;

@@ -1,47 +1,54 @@
 using System.Reflection;
-using Keep.Dev;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
 namespace Keep.Tests;
 
-/// <summary>Runs a test's counterpart in a fresh image in place of the test itself.</summary>
+/// <summary>Runs a test in a <see cref="TestProcess"/> of its own in place of the test itself.</summary>
 public sealed class IsolatedTestCase : XunitTestCase
 {
     public const string Assembly = "Keep.Tests.Isolation";
 
+    private static readonly MethodInfo s_Run = typeof(TestProcess).GetMethod(nameof(TestProcess.Run))!;
+
+    private int m_Row;
+
     [Obsolete("The runner calls this when it reads a test case back.")]
     public IsolatedTestCase() { }
 
-    public IsolatedTestCase(IMessageSink sink, ITestMethod method, object[]? row)
-        : base(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, method, row) { }
+    /// <param name="row">Which row of the theory's data this case runs, or -1 for a fact.</param>
+    public IsolatedTestCase(IMessageSink sink, ITestMethod method, object[]? data, int row)
+        : base(sink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None, method, data) => m_Row = row;
 
-    public override async Task<RunSummary> RunAsync(
+    public override void Serialize(IXunitSerializationInfo data)
+    {
+        base.Serialize(data);
+        data.AddValue("Row", m_Row);
+    }
+
+    public override void Deserialize(IXunitSerializationInfo data)
+    {
+        base.Deserialize(data);
+        m_Row = data.GetValue<int>("Row");
+    }
+
+    public override Task<RunSummary> RunAsync(
         IMessageSink sink,
         IMessageBus bus,
         object[] constructorArguments,
         ExceptionAggregator aggregator,
         CancellationTokenSource cancellation
-    )
-    {
-        using var image = new FreshImage();
-        MethodInfo method = image.Counterpart(Method.ToRuntimeMethod());
-        object?[] arguments = [.. (TestMethodArguments ?? []).Select(image.Carry)];
-
-        return await new XunitTestRunner(
+    ) =>
+        new XunitTestRunner(
             new XunitTest(this, DisplayName),
             bus,
-            image.Counterpart(TestMethod.TestClass.Class.ToRuntimeType()),
-            constructorArguments,
-            method,
-            Reflector.ConvertArguments(
-                arguments,
-                [.. method.GetParameters().Select(parameter => parameter.ParameterType)]
-            ),
+            typeof(TestProcess),
+            [],
+            s_Run,
+            [TestMethod.TestClass.Class.ToRuntimeType(), Method.ToRuntimeMethod(), m_Row],
             SkipReason,
             [],
             aggregator,
             cancellation
         ).RunAsync();
-    }
 }

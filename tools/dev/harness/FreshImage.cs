@@ -6,19 +6,17 @@ namespace Keep.Dev;
 
 /// <summary>
 /// Our assemblies loaded anew, with every static field as it is when the program starts. The game keeps its state in
-/// statics, so this is how one process plays many runs, one after another or side by side.
+/// statics, so this is how one process plays many runs, one after another or side by side. An image stays loaded
+/// until the process ends: the runtime has crashed processes that unloaded images beside running ones, so the tests
+/// run each in a process of their own instead, and a process that plays many runs holds them all.
 /// </summary>
-public sealed class FreshImage : IDisposable
+public sealed class FreshImage
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly OwnAssemblies m_Assemblies;
 
-    public FreshImage()
-    {
-        QuietUnloads.Begin();
-        m_Assemblies = new OwnAssemblies();
-    }
+    public FreshImage() => m_Assemblies = new OwnAssemblies();
 
     /// <summary>
     /// Runs a lambda in an image of its own. It may capture and return only .NET's own types (numbers, strings,
@@ -55,32 +53,18 @@ public sealed class FreshImage : IDisposable
         return closure;
     }
 
-    public void Dispose()
-    {
-        ForgetOurTypes();
-        QuietUnloads.End(m_Assemblies);
-    }
-
-    // The serializer keeps a process-wide cache of compiled member accessors, keyed by the members themselves, which
-    // would hold every image that ever wrote JSON. It offers a hook for code that replaces types, and that is us.
-    private static void ForgetOurTypes() =>
-        typeof(System.Text.Json.JsonSerializer)
-            .Assembly.GetType("System.Text.Json.JsonSerializerOptionsUpdateHandler", throwOnError: true)!
-            .GetMethod("ClearCache", BindingFlags.Public | BindingFlags.Static)!
-            .Invoke(null, [null]);
-
     private static bool IsOurs(AssemblyName assembly) =>
         assembly.Name?.StartsWith("Keep.", StringComparison.Ordinal) == true;
 
     private static object? Invoke(Delegate body)
     {
-        using var image = new FreshImage();
+        var image = new FreshImage();
         return image
             .Counterpart(body.Method)
             .Invoke(image.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    private sealed class OwnAssemblies() : AssemblyLoadContext(isCollectible: true)
+    private sealed class OwnAssemblies() : AssemblyLoadContext(isCollectible: false)
     {
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
