@@ -120,7 +120,7 @@ public static class TestProcess
         }
         catch (Exception error)
         {
-            outcome = new Outcome(new Failure(error.GetType().FullName!, error.Message, error.StackTrace));
+            outcome = new Outcome(new Failure(error.GetType().FullName!, error.Message, TestsOwn(error.StackTrace)));
         }
         File.WriteAllText(args[4], JsonSerializer.Serialize(outcome));
         Console.Out.Flush();
@@ -205,6 +205,20 @@ public static class TestProcess
                 break;
         }
     }
+
+    // The frames of the test and what it called, without those of the reflection and of this class that ran it.
+    private static string? TestsOwn(string? stackTrace) =>
+        stackTrace is null
+            ? null
+            : string.Join(
+                '\n',
+                stackTrace
+                    .Split('\n')
+                    .TakeWhile(frame =>
+                        !frame.TrimStart().StartsWith("at System.Reflection.", StringComparison.Ordinal)
+                        && !frame.Contains(nameof(TestProcess) + "." + nameof(RunHere), StringComparison.Ordinal)
+                    )
+            );
 
     private static string Tail(Queue<string> tail)
     {
