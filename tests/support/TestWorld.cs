@@ -7,6 +7,11 @@ public abstract class TestWorld : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
+    // How long a frame waits for the disk or a server before it goes on without the answer. A test's first request
+    // starts its server and its process's network and crypto code from cold, which on a busy machine has taken longer
+    // than five seconds; a server that hangs on purpose costs a test this much once.
+    protected static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
     private readonly List<LogEntry> m_Errors = [];
     private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("ridas-keep-");
 
@@ -40,7 +45,7 @@ public abstract class TestWorld : IDisposable
         for (int i = 0; i < count; i++)
         {
             Clock.Advance(seconds);
-            World.Background.Settle(TimeSpan.FromSeconds(5));
+            World.Background.Settle(Patience);
             World.Frame();
         }
     }

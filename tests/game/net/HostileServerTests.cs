@@ -36,7 +36,8 @@ public class HostileServerTests : ConnectedWorld
             (double start, long real) = (Clock.Elapsed, Stopwatch.GetTimestamp());
             Assert.Contains(says, Assert.ThrowsAny<Exception>(call).Message);
             Assert.InRange(Clock.Elapsed - start, waits, waits + 0.1);
-            Assert.InRange(Stopwatch.GetElapsedTime(real).TotalSeconds, 0, 10);
+            // Only the frames' own wait for a hung answer passes, once.
+            Assert.InRange(Stopwatch.GetElapsedTime(real).TotalSeconds, 0, Patience.TotalSeconds + 5);
         }
         Assert.Single(TakeErrors(), error => error.StartsWith("=>> Err <<= : ", StringComparison.Ordinal));
 
