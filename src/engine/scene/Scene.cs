@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Keep.Engine;
 
 /// <summary>A set of root objects that are loaded together and die together.</summary>
@@ -28,5 +30,17 @@ public sealed class Scene(string name)
 
     internal void AddRoot(SceneObject root) => m_Roots.Add(root);
 
-    internal void RemoveRoot(SceneObject root) => m_Roots.Remove(root);
+    // By reference, as a parent finds its child: the list's own search asks each root's Equals.
+    internal void RemoveRoot(SceneObject root)
+    {
+        ReadOnlySpan<SceneObject> roots = CollectionsMarshal.AsSpan(m_Roots);
+        for (int i = roots.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(roots[i], root))
+            {
+                m_Roots.RemoveAt(i);
+                return;
+            }
+        }
+    }
 }

@@ -20,7 +20,7 @@ public partial class Transform
     /// <summary>The place among the parent's children, which on a canvas is the drawing order.</summary>
     public int SiblingIndex
     {
-        get => Parent?.m_Children!.IndexOf(this) ?? 0;
+        get => Parent?.IndexOfChild(this) ?? 0;
         set
         {
             if (Parent?.m_Children is not { } siblings || Math.Clamp(value, 0, siblings.Count - 1) == SiblingIndex)
@@ -111,13 +111,26 @@ public partial class Transform
             SceneObject.Scene?.RemoveRoot(SceneObject);
             return;
         }
-        parent.m_Children!.Remove(this);
+        if (parent.IndexOfChild(this) is >= 0 and var index)
+            parent.m_Children!.RemoveAt(index);
         Parent = null;
         MarkStale();
         parent.OnChildrenChanged();
     }
 
     private protected virtual void OnParentChanged() { }
+
+    // By reference: the list's own search asks each child's Equals, and a pool's parent may hold thousands.
+    private int IndexOfChild(Transform child)
+    {
+        ReadOnlySpan<Transform> children = Children;
+        for (int i = children.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(children[i], child))
+                return i;
+        }
+        return -1;
+    }
 
     /// <summary>After a child has come, gone or changed its place.</summary>
     private protected virtual void OnChildrenChanged() { }

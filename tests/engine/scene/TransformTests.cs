@@ -45,6 +45,22 @@ public class TransformTests : TestWorld
     }
 
     [Fact]
+    public void A_child_or_a_root_that_leaves_from_the_middle_leaves_the_others_in_their_order()
+    {
+        Transform parent = new SceneObject("parent").Spawn().Transform;
+        Transform[] children = [.. Enumerable.Range(0, 5).Select(i => new SceneObject($"{i}").Spawn(parent).Transform)];
+
+        foreach (int leaving in new[] { 2, 0, 4 })
+            children[leaving].SetParent(null);
+        Assert.Equal(["1", "3"], parent.Children.ToArray().Select(child => child.SceneObject.Name));
+        Assert.Equal((0, 1), (children[1].SiblingIndex, children[3].SiblingIndex));
+
+        children[0].SetParent(parent);
+        Assert.Equal(["parent", "2", "4"], Scenes.Active.Roots.Select(root => root.Name));
+        Assert.Equal(2, children[0].SiblingIndex);
+    }
+
+    [Fact]
     public void What_moves_in_steps_is_drawn_at_an_even_pace_and_a_move_outside_them_is_drawn_at_once()
     {
         var hat = new SceneObject("hat");

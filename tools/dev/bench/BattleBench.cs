@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using DIRida;
 using Keep.Desktop;
@@ -121,8 +122,22 @@ public static class BattleBench
                 throw new TimeoutException($"The road never held {creeps} creeps at once.");
             siege.Play(1);
         }
-        siege.Play(10 * Harness.FramesPerSecond);
+        PlayAtTheGamesPace(siege, 10 * Harness.FramesPerSecond);
         return siege;
+    }
+
+    // The runtime compiles the code that runs often anew, fully, on a thread of its own and in its own time. Frames run
+    // one after another would give it a tenth of the time that it has in the game by the same moment of a battle.
+    private static void PlayAtTheGamesPace(Siege siege, int frames)
+    {
+        var clock = Stopwatch.StartNew();
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            siege.Play(1);
+            TimeSpan early = TimeSpan.FromSeconds((double)frame / Harness.FramesPerSecond) - clock.Elapsed;
+            if (early > TimeSpan.Zero)
+                Thread.Sleep(early);
+        }
     }
 
     private static Samples Time(Harness game, Action play)

@@ -38,6 +38,9 @@ public abstract class BaseHud : TUnit
         m_Process.RectTransform.AnchoredPosition = local;
     }
 
+    /// <summary>Whether the bar shows anything now. One that shows nothing need not follow its unit.</summary>
+    protected virtual bool IsShown => true;
+
     /// <summary>At every show, once the bar is bound.</summary>
     protected abstract void Init();
 
@@ -82,5 +85,9 @@ public abstract class BaseHud : TUnit
     }
 
     // Only now have the unit and the camera both moved; any sooner, and the bar would trail by a frame.
-    protected override void OnLateFrame() => RefreshPos();
+    protected override void OnLateFrame()
+    {
+        if (IsShown)
+            RefreshPos();
+    }
 }

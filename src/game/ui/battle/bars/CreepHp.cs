@@ -5,6 +5,8 @@ public sealed class CreepHp : ActorHp
 {
     public SceneObject gauge = null!;
 
+    protected override bool IsShown => gauge.Active;
+
     protected override void Init() => gauge.Active = false;
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
