@@ -133,6 +133,27 @@ public class TweenTests : TestWorld
     }
 
     [Fact]
+    public void Transform_tweens_move_their_own_value_in_the_world_or_in_the_parent()
+    {
+        m_Body.LocalPosition = new(10, 0, 0);
+        Transform[] children = [Child(), Child(), Child()];
+        children[0].TweenPosition(new(1, 2, 3), 1);
+        children[1].TweenLocalPosition(new(1, 2, 3), 1);
+        children[2].TweenScale(2, 1).OwnedBy(m_Body);
+        Seconds(1);
+        AssertNear(new(1, 2, 3), children[0].Position);
+        AssertNear(new(11, 2, 3), children[1].Position);
+        AssertNear(new(2, 2, 2), children[2].LocalScale);
+
+        Transform Child()
+        {
+            Transform child = new SceneObject("Child").Spawn().Transform;
+            child.SetParent(m_Body);
+            return child;
+        }
+    }
+
+    [Fact]
     public void A_copy_does_not_take_over_a_tween_handle()
     {
         Holder holder = m_Body.SceneObject.Add(new Holder { Slide = Slide(1, 1), Sequence = new Sequence() });
