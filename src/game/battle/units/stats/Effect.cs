@@ -113,14 +113,17 @@ public class Effect : TDItem
         duration *= other.duration;
     }
 
-    /// <summary>The effects of these ids, as the bought perks make them. An unknown id is passed over.</summary>
+    /// <summary>
+    /// The effects of these ids, as the bought perks make them. An unknown id is passed over. While no perk changes
+    /// effects, each copy shares its template's stats, which neither it nor a unit that wears it changes.
+    /// </summary>
     internal static List<Effect> CopiesWithPerks(List<int> ids, List<int>? moreIds = null)
     {
         List<Effect> effects = [];
         foreach (int id in moreIds is null ? ids : [.. ids, .. moreIds])
         {
             if (Effect_DB.GetPrefab(id) is { } template)
-                effects.Add(template.ModifyWithPerk());
+                effects.Add(PerkManager.ChangesEffects ? template.ModifyWithPerk() : template.CopyToWear());
         }
         return effects;
     }
