@@ -33,6 +33,13 @@ public static class TransformTweens
         /// <summary>Turns further by angles of any size about the parent's axes.</summary>
         public Tween<Quaternion> TweenTurn(Vector3 by, float duration) => new Turning(transform, by, duration);
 
+        /// <summary>
+        /// A jump and a turn in one: the leap of <see cref="TweenJump"/> at its even pace, and beside it the turn of
+        /// <see cref="TweenTurn"/> with the usual ease, as a thrown item spins.
+        /// </summary>
+        public Tween TweenLeap(Vector3 to, float height, Vector3 turn, float duration) =>
+            new Leaping(transform, to, height, turn, duration);
+
         private Tween<float> TweenLocalAxis(int axis, float to, float duration) =>
             Tween.Of(
                 transform,
@@ -99,5 +106,25 @@ public static class TransformTweens
 
         private protected override Quaternion Mix(Quaternion from, Quaternion to, float time) =>
             Quaternion.FromEuler(by * time) * from;
+    }
+
+    private sealed class Leaping(Transform transform, Vector3 to, float height, Vector3 turn, float duration)
+        : Tween(transform)
+    {
+        private Vector3? m_From;
+        private Quaternion m_FromRotation;
+
+        public override double Duration { get; } = MathF.Max(0, duration);
+
+        private protected override void Show(double position)
+        {
+            float time = position < 0 ? 0 : (position >= Duration ? 1 : (float)(position / Duration));
+            if (m_From is null)
+                (m_From, m_FromRotation) = (transform.Position, transform.LocalRotation);
+            transform.LocalRotation = Quaternion.FromEuler(turn * Ease.OutQuad.At(time)) * m_FromRotation;
+            float along = Ease.Linear.At(time);
+            transform.Position =
+                Vector3.Lerp(m_From.Value, to, along) + Vector3.Up * (4 * height * along * (1 - along));
+        }
     }
 }

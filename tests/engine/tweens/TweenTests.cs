@@ -133,6 +133,22 @@ public class TweenTests : TestWorld
     }
 
     [Fact]
+    public void A_leap_moves_and_turns_as_a_jump_and_a_turn_side_by_side()
+    {
+        Transform pair = new SceneObject("Pair").Spawn().Transform;
+        foreach (Transform body in (Transform[])[m_Body, pair])
+            (body.Position, body.Euler) = (new(1, 0, 2), new(0, 30, 0));
+        m_Body.TweenLeap(new(4, 2, 0), height: 3, turn: new(0, 540, 0), 1.5f);
+        pair.TweenTurn(new(0, 540, 0), 1.5f);
+        pair.TweenJump(new(4, 2, 0), height: 3, 1.5f);
+        foreach (double step in (double[])[0.3, 0.5, 0.9])
+        {
+            Seconds(step);
+            Assert.Equal((pair.Position, pair.Rotation), (m_Body.Position, m_Body.Rotation));
+        }
+    }
+
+    [Fact]
     public void Transform_tweens_move_their_own_value_in_the_world_or_in_the_parent()
     {
         m_Body.LocalPosition = new(10, 0, 0);

@@ -83,18 +83,14 @@ public sealed class EffectManager : Singleton<EffectManager>
             });
     }
 
-    /// <summary>
-    /// Throws an item to a place in a spinning arc. The leap is returned; the spin beside it, which ends with it, is
-    /// another of the item's own tweens, so that killing the item's tweens ends both.
-    /// </summary>
+    /// <summary>Throws an item to a place in a spinning arc.</summary>
     public static Tween BurstOut(Transform item, Vector3 targetPosition, Action? onComplete)
     {
-        // Every kill throws its coins this way, so the two go without a sequence to hold them: the spin is made first,
-        // and so has taken its last step when the leap ends and calls back.
+        // Every kill throws its coins this way, so the leap and the spin are one tween, without a sequence.
         float power = Rng.Range(BurstOutMinHeight, BurstOutMaxHeight);
         float duration = power * 0.25f;
-        item.TweenTurn(new Vector3(0, power * (power > 3 ? 180 : -180), 0), duration);
-        return item.TweenJump(targetPosition, power, duration).OnComplete(onComplete);
+        Vector3 spin = new(0, power * (power > 3 ? 180 : -180), 0);
+        return item.TweenLeap(targetPosition, power, spin, duration).OnComplete(onComplete);
     }
 
     /// <summary>
