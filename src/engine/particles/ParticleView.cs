@@ -18,6 +18,11 @@ public sealed class ParticleView : Drawable
         Matrix4x4 space = m_Particles.Style.Follows ? Transform.DrawMatrix : Matrix4x4.Identity;
         Matrix4x4 eye = pass.Eye;
         m_Geometry.Clear();
+        if (m_Geometry.Vertices.Capacity == 0)
+        {
+            m_Geometry.Vertices.Capacity = 4 * m_Particles.MostAlive;
+            m_Geometry.Indices.Capacity = 6 * m_Particles.MostAlive;
+        }
         for (int i = 0; i < m_Particles.Count; i++)
             m_Particles.QuadOf(i, space, eye).AddTo(m_Geometry, m_Particles.Style.Material);
         pass.AddFlat(m_Geometry, Matrix4x4.Identity, SortingOrder);

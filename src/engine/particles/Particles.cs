@@ -8,6 +8,8 @@ namespace Keep.Engine;
 /// </summary>
 public sealed partial class Particles : Component
 {
+    private const int MostRoom = 1000;
+
     [NotCopied]
     private readonly List<Particle> m_Living = [];
 
@@ -43,6 +45,19 @@ public sealed partial class Particles : Component
     public bool IsEmitting { get; private set; }
 
     public int Count => m_Living.Count;
+
+    /// <summary>
+    /// How many particles the style keeps in the air at most, as far as it tells, and no more than a thousand: the room
+    /// that a pooled effect's lists are given at once, instead of growing into it in each new copy.
+    /// </summary>
+    internal int MostAlive
+    {
+        get
+        {
+            float streaming = Style.Rate * (Style.Loops ? Style.Life.Most : MathF.Min(Style.Duration, Style.Life.Most));
+            return (int)MathF.Min(MostRoom, Style.Burst + MathF.Ceiling(streaming) + 1);
+        }
+    }
 
     /// <summary>Whether there is anything left to see or to come, from this emitter alone.</summary>
     public bool IsPlaying => IsEmitting || Count > 0;

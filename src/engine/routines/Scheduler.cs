@@ -5,7 +5,7 @@ public static class Scheduler
 {
     private static RoutineRunner Runner => World.Current.Routines;
 
-    public static Routine Run(IEnumerator<Wait> steps, string? tag = null) => Runner.Start(new Routine(steps, tag));
+    public static Routine Run(IEnumerator<Wait> steps, string? tag = null) => Runner.Start(Runner.Make(steps, tag));
 
     /// <summary>Starts nothing while a routine of this tag runs, and returns that one.</summary>
     public static Routine RunUnlessRunning(IEnumerator<Wait> steps, string tag) => Runner.Find(tag) ?? Run(steps, tag);

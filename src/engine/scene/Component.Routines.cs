@@ -11,19 +11,21 @@ public abstract partial class Component
     /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
-        var routine = new Routine(steps);
         if (m_Destroying || !SceneObject.IsActiveInScene)
         {
             Log.Warning($"{this} is inactive and can not start a routine.");
-            routine.Stop();
-            return routine;
+            Guarded.Run(static stopped => stopped.Dispose(), steps, "End of a routine");
+            return default;
         }
 
         m_Routines ??= [];
         m_Routines.RemoveAll(static old => !old.IsRunning);
-        m_Routines.Add(routine);
-        World.Current.Routines.Start(routine);
-        return routine;
+        RoutineRunner runner = World.Current.Routines;
+        RoutineState routine = runner.Make(steps, tag: null);
+
+        // Listed before its first step, which may stop this component's routines.
+        m_Routines.Add(new Routine(routine));
+        return runner.Start(routine);
     }
 
     public void StopRoutines()

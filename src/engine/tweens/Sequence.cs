@@ -79,7 +79,10 @@ public sealed class Sequence() : Tween(target: null)
             throw new ArgumentException("A sequence takes only tweens that end and are in no other.", nameof(tween));
 
         tween.IsNested = true;
-        m_Parts.Insert(m_Parts.FindLastIndex(part => part.Start <= start) + 1, (start, tween));
+        int after = m_Parts.Count - 1;
+        while (after >= 0 && m_Parts[after].Start > start)
+            after--;
+        m_Parts.Insert(after + 1, (start, tween));
         m_Duration = Math.Max(m_Duration, start + tween.Length);
         return this;
     }

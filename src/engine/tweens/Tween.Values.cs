@@ -5,11 +5,11 @@ public abstract partial class Tween
 {
     /// <summary>Runs a number from one value to another and hands over each step.</summary>
     public static Tween<float> Number(float from, float to, float duration, Action<float> set) =>
-        Of(null, () => from, set, to, duration);
+        new(from, to, duration, set, float.Lerp);
 
     /// <summary>Counts from one whole number to another and hands over each step.</summary>
     public static Tween<int> Count(int from, int to, float duration, Action<int> set) =>
-        new(null, () => from, set, to, duration, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)));
+        new(from, to, duration, set, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)));
 
     /// <summary>Changes any property of a target from the value that it has when the tween starts.</summary>
     public static Tween<float> Of(Component? target, Func<float> get, Action<float> set, float to, float duration) =>

@@ -2,19 +2,27 @@ namespace Keep.Engine;
 
 /// <summary>A tween of one value. The start value is read when it starts: after its delay, or at its place in a sequence.</summary>
 [NotCopied]
-public sealed class Tween<T> : Tween
+public class Tween<T> : Tween
     where T : struct
 {
-    private readonly Func<T> m_Get;
-    private readonly Action<T> m_Set;
-    private readonly Func<T, T, float, T> m_Mix;
+    private readonly Func<T>? m_Get;
+    private readonly Action<T>? m_Set;
+    private readonly Func<T, T, float, T>? m_Mix;
     private readonly T m_To;
     private T? m_From;
     private Ease m_Ease = Ease.OutQuad;
     private float m_Overshoot = Easing.UsualOvershoot;
 
     internal Tween(Component? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> mix)
-        : base(target) => (m_Get, m_Set, m_To, Duration, m_Mix) = (get, set, to, MathF.Max(0, duration), mix);
+        : this(target, to, duration) => (m_Get, m_Set, m_Mix) = (get, set, mix);
+
+    /// <summary>Starts from a value known now, without setting it: the first step shows it.</summary>
+    internal Tween(T from, T to, float duration, Action<T> set, Func<T, T, float, T> mix)
+        : this(null, to, duration) => (m_From, m_Set, m_Mix) = (from, set, mix);
+
+    /// <summary>For a kind that reads, writes and mixes its value itself, with no callbacks to make.</summary>
+    private protected Tween(Component? target, T to, float duration)
+        : base(target) => (m_To, Duration) = (to, MathF.Max(0, duration));
 
     public override double Duration { get; }
 
@@ -29,14 +37,20 @@ public sealed class Tween<T> : Tween
     public Tween<T> From(T start)
     {
         m_From = start;
-        m_Set(start);
+        Write(start);
         return this;
     }
+
+    private protected virtual T Read() => m_Get!();
+
+    private protected virtual void Write(T value) => m_Set!(value);
+
+    private protected virtual T Mix(T from, T to, float time) => m_Mix!(from, to, time);
 
     private protected override void Show(double position)
     {
         float time = position < 0 ? 0 : (position >= Duration ? 1 : (float)(position / Duration));
-        m_From ??= m_Get();
-        m_Set(m_Mix(m_From.Value, m_To, m_Ease.At(time, m_Overshoot)));
+        m_From ??= Read();
+        Write(Mix(m_From.Value, m_To, m_Ease.At(time, m_Overshoot)));
     }
 }

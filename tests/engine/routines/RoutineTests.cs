@@ -47,7 +47,7 @@ public class RoutineTests : TestWorld
     public void A_tag_can_refuse_a_newcomer_or_be_taken_over_even_from_the_routines_own_step()
     {
         Routine first = Scheduler.Run(ReplaceSelf(), "save");
-        Assert.Same(first, Scheduler.RunUnlessRunning(Count(), "save"));
+        Assert.Equal(first, Scheduler.RunUnlessRunning(Count(), "save"));
 
         Frames(3);
 
@@ -94,6 +94,24 @@ public class RoutineTests : TestWorld
     }
 
     [Fact]
+    public void The_handle_of_an_ended_routine_reaches_nothing_once_its_room_runs_another_nor_in_a_copy()
+    {
+        SceneObject owner = new SceneObject("owner").Spawn();
+        Holder holder = owner.Add(new Holder());
+        holder.Ended = holder.StartRoutine(Count());
+        Frames();
+        Routine next = holder.StartRoutine(Count(Wait.Seconds(1)));
+        holder.Ended.Value.Stop();
+        Assert.Equal((false, true), (holder.Ended.Value.IsRunning, next.IsRunning));
+        Assert.NotEqual(holder.Ended.Value, next);
+
+        holder.Ended = next;
+        Assert.Null(owner.Instantiate().Require<Holder>().Ended);
+        Frames(60);
+        Assert.Equal((false, 3), (next.IsRunning, m_Steps));
+    }
+
+    [Fact]
     public void A_throwing_routine_is_logged_and_frees_its_tag()
     {
         Scheduler.Run(Count(Wait.NextFrame, Wait.Until(() => throw new InvalidOperationException("boom"))), "poll");
@@ -125,6 +143,11 @@ public class RoutineTests : TestWorld
                 cleanUp();
             }
         }
+    }
+
+    private sealed class Holder : Component
+    {
+        public Routine? Ended;
     }
 
     private IEnumerator<Wait> Count(params Wait[] waits)

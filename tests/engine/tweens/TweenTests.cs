@@ -133,6 +133,43 @@ public class TweenTests : TestWorld
     }
 
     [Fact]
+    public void A_leap_moves_and_turns_as_a_jump_and_a_turn_side_by_side()
+    {
+        Transform pair = new SceneObject("Pair").Spawn().Transform;
+        foreach (Transform body in (Transform[])[m_Body, pair])
+            (body.Position, body.Euler) = (new(1, 0, 2), new(0, 30, 0));
+        m_Body.TweenLeap(new(4, 2, 0), height: 3, turn: new(0, 540, 0), 1.5f);
+        pair.TweenTurn(new(0, 540, 0), 1.5f);
+        pair.TweenJump(new(4, 2, 0), height: 3, 1.5f);
+        foreach (double step in (double[])[0.3, 0.5, 0.9])
+        {
+            Seconds(step);
+            Assert.Equal((pair.Position, pair.Rotation), (m_Body.Position, m_Body.Rotation));
+        }
+    }
+
+    [Fact]
+    public void Transform_tweens_move_their_own_value_in_the_world_or_in_the_parent()
+    {
+        m_Body.LocalPosition = new(10, 0, 0);
+        Transform[] children = [Child(), Child(), Child()];
+        children[0].TweenPosition(new(1, 2, 3), 1);
+        children[1].TweenLocalPosition(new(1, 2, 3), 1);
+        children[2].TweenScale(2, 1).OwnedBy(m_Body);
+        Seconds(1);
+        AssertNear(new(1, 2, 3), children[0].Position);
+        AssertNear(new(11, 2, 3), children[1].Position);
+        AssertNear(new(2, 2, 2), children[2].LocalScale);
+
+        Transform Child()
+        {
+            Transform child = new SceneObject("Child").Spawn().Transform;
+            child.SetParent(m_Body);
+            return child;
+        }
+    }
+
+    [Fact]
     public void A_copy_does_not_take_over_a_tween_handle()
     {
         Holder holder = m_Body.SceneObject.Add(new Holder { Slide = Slide(1, 1), Sequence = new Sequence() });

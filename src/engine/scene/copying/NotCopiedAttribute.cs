@@ -2,7 +2,7 @@ namespace Keep.Engine;
 
 /// <summary>
 /// Marks run-time state that a copy starts afresh with: the field keeps the value that its constructor gives it. On a
-/// class, it marks every field of that class.
+/// class or a struct, it marks every field of that type.
 /// </summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class | AttributeTargets.Struct)]
 public sealed class NotCopiedAttribute : Attribute;

@@ -1,9 +1,10 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Keep.Engine;
 
 /// <summary>The exact distance from each texel of an area to a glyph's contour.</summary>
-internal sealed class DistanceField
+internal sealed class DistanceField : IDisposable
 {
     private const int Spread = GlyphAtlas.Spread;
 
@@ -19,13 +20,21 @@ internal sealed class DistanceField
     {
         m_FirstTexel = area.Min + new Vector2(0.5f);
         (m_Width, m_Height) = ((int)area.Width, (int)area.Height);
-        m_Squared = new float[m_Width * m_Height];
-        m_Crossings = new int[m_Squared.Length];
-        Array.Fill(m_Squared, Spread * Spread);
+        // A label's new glyphs are drawn while the game plays, so their room is borrowed and given back.
+        m_Squared = ArrayPool<float>.Shared.Rent(m_Width * m_Height);
+        m_Crossings = ArrayPool<int>.Shared.Rent(m_Width * m_Height);
+        m_Squared.AsSpan(0, m_Width * m_Height).Fill(Spread * Spread);
+        m_Crossings.AsSpan(0, m_Width * m_Height).Clear();
 
         // Contours that overlap would leave seams inside the glyph.
         using SKPath? merged = path.Simplify();
         Trace(merged ?? path);
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<float>.Shared.Return(m_Squared);
+        ArrayPool<int>.Shared.Return(m_Crossings);
     }
 
     public void CopyTo(Span<byte> pixels, int stride)

@@ -52,7 +52,8 @@ internal sealed class GlyphAtlas(int side)
             Empty();
 
         using SKPath path = glyph.Source.GetGlyphPath(glyph.Id);
-        new DistanceField(path, glyph.Texels).CopyTo(Texture.Pixels.AsSpan(m_Y * side + m_X), side);
+        using var field = new DistanceField(path, glyph.Texels);
+        field.CopyTo(Texture.Pixels.AsSpan(m_Y * side + m_X), side);
         Texture.MarkChanged();
 
         var uv = new Rect(new Vector2(m_X, m_Y) / side, glyph.Texels.Size / side);

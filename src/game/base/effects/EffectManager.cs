@@ -84,15 +84,13 @@ public sealed class EffectManager : Singleton<EffectManager>
     }
 
     /// <summary>Throws an item to a place in a spinning arc.</summary>
-    public static Sequence BurstOut(Transform item, Vector3 targetPosition, Action? onComplete)
+    public static Tween BurstOut(Transform item, Vector3 targetPosition, Action? onComplete)
     {
+        // Every kill throws its coins this way, so the leap and the spin are one tween, without a sequence.
         float power = Rng.Range(BurstOutMinHeight, BurstOutMaxHeight);
         float duration = power * 0.25f;
-        return new Sequence()
-            .Append(item.TweenJump(targetPosition, power, duration))
-            .Join(item.TweenTurn(new Vector3(0, power * (power > 3 ? 180 : -180), 0), duration))
-            .OwnedBy(item)
-            .OnComplete(onComplete);
+        Vector3 spin = new(0, power * (power > 3 ? 180 : -180), 0);
+        return item.TweenLeap(targetPosition, power, spin, duration).OnComplete(onComplete);
     }
 
     /// <summary>

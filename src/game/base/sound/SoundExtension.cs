@@ -12,6 +12,9 @@ public static class SoundExtension
 
     private static int? s_MusicSerialId;
 
+    // The tags of the sounds played once a frame, one string for each row.
+    private static readonly Dictionary<int, string> s_SingletonTags = [];
+
     /// <summary>Fades the music in while what played before fades out.</summary>
     public static int? PlayMusic(this SoundComponent sound, int musicId, object? userData = null)
     {
@@ -93,15 +96,19 @@ public static class SoundExtension
     /// <summary>Plays a row unless it has been played this way in this frame already.</summary>
     public static void PlaySoundSingleton(this SoundComponent sound, int soundId)
     {
-        Scheduler.RunUnlessRunning(PlayOnce(), $"PlaySound_{soundId}");
+        // A coin's arrival asks for its sound every time, so a request that is dropped makes nothing.
+        if (!s_SingletonTags.TryGetValue(soundId, out string? tag))
+            s_SingletonTags[soundId] = tag = $"PlaySound_{soundId}";
+        if (!Scheduler.IsRunning(tag))
+            Scheduler.Run(PlayOnce(sound, soundId), tag);
+    }
 
-        IEnumerator<Wait> PlayOnce()
-        {
-            sound.PlaySound(soundId);
+    private static IEnumerator<Wait> PlayOnce(SoundComponent sound, int soundId)
+    {
+        sound.PlaySound(soundId);
 
-            // Routines resume late in a frame, so waiting for the next would drop most of its requests too.
-            yield return Wait.EndOfFrame;
-        }
+        // Routines resume late in a frame, so waiting for the next would drop most of its requests too.
+        yield return Wait.EndOfFrame;
     }
 
     /// <summary>A group that does not exist counts as muted.</summary>

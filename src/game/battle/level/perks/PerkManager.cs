@@ -86,6 +86,9 @@ public sealed partial class PerkManager : Component
 
     public static void AddEffectPerkID(int ID) => ePIDList.Add(ID);
 
+    /// <summary>Whether any perk bought changes effects, without which an effect's copy keeps its template's stats.</summary>
+    public static bool ChangesEffects => ePIDList.Count > 0;
+
     public static void AddPerkPerkID(int ID) => pPIDList.Add(ID);
 
     public static void AddTowerUpgradePerkID(int ID) => tuPIDList.Add(ID);

@@ -78,11 +78,21 @@ public class Effect : TDItem
     /// <summary>A copy that no unit has worn yet.</summary>
     public Effect Clone()
     {
-        var clone = (Effect)MemberwiseClone();
-        (clone.fromSupport, clone.stack, clone.durationRemain) = (false, 1, 1);
+        Effect clone = CopyToWear();
         clone.stats = stats.Clone();
-        clone.hitVisualEffect = hitVisualEffect?.Clone();
         return clone;
+    }
+
+    /// <summary>
+    /// A copy for a unit to wear, which shares these stats: a worn effect's stats are only read, into the unit's
+    /// folded modifier and multiplier, and what it is copied from is an attack's or an aura's own copy.
+    /// </summary>
+    internal Effect CopyToWear()
+    {
+        var copy = (Effect)MemberwiseClone();
+        (copy.fromSupport, copy.stack, copy.durationRemain) = (false, 1, 1);
+        copy.hitVisualEffect = hitVisualEffect?.Clone();
+        return copy;
     }
 
     public Effect ModifyWithPerk() => PerkManager.ModifyEffect(Clone());
@@ -103,14 +113,17 @@ public class Effect : TDItem
         duration *= other.duration;
     }
 
-    /// <summary>The effects of these ids, as the bought perks make them. An unknown id is passed over.</summary>
+    /// <summary>
+    /// The effects of these ids, as the bought perks make them. An unknown id is passed over. While no perk changes
+    /// effects, each copy shares its template's stats, which neither it nor a unit that wears it changes.
+    /// </summary>
     internal static List<Effect> CopiesWithPerks(List<int> ids, List<int>? moreIds = null)
     {
         List<Effect> effects = [];
         foreach (int id in moreIds is null ? ids : [.. ids, .. moreIds])
         {
             if (Effect_DB.GetPrefab(id) is { } template)
-                effects.Add(template.ModifyWithPerk());
+                effects.Add(PerkManager.ChangesEffects ? template.ModifyWithPerk() : template.CopyToWear());
         }
         return effects;
     }

@@ -28,7 +28,7 @@ public partial class Unit
     {
         if (IgnoresOrRefreshes(effect))
             return;
-        Effect copy = effect.Clone();
+        Effect copy = effect.CopyToWear();
 
         // What an aura grants stays an aura's, so that its supporters can be counted off again.
         copy.fromSupport = effect.fromSupport;

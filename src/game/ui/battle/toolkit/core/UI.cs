@@ -89,7 +89,7 @@ public sealed class UI : Component
     /// <summary>Ends a group's fade where it is, so that it cannot hide what has been shown since.</summary>
     public static void StopFade(CanvasGroup canvasGroup)
     {
-        if (instance.IsAlive() && instance.m_Fades.Remove(canvasGroup, out Routine? fade))
+        if (instance.IsAlive() && instance.m_Fades.Remove(canvasGroup, out Routine fade))
             fade.Stop();
     }
 
