@@ -14,6 +14,7 @@ internal sealed partial class Renderer
     private readonly Device m_Device;
     private readonly GL m_Gl;
     private readonly ShadowMap m_ShadowMap;
+    private readonly StillShadows m_StillShadows = new();
     private readonly DeviceCache<Mesh, DeviceMesh> m_Meshes;
     private readonly DeviceCache<FlatGeometry, DeviceFlat> m_Flats;
     private readonly DeviceCache<Texture, DeviceTexture> m_Textures;
@@ -142,19 +143,37 @@ internal sealed partial class Renderer
 
     private void DrawShadows(DrawPass pass, ShadowView shadows)
     {
-        m_ShadowMap.Begin();
+        // Only the main camera's still shadows are kept: they are what lasts from frame to frame.
+        ReadOnlySpan<DrawCall> calls = CollectionsMarshal.AsSpan(pass.ShadowCalls);
+        int still = m_InMainPass ? pass.StillShadowCalls : 0;
+        bool fromKept = still > 0 && m_StillShadows.AreKept(pass, shadows);
+        bool keep = m_InMainPass && m_StillShadows.ShouldKeep(shadows) && still > 0 && !fromKept;
+
+        m_ShadowMap.Begin(fromKept);
         m_InShadows = true;
         m_Gl.Enable(EnableCap.PolygonOffsetFill);
         m_Gl.PolygonOffset(1, 2);
-        foreach (DrawCall call in pass.ShadowCalls)
+        if (!fromKept)
+            DrawCasters(calls[..still], shadows);
+        if (keep)
+        {
+            m_ShadowMap.Keep();
+            m_StillShadows.Keep(pass, shadows);
+        }
+        DrawCasters(calls[still..], shadows);
+        m_Gl.Disable(EnableCap.PolygonOffsetFill);
+        m_ShadowMap.End();
+        m_InShadows = false;
+    }
+
+    private void DrawCasters(ReadOnlySpan<DrawCall> calls, in ShadowView shadows)
+    {
+        foreach (DrawCall call in calls)
         {
             Shader shader = m_Device.Use("shadow", call.IsPosed ? ShaderFeatures.Posed : 0);
             shader.Set("u_ViewProjection", shadows.Matrix * s_ToGlDepth);
             DrawInstances(call);
         }
-        m_Gl.Disable(EnableCap.PolygonOffsetFill);
-        m_ShadowMap.End();
-        m_InShadows = false;
     }
 
     private void DrawBlended(DrawPass pass, ReadOnlySpan<DrawCall> calls, bool hasDepth)

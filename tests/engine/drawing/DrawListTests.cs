@@ -88,6 +88,24 @@ public class DrawListTests : DrawingWorld
     }
 
     [Fact]
+    public void The_shadows_of_merged_scenery_come_before_those_of_what_moves_and_are_counted()
+    {
+        Put(new Sun()).Transform.Euler = new(90, 0, 0);
+        Put(new MeshView { Mesh = Triangle }, new(1, 0, 0));
+        SceneObject scenery = new SceneObject("Scenery").Spawn();
+        Put(new MeshView { Mesh = Triangle.Copy() }).Transform.SetParent(scenery.Transform);
+        StaticScenery.Merge(scenery);
+        Put(new MeshView { Mesh = Triangle.Copy() }, new(-1, 0, 0));
+
+        MeshView merged = scenery.GetAllBelow<MeshView>().Single(view => view.IsStill);
+
+        DrawPass pass = Draw();
+
+        Assert.Equal((3, 1), (pass.ShadowCalls.Count, pass.StillShadowCalls));
+        Assert.Same(merged.Mesh!.Hull, pass.ShadowCalls[0].Mesh);
+    }
+
+    [Fact]
     public void Blended_things_go_by_order_then_far_to_near_then_as_enabled()
     {
         SpriteView Add(int order, float z) =>

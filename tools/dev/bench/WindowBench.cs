@@ -57,11 +57,14 @@ public static unsafe class WindowBench
         game.FrameRun += Show;
         bot.Play(WarmSeconds);
         measuring = true;
+        TimeSpan used = Environment.CpuUsage.TotalTime;
         bot.Play(MeasuredSeconds);
+        used = Environment.CpuUsage.TotalTime - used;
         game.FrameRun -= Show;
         Console.Error.WriteLine(
             $"In level {Level} the window showed {frames.Count} measured frames with {creeps.Median} creeps in the median one; "
-                + $"the device drew {renderer.Counts.Calls} calls and {renderer.Counts.Triangles} triangles in the last."
+                + $"the device drew {renderer.Counts.Calls} calls and {renderer.Counts.Triangles} triangles in the last. "
+                + $"The process used {used.TotalMilliseconds / frames.Count:F1} ms of processor time for each frame and its replay."
         );
         return new() { ["frame_ms"] = frames.Median, ["replay_ms"] = replays.Median };
     }

@@ -5,6 +5,7 @@ public sealed class DrawPass
 {
     private static readonly Vector3 s_OverTheShoulder = new Vector3(0.45f, -0.6f, 0.66f).Normalized();
 
+    private readonly InstanceGroups m_StillCasters = new();
     private readonly InstanceGroups m_Casters = new();
     private readonly InstanceGroups m_Solids = new();
     private readonly BlendQueue m_Blended = new();
@@ -30,13 +31,25 @@ public sealed class DrawPass
     public List<MeshInstance> Instances { get; } = [];
     public List<PosedBone> Bones { get; } = [];
     public List<DrawCall> ShadowCalls { get; } = [];
+
+    /// <summary>How many of the <see cref="ShadowCalls"/>, from the first, are of meshes that stand still.</summary>
+    public int StillShadowCalls { get; private set; }
+
     public List<DrawCall> SolidCalls { get; } = [];
     public List<DrawCall> BlendedCalls { get; } = [];
 
     public bool Sees(int layer) => Camera.Sees.Has(layer);
 
     /// <summary>Adds a mesh. Only lit ones cast shadows, and only blended ones heed the order.</summary>
-    public void AddMesh(Mesh mesh, Material material, in MeshInstance instance, bool castsShadow = false, int order = 0)
+    /// <param name="isStill">The mesh and its instance stay as they are from frame to frame.</param>
+    public void AddMesh(
+        Mesh mesh,
+        Material material,
+        in MeshInstance instance,
+        bool castsShadow = false,
+        int order = 0,
+        bool isStill = false
+    )
     {
         if (mesh.TriangleCount == 0)
             return;
@@ -44,7 +57,7 @@ public sealed class DrawPass
         Bounds bounds = instance.IsPosed ? Reach(mesh, instance.Matrix) : mesh.Bounds.Transformed(instance.Matrix);
         bool solid = material.Shading == Shading.Lit;
         if (solid && castsShadow && Shadows is not null && m_ShadowFrustum.Touches(bounds))
-            m_Casters.Add(mesh.Hull, Material.Lit, instance, bounds);
+            (isStill ? m_StillCasters : m_Casters).Add(mesh.Hull, Material.Lit, instance, bounds);
 
         if (!m_Frustum.Touches(bounds))
             return;
@@ -107,6 +120,10 @@ public sealed class DrawPass
     internal void Finish()
     {
         Instances.Clear();
+        ShadowCalls.Clear();
+        SolidCalls.Clear();
+        m_StillCasters.Drain(ShadowCalls, Instances);
+        StillShadowCalls = ShadowCalls.Count;
         m_Casters.Drain(ShadowCalls, Instances);
         m_Solids.Drain(SolidCalls, Instances);
         m_Blended.Drain(BlendedCalls, Instances);

@@ -25,13 +25,12 @@ internal sealed class InstanceGroups
         group.Instances.Add(instance);
     }
 
-    /// <summary>Replaces the calls with those gathered, appends their instances and starts afresh.</summary>
+    /// <summary>Appends the calls gathered and their instances, and starts afresh.</summary>
     public void Drain(List<DrawCall> calls, List<MeshInstance> instances)
     {
         // Large things are mostly the ground: drawn last, it is not shaded where something stands on it.
         m_Groups.Sort(static (a, b) => (a.Size, a.Arrival).CompareTo((b.Size, b.Arrival)));
 
-        calls.Clear();
         foreach (Group group in m_Groups)
         {
             (Mesh mesh, Material material, bool mirrored, bool posed) = group.Look;

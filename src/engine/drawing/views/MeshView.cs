@@ -14,6 +14,9 @@ public class MeshView : Drawable
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Neither the view nor its mesh ever moves, so its shadow may be kept from one frame to the next.</summary>
+    public bool IsStill { get; set; }
+
     protected override void Submit(DrawPass pass)
     {
         if (Mesh is not null)
@@ -22,7 +25,8 @@ public class MeshView : Drawable
                 Material,
                 new MeshInstance(Transform.DrawMatrix, Tint, Flash),
                 CastsShadow,
-                SortingOrder
+                SortingOrder,
+                IsStill
             );
     }
 }

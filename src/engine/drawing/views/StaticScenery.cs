@@ -45,6 +45,7 @@ public static class StaticScenery
                 Material = group.Key.Material,
                 CastsShadow = group.Key.CastsShadow,
                 SortingOrder = group.Key.SortingOrder,
+                IsStill = true,
             };
             into.With(new SceneObject("Merged scenery") { Layer = group.Key.Layer }.With(merged));
         }
