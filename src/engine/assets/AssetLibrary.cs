@@ -10,8 +10,12 @@ namespace Keep.Engine;
 public sealed class AssetLibrary
 {
     private readonly Dictionary<string, Entry> m_Assets = [];
+    private static int s_Releases;
 
     public static AssetLibrary Current => World.Current.Assets;
+
+    /// <summary>How many releases have run in the process, so that what keeps copies of assets can let go of its own.</summary>
+    public static int Releases => Volatile.Read(ref s_Releases);
 
     public IEnumerable<string> Paths
     {
@@ -74,6 +78,7 @@ public sealed class AssetLibrary
             if (!entry.Tighten())
                 released++;
         }
+        Interlocked.Increment(ref s_Releases);
         return released;
     }
 
