@@ -1,20 +1,21 @@
 namespace Keep.Desktop;
 
 /// <summary>The device's copies of the engine's objects: made on first use, and freed when long unused.</summary>
-/// <param name="keepOnlyDrawnAfterRelease">
-/// After the assets have been released (as the scene changes) the copies that the next frame does not draw go too.
+/// <param name="keepOnlyDrawnAfterTurnover">
+/// After the assets in use have turned over (a release, a scene added) the copies that the next frame does not draw go
+/// too.
 /// </param>
 internal sealed class DeviceCache<TSource, TCopy>(
     Func<TSource, TCopy> create,
     int secondsToKeep = 10,
-    bool keepOnlyDrawnAfterRelease = false
+    bool keepOnlyDrawnAfterTurnover = false
 )
     where TSource : class
     where TCopy : IDisposable
 {
     private readonly Dictionary<TSource, Entry> m_Entries = [];
     private int m_Frame;
-    private int m_Releases = AssetLibrary.Releases;
+    private int m_Turnovers = AssetLibrary.Turnovers;
 
     public TCopy this[TSource source]
     {
@@ -31,10 +32,10 @@ internal sealed class DeviceCache<TSource, TCopy>(
     {
         m_Frame++;
         int framesToKeep = secondsToKeep * App.TopFrameRate;
-        bool released = keepOnlyDrawnAfterRelease && m_Releases != AssetLibrary.Releases;
-        if (released)
+        bool turnedOver = keepOnlyDrawnAfterTurnover && m_Turnovers != AssetLibrary.Turnovers;
+        if (turnedOver)
         {
-            m_Releases = AssetLibrary.Releases;
+            m_Turnovers = AssetLibrary.Turnovers;
             framesToKeep = 1;
         }
 
@@ -49,7 +50,7 @@ internal sealed class DeviceCache<TSource, TCopy>(
         }
 
         // What the device's copies took is handed back to the system, not only kept for the next.
-        if (released && freed > 0)
+        if (turnedOver && freed > 0)
             NativeHeap.GiveBackFreed();
     }
 

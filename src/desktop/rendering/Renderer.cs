@@ -39,7 +39,7 @@ internal sealed partial class Renderer
         m_Textures = new(
             texture => new DeviceTexture(m_Device, texture),
             secondsToKeep: 180,
-            keepOnlyDrawnAfterRelease: true
+            keepOnlyDrawnAfterTurnover: true
         );
         m_Bones = new DeviceBones(m_Device);
         m_Instances = gl.GenBuffer();

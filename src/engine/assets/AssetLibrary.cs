@@ -10,12 +10,15 @@ namespace Keep.Engine;
 public sealed class AssetLibrary
 {
     private readonly Dictionary<string, Entry> m_Assets = [];
-    private static int s_Releases;
+    private static int s_Turnovers;
 
     public static AssetLibrary Current => World.Current.Assets;
 
-    /// <summary>How many releases have run in the process, so that what keeps copies of assets can let go of its own.</summary>
-    public static int Releases => Volatile.Read(ref s_Releases);
+    /// <summary>
+    /// How many times in the process the assets in use have turned over: a release, or a scene added. What keeps copies
+    /// of assets (the device's) can then let go of those that the next frame does not use.
+    /// </summary>
+    public static int Turnovers => Volatile.Read(ref s_Turnovers);
 
     public IEnumerable<string> Paths
     {
@@ -78,9 +81,11 @@ public sealed class AssetLibrary
             if (!entry.Tighten())
                 released++;
         }
-        Interlocked.Increment(ref s_Releases);
+        NoteTurnover();
         return released;
     }
+
+    internal static void NoteTurnover() => Interlocked.Increment(ref s_Turnovers);
 
     private Entry? Find(string path)
     {

@@ -7,7 +7,11 @@ public class DeviceCacheTests
     [IsolatedFact]
     public void After_a_release_only_what_the_next_frame_draws_stays_on_the_device()
     {
-        var cache = new DeviceCache<string, Copy>(_ => new Copy(), secondsToKeep: 180, keepOnlyDrawnAfterRelease: true);
+        var cache = new DeviceCache<string, Copy>(
+            _ => new Copy(),
+            secondsToKeep: 180,
+            keepOnlyDrawnAfterTurnover: true
+        );
         Copy map = cache["map"];
         Copy level = cache["level"];
         cache.EndFrame();
