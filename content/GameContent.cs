@@ -55,9 +55,7 @@ public static class GameContent
     private static Texture DecodePicture(ContentPack pack, string name)
     {
         bool repeats = name.EndsWith(PackedSprite.RepeatingPageEnding, StringComparison.Ordinal);
-        Texture texture = TextureCodec.Decode(pack.Read(name), repeats);
-        texture.Source = () => TextureCodec.Decode(pack.Read(name), repeats).Pixels;
-        return texture;
+        return TextureCodec.DecodeOutsideHeap(() => pack.Read(name), repeats);
     }
 
     private static void AddSprite(AssetLibrary library, PackedSprite packed)

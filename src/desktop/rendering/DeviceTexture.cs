@@ -24,18 +24,7 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
             return;
 
         m_Version = source.Version;
-        (uint width, uint height) = ((uint)source.Width, (uint)source.Height);
-        device.Gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D,
-            0,
-            0,
-            0,
-            width,
-            height,
-            Channels,
-            PixelType.UnsignedByte,
-            source.Pixels
-        );
+        source.UsePixels(static (pixels, copy) => copy.Upload(pixels), this);
         if (IsColor)
             device.Gl.GenerateMipmap(TextureTarget.Texture2D);
 
@@ -44,6 +33,19 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
     }
 
     public void Dispose() => device.Gl.DeleteTexture(m_Texture);
+
+    private void Upload(ReadOnlySpan<byte> pixels) =>
+        device.Gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            0,
+            0,
+            (uint)source.Width,
+            (uint)source.Height,
+            Channels,
+            PixelType.UnsignedByte,
+            pixels
+        );
 
     private void Create(TextureSlot slot)
     {

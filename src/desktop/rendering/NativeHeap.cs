@@ -21,4 +21,12 @@ internal static unsafe class NativeHeap
         setOption(TrimThreshold, 128 * Megabyte);
         setOption(MapThreshold, 16 * Megabyte);
     }
+
+    /// <summary>Hands the free pages inside the allocator's heap back to the system: a few milliseconds, once in a while.</summary>
+    public static void GiveBackFreed()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint address))
+            return;
+        ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }

@@ -37,7 +37,11 @@ internal sealed partial class Renderer
         m_Targets = new(target => new Surface(m_Device, target.Width, target.Height, smooth: true));
 
         // An atlas that rests between two waves must not have to be uploaded again in the middle of the next.
-        m_Textures = new(texture => new DeviceTexture(m_Device, texture), secondsToKeep: 180);
+        m_Textures = new(
+            texture => new DeviceTexture(m_Device, texture),
+            secondsToKeep: 180,
+            keepOnlyDrawnAfterTurnover: true
+        );
         m_Bones = new DeviceBones(m_Device);
         m_Instances = gl.GenBuffer();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);

@@ -10,8 +10,15 @@ namespace Keep.Engine;
 public sealed class AssetLibrary
 {
     private readonly Dictionary<string, Entry> m_Assets = [];
+    private static int s_Turnovers;
 
     public static AssetLibrary Current => World.Current.Assets;
+
+    /// <summary>
+    /// How many times in the process the assets in use have turned over: a release, or a scene added. What keeps copies
+    /// of assets (the device's) can then let go of those that the next frame does not use.
+    /// </summary>
+    public static int Turnovers => Volatile.Read(ref s_Turnovers);
 
     public IEnumerable<string> Paths
     {
@@ -74,8 +81,11 @@ public sealed class AssetLibrary
             if (!entry.Tighten())
                 released++;
         }
+        NoteTurnover();
         return released;
     }
+
+    internal static void NoteTurnover() => Interlocked.Increment(ref s_Turnovers);
 
     private Entry? Find(string path)
     {

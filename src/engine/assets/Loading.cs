@@ -15,8 +15,13 @@ public static class Loading
     /// <summary>Adds a scene to those loaded. If its builder throws, nothing of it is left behind.</summary>
     public static LoadRequest Scene(string path) =>
         World.Current.Loads.Add(() =>
-            AssetLibrary.Current.Load<SceneAsset>(path) is { } scene ? Scenes.Load(scene) : null
-        );
+        {
+            if (AssetLibrary.Current.Load<SceneAsset>(path) is not { } asset)
+                return null;
+            Scene scene = Scenes.Load(asset);
+            AssetLibrary.NoteTurnover();
+            return scene;
+        });
 
     /// <inheritdoc cref="AssetLibrary.ReleaseUnused"/>
     public static int ReleaseUnused() => AssetLibrary.Current.ReleaseUnused();

@@ -1,9 +1,17 @@
+using System.Buffers;
+using SkiaSharp;
+
 namespace Keep.Engine;
 
 /// <summary>Pixels in memory, bottom row first, so that v runs up. The renderer uploads them when they change.</summary>
 public class Texture : Asset
 {
     private byte[]? m_Pixels;
+
+    // Pixels read from a file are kept in the process's own memory rather than the collector's heap, where a page that
+    // the device has taken would lie as garbage until the next full collection.
+    private SKBitmap? m_Outside;
+    private Func<SKBitmap>? m_ReadOutside;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.Color, byte[]? pixels = null)
     {
@@ -13,6 +21,22 @@ public class Texture : Asset
         m_Pixels = pixels ?? new byte[width * height * (format == TextureFormat.Color ? 4 : 1)];
     }
 
+    /// <param name="pixels">Colour pixels, bottom row first, which the texture owns from now on.</param>
+    /// <param name="readAgain">Reads the same pixels again once they have been let go.</param>
+    internal Texture(SKBitmap pixels, Func<SKBitmap> readAgain)
+    {
+        Width = pixels.Width;
+        Height = pixels.Height;
+        Format = TextureFormat.Color;
+        m_Outside = pixels;
+        m_ReadOutside = readAgain;
+        Source = () =>
+        {
+            using SKBitmap again = readAgain();
+            return again.GetPixelSpan().ToArray();
+        };
+    }
+
     public static Texture White { get; } = new(1, 1, pixels: [255, 255, 255, 255]) { Name = "White" };
 
     public int Width { get; }
@@ -20,7 +44,7 @@ public class Texture : Asset
     public TextureFormat Format { get; }
 
     /// <summary>Read again from <see cref="Source"/> when they have been let go.</summary>
-    public byte[] Pixels => m_Pixels ??= Source!();
+    public byte[] Pixels => m_Pixels ??= TakeOutside() ?? Source!();
 
     /// <summary>Where the same pixels can be read again, so that they need not stay in memory while the device has them.</summary>
     public Func<byte[]>? Source { get; set; }
@@ -33,16 +57,44 @@ public class Texture : Asset
     /// <summary>Call after writing to <see cref="Pixels"/>. What was written can not be read again, so it is kept.</summary>
     public void MarkChanged()
     {
-        m_Pixels ??= Source!();
+        _ = Pixels;
         Source = null;
+        m_ReadOutside = null;
         Version++;
+    }
+
+    /// <summary>Hands the pixels to <paramref name="use"/>, without making an array of those kept outside the heap.</summary>
+    public void UsePixels<TState>(ReadOnlySpanAction<byte, TState> use, TState state)
+    {
+        if (m_Pixels is null && m_ReadOutside is not null)
+        {
+            m_Outside ??= m_ReadOutside();
+            use(m_Outside.GetPixelSpan(), state);
+        }
+        else
+        {
+            use(Pixels, state);
+        }
     }
 
     /// <summary>Lets go of the pixels if they can be read again from <see cref="Source"/>.</summary>
     public void LetPixelsGo()
     {
-        if (Source is not null)
-            m_Pixels = null;
+        if (Source is null)
+            return;
+        m_Pixels = null;
+        m_Outside?.Dispose();
+        m_Outside = null;
+    }
+
+    private byte[]? TakeOutside()
+    {
+        if (m_Outside is null)
+            return null;
+        byte[] pixels = m_Outside.GetPixelSpan().ToArray();
+        m_Outside.Dispose();
+        m_Outside = null;
+        return pixels;
     }
 }
 

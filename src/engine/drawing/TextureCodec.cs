@@ -30,6 +30,19 @@ public static class TextureCodec
         return texture;
     }
 
+    /// <summary>
+    /// Reads a PNG or a JPEG into a texture whose pixels lie outside the collector's heap until something asks for them
+    /// as an array, and are read from the file again once they have been let go.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
+    public static Texture DecodeOutsideHeap(Func<byte[]> readFile, bool repeats = false)
+    {
+        return new Texture(Read(), Read) { Repeats = repeats };
+
+        SKBitmap Read() =>
+            TryDecodeBitmap(readFile()) ?? throw new InvalidDataException("The data is not a readable picture.");
+    }
+
     public static byte[] EncodePng(Texture texture)
     {
         byte[] pixels = [.. texture.Pixels];
@@ -37,6 +50,26 @@ public static class TextureCodec
         using var image = SKImage.FromPixelCopy(LayoutOf(texture), pixels);
         using SKData file = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return file.ToArray();
+    }
+
+    private static SKBitmap? TryDecodeBitmap(ReadOnlySpan<byte> file)
+    {
+        if (file.IsEmpty)
+            return null;
+        using var data = SKData.CreateCopy(file);
+        using SKCodec? codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: <= MaxSide and var width, Height: <= MaxSide and var height } })
+            return null;
+
+        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(layout);
+        if (codec.GetPixels(layout, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            bitmap.Dispose();
+            return null;
+        }
+        FlipRows(bitmap.GetPixelSpan(), height);
+        return bitmap;
     }
 
     private static SKImageInfo LayoutOf(Texture texture) =>

@@ -49,4 +49,31 @@ public class TextureCodecTests
 
         Assert.Equal((7, 1, null), (texture.Pixels[0], reads, texture.Source));
     }
+
+    [Fact]
+    public void Pixels_kept_outside_the_heap_are_handed_over_read_again_once_let_go_and_kept_once_written()
+    {
+        byte[] expected = [255, 0, 0, 255, 0, 0, 128, 128];
+        byte[] file = TextureCodec.EncodePng(new Texture(1, 2, pixels: expected));
+        int reads = 0;
+        Texture texture = TextureCodec.DecodeOutsideHeap(() =>
+        {
+            reads++;
+            return file;
+        });
+        List<byte[]> handed = [];
+
+        texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
+        texture.LetPixelsGo();
+        texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
+        Assert.Equal((1, 2, 2), (texture.Width, texture.Height, reads));
+        Assert.All(handed, pixels => Assert.Equal(expected, pixels));
+
+        Assert.Equal(expected, texture.Pixels);
+        texture.Pixels[0] = 7;
+        texture.MarkChanged();
+        texture.LetPixelsGo();
+        texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
+        Assert.Equal((7, 7, 2), (texture.Pixels[0], handed[^1][0], reads));
+    }
 }
