@@ -107,6 +107,10 @@ public sealed class Web : IDisposable
 
         using HttpResponseMessage response = await m_Client.SendAsync(request, cancellation).ConfigureAwait(false);
         byte[] bytes = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
-        return new WebReply((int)response.StatusCode, bytes);
+        var reply = new WebReply((int)response.StatusCode, bytes);
+        // A handler may answer inside the call, on the main thread; the opening leaves it all the same.
+        if (call.Open is { } open && reply.Status is >= 200 and <= 299)
+            await Task.Run(() => reply.OpenWith(open), CancellationToken.None).ConfigureAwait(false);
+        return reply;
     }
 }
