@@ -32,6 +32,9 @@ public sealed partial class SpawnManager : Component
     private float timeToNextWave;
     private bool readyToSpawn = true;
 
+    // Held for the level, so that the toast's first showing finds it loaded.
+    private object? m_LastWaveToast;
+
     /// <summary>When the countdown to the next wave starts; with <see cref="None"/> the player calls each wave.</summary>
     public enum _SpawnCDType
     {
@@ -159,6 +162,7 @@ public sealed partial class SpawnManager : Component
             wave.activeUnitCount = 0;
         if (autoStart)
             StartRoutine(StartSpawn(startTimer));
+        LastWaveToast.Prepare(template => m_LastWaveToast = template);
     }
 
     protected override void OnStep()
