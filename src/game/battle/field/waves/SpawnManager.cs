@@ -32,9 +32,6 @@ public sealed partial class SpawnManager : Component
     private float timeToNextWave;
     private bool readyToSpawn = true;
 
-    // Held for the level, so that the toast's first showing finds it loaded.
-    private object? m_LastWaveToast;
-
     /// <summary>When the countdown to the next wave starts; with <see cref="None"/> the player calls each wave.</summary>
     public enum _SpawnCDType
     {
@@ -162,7 +159,7 @@ public sealed partial class SpawnManager : Component
             wave.activeUnitCount = 0;
         if (autoStart)
             StartRoutine(StartSpawn(startTimer));
-        LastWaveToast.Prepare(template => m_LastWaveToast = template);
+        LastWaveToast.Prepare();
     }
 
     protected override void OnStep()

@@ -9,23 +9,21 @@ public sealed class LastWaveToast : CGuiForm
 
     /// <summary>
     /// Readies the first showing while a level loads, so that the frame of the wave does not pay for it: the template
-    /// is loaded and handed to <paramref name="keep"/>, copied once without being shown (which makes the plans of
-    /// its copies), and its words are drawn into the glyph atlas.
+    /// is built on another thread (the asset library keeps it until the level is left) and copied once there without
+    /// being shown, which makes the plans of its copies, and the shapes of its letters are worked out. It still opens
+    /// as before: the first time through a load, then from the cache.
     /// </summary>
-    public static void Prepare(Action<object> keep)
+    public static void Prepare()
     {
         if (AssetTable.AssetInfoByAssetID((int)UIFormType.LastWaveToast)?.ProjectPath is not { } path)
             return;
-        GameEntry.Resource.LoadAsset(
-            path,
-            new AssetCallbacks(
-                (_, asset, _, _) =>
-                {
-                    keep(asset);
-                    if (asset is SceneObject template)
-                        DrawWords(Copier.CopyTree(template));
-                }
-            )
+        Loading.Prepare(
+            AssetNames.ResourcePath(path),
+            template =>
+            {
+                if (template is SceneObject root)
+                    PrepareWords(Copier.CopyTree(root));
+            }
         );
     }
 
@@ -38,16 +36,10 @@ public sealed class LastWaveToast : CGuiForm
         toastAnimation.Completed += OnAnimationComplete;
     }
 
-    private static void DrawWords(SceneObject copy)
+    private static void PrepareWords(SceneObject copy)
     {
         foreach (Label label in copy.GetAllBelow<Label>(includeInactive: true))
-        {
-            foreach (char letter in label.Text)
-            {
-                if (!char.IsSurrogate(letter))
-                    label.Font.TryGetUv(letter, out _);
-            }
-        }
+            label.Font.Prepare(label.Text);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
