@@ -19,6 +19,7 @@ public static class Launcher
             GameWindow.ChooseDisplay();
             given = options();
             StartCompiling(given);
+            PrepareLetters();
 
             // Making the run and opening the window each take a good part of the start, so they go side by side.
             RunOptions chosen = given;
@@ -58,6 +59,18 @@ public static class Launcher
     {
         ProfileOptimization.SetProfileRoot(DataFolder.GameIn(options.DataPath));
         ProfileOptimization.StartProfile("startup.cache");
+    }
+
+    // The first page's words are drawn in its first frame, and working out each letter's shape took a good part of it.
+    // The common ones are worked out meanwhile, on another core.
+    private static void PrepareLetters()
+    {
+        string printable = string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code));
+        Task.Run(() =>
+        {
+            Font.Heavy.Prepare(printable);
+            Font.Plain.Prepare(printable);
+        });
     }
 
     /// <summary>Opens the window; if it can not be, lets go of the run that was being made meanwhile, unplayed.</summary>

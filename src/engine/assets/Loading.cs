@@ -12,6 +12,26 @@ public static class Loading
         return library.BuildsOnAnyThread(path) ? world.Loads.AddAway(Load, world.Background) : world.Loads.Add(Load);
     }
 
+    /// <summary>
+    /// Builds an asset ahead on the thread that builds away from the frames, whatever its builder, and goes on there
+    /// with it; for one whose builder the caller knows to touch nothing but other assets. Should it fail, its load
+    /// says why.
+    /// </summary>
+    public static void Prepare(string path, Action<object> then)
+    {
+        World world = World.Current;
+        AssetLibrary library = world.Assets;
+        world.Loads.AddAway(
+            () =>
+            {
+                if (library.Load(path) is { } asset)
+                    then(asset);
+                return null;
+            },
+            world.Background
+        );
+    }
+
     /// <summary>Adds a scene to those loaded. If its builder throws, nothing of it is left behind.</summary>
     public static LoadRequest Scene(string path) =>
         World.Current.Loads.Add(() =>

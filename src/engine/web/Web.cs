@@ -11,6 +11,10 @@ public sealed class Web : IDisposable
     private readonly List<WebExchange> m_Exchanges = [];
     private readonly HttpClient? m_Client;
 
+    // Replies are opened one after another, in the order in which they came, so that they end in that order as well.
+    private readonly Lock m_OpeningGate = new();
+    private Task m_Opening = Task.CompletedTask;
+
     internal Web(HttpMessageHandler? handler)
     {
         if (handler is not null)
@@ -107,6 +111,22 @@ public sealed class Web : IDisposable
 
         using HttpResponseMessage response = await m_Client.SendAsync(request, cancellation).ConfigureAwait(false);
         byte[] bytes = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
-        return new WebReply((int)response.StatusCode, bytes);
+        var reply = new WebReply((int)response.StatusCode, bytes);
+        // A handler may answer inside the call, on the main thread; the opening leaves it all the same.
+        if (call.Open is { } open && reply.Status is >= 200 and <= 299)
+        {
+            Task opened;
+            lock (m_OpeningGate)
+            {
+                opened = m_Opening = m_Opening.ContinueWith(
+                    _ => reply.OpenWith(open),
+                    CancellationToken.None,
+                    TaskContinuationOptions.None,
+                    TaskScheduler.Default
+                );
+            }
+            await opened.ConfigureAwait(false);
+        }
+        return reply;
     }
 }

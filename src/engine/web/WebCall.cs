@@ -34,6 +34,13 @@ public sealed record WebCall(string Uri)
 
     public bool LogsFailure { get; init; } = true;
 
+    /// <summary>
+    /// Reads a successful reply on another thread than the main one, away from the frames; what it gives, or the fault
+    /// that it throws, comes with the reply (<see cref="WebReply.Opened{T}"/>). It must touch nothing that the main
+    /// thread uses.
+    /// </summary>
+    public Func<WebReply, object?>? Open { get; init; }
+
     /// <summary>A body holding the record as it is now.</summary>
     public static Func<HttpContent> JsonBody(object record)
     {

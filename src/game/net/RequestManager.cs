@@ -116,12 +116,25 @@ public sealed partial class RequestManager : Singleton<RequestManager>
             call = call with { Body = WebCall.JsonBody(body) };
 
         if (enveloped)
-            Exchange<RSAAndAESNetworkData>(call, envelope => onResolved?.Invoke(envelope.GetData<T>()), onRejected);
+        {
+            Exchange<RSAAndAESNetworkData>(
+                call,
+                envelope => onResolved?.Invoke(envelope.GetData<T>()),
+                onRejected,
+                static envelope => envelope.Prepare<T>()
+            );
+        }
         else
             Exchange<T>(call, data => onResolved?.Invoke(data), onRejected);
     }
 
-    private static void Exchange<TData>(WebCall call, Action<TData> onData, Action<Exception>? onRejected)
+    /// <param name="prepare">Goes on with the data where the reply arrives.</param>
+    private static void Exchange<TData>(
+        WebCall call,
+        Action<TData> onData,
+        Action<Exception>? onRejected,
+        Action<TData>? prepare = null
+    )
         where TData : class =>
         RequestUtils.Send<BaseModel<TData>>(
             call,
@@ -132,6 +145,13 @@ public sealed partial class RequestManager : Singleton<RequestManager>
                 else
                     Guarded.Run(onRejected, new RequestException("data is null"), "Request failure callback");
             },
-            onRejected
+            onRejected,
+            prepare is null
+                ? null
+                : reply =>
+                {
+                    if (reply is { code: 0, data: { } data })
+                        prepare(data);
+                }
         );
 }

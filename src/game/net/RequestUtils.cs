@@ -36,21 +36,42 @@ public static class RequestUtils
             exchange => callback(exchange.Failure, exchange.Reply ?? exchange.Failure?.Reply)
         );
 
-    internal static void Send<T>(WebCall request, Action<T?>? onResolved, Action<Exception>? onRejected)
+    /// <param name="prepare">Goes on with a reply that was read, where it arrived: for what is slow to open in it.</param>
+    internal static void Send<T>(
+        WebCall request,
+        Action<T?>? onResolved,
+        Action<Exception>? onRejected,
+        Action<T?>? prepare = null
+    )
     {
         if (!Web.Current.IsReachable)
             onRejected?.Invoke(new RequestException("Network is NotReachable"));
         else if (RequestManager.Instance.ActiveStatus == RequestManager.ActivationFailed && !RequestManager.HasToken)
             onRejected?.Invoke(new RequestException("Active failed"));
         else
-            Web.Current.Send(Held(request), exchange => Conclude(exchange, onResolved, onRejected));
+        {
+            WebCall call = Held(request) with { Open = reply => Read(reply, prepare) };
+            Web.Current.Send(call, exchange => Conclude(exchange, onResolved, onRejected, prepare));
+        }
     }
 
-    private static void Conclude<T>(WebExchange exchange, Action<T?>? onResolved, Action<Exception>? onRejected)
+    private static T? Read<T>(WebReply reply, Action<T?>? prepare)
+    {
+        T? read = Json.Read<T>(reply.Text);
+        prepare?.Invoke(read);
+        return read;
+    }
+
+    private static void Conclude<T>(
+        WebExchange exchange,
+        Action<T?>? onResolved,
+        Action<Exception>? onRejected,
+        Action<T?>? prepare
+    )
     {
         try
         {
-            T? reply = Json.Read<T>((exchange.Reply ?? throw exchange.Failure!).Text);
+            T? reply = (exchange.Reply ?? throw exchange.Failure!).Opened(arrived => Read(arrived, prepare));
             onResolved?.Invoke(reply);
         }
         catch (Exception exception)

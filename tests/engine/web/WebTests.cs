@@ -91,6 +91,33 @@ public class WebTests : TestWorld
         Assert.Equal((true, false), (answered.IsDone, silent.IsDone));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reply_is_opened_where_it_arrives_and_its_fault_reaches_the_main_thread(bool faulty)
+    {
+        m_Server.Statuses = new([200]);
+        int mainThread = Environment.CurrentManagedThreadId;
+        int? openedOn = null;
+        var call = new WebCall(Address)
+        {
+            Open = _ =>
+            {
+                openedOn = Environment.CurrentManagedThreadId;
+                return faulty ? throw new FormatException("garbled") : "read";
+            },
+        };
+        WebExchange exchange = Web.Current.Send(call);
+        Frames(2);
+
+        Assert.NotEqual(mainThread, openedOn);
+        string? Again(WebReply reply) => throw new InvalidOperationException("opened twice");
+        if (faulty)
+            Assert.Equal("garbled", Assert.Throws<FormatException>(() => exchange.Reply!.Opened(Again)).Message);
+        else
+            Assert.Equal("read", exchange.Reply!.Opened(Again));
+    }
+
     /// <summary>Answers with the next status, and never once they have run out.</summary>
     private sealed class ScriptedServer : HttpMessageHandler
     {

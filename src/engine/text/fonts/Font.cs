@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 
 namespace Keep.Engine;
@@ -8,7 +10,10 @@ namespace Keep.Engine;
 /// </summary>
 public sealed class Font : Asset
 {
-    private readonly Dictionary<int, Glyph> m_Glyphs = [];
+    private static readonly Lazy<Font> s_Heavy = new(() => new Font("OpenSans-ExtraBold"));
+    private static readonly Lazy<Font> s_Plain = new(() => new Font("OpenSans-SemiBold"));
+
+    private readonly ConcurrentDictionary<int, Glyph> m_Glyphs = [];
     private readonly SKFont m_Outlines;
 
     private Font(string name)
@@ -20,10 +25,10 @@ public sealed class Font : Asset
     }
 
     /// <summary>For titles, buttons and numbers, and for whatever is marked bold.</summary>
-    public static Font Heavy => field ??= new Font("OpenSans-ExtraBold");
+    public static Font Heavy => s_Heavy.Value;
 
     /// <summary>For running text.</summary>
-    public static Font Plain => field ??= new Font("OpenSans-SemiBold");
+    public static Font Plain => s_Plain.Value;
 
     /// <summary>Where a character lies in the glyph texture; false if no font has it or it leaves no ink.</summary>
     public bool TryGetUv(char character, out Rect uv)
@@ -33,11 +38,29 @@ public sealed class Font : Asset
         return !glyph.IsMissing && !uv.IsEmpty;
     }
 
+    /// <summary>
+    /// Works out, on any thread, the shapes of the characters that are not drawn yet, so that the first text that has
+    /// them only copies them into the glyph texture.
+    /// </summary>
+    public void Prepare(string characters)
+    {
+        foreach (Rune character in characters.EnumerateRunes())
+            GlyphOf(character.Value).Prepare();
+    }
+
+    /// <summary>Safe from any thread.</summary>
     internal Glyph GlyphOf(int codePoint)
     {
         if (m_Glyphs.TryGetValue(codePoint, out Glyph? glyph))
             return glyph;
-        SKFont source = m_Outlines.ContainsGlyph(codePoint) ? m_Outlines : SystemFonts.Having(codePoint) ?? m_Outlines;
-        return m_Glyphs[codePoint] = new Glyph(source, codePoint);
+        lock (Glyph.Outlines)
+        {
+            if (m_Glyphs.TryGetValue(codePoint, out glyph))
+                return glyph;
+            SKFont source = m_Outlines.ContainsGlyph(codePoint)
+                ? m_Outlines
+                : SystemFonts.Having(codePoint) ?? m_Outlines;
+            return m_Glyphs[codePoint] = new Glyph(source, codePoint);
+        }
     }
 }

@@ -5,6 +5,13 @@ namespace Keep.Engine;
 /// <summary>The shape of one character in one font, measured in ems from the pen on the baseline.</summary>
 internal sealed class Glyph
 {
+    /// <summary>Held around every use of the fonts' outlines, which may be read on more than one thread.</summary>
+    public static readonly Lock Outlines = new();
+
+    // The field worked out ahead, until the atlas takes it.
+    private byte[]? m_Prepared;
+
+    /// <summary>Made under <see cref="Outlines"/>.</summary>
     public Glyph(SKFont source, int codePoint)
     {
         Source = source;
@@ -32,6 +39,34 @@ internal sealed class Glyph
     public Rect Texels { get; }
 
     public Rect Box => new(Texels.Min / GlyphAtlas.Em, Texels.Size / GlyphAtlas.Em);
+
+    /// <summary>Whether the atlas has drawn it; it is not worked out ahead then.</summary>
+    public bool IsDrawn { get; set; }
+
+    /// <summary>Works out the distance field ahead, on any thread.</summary>
+    public void Prepare()
+    {
+        if (!Texels.IsEmpty && !IsDrawn && Volatile.Read(ref m_Prepared) is null)
+            Interlocked.CompareExchange(ref m_Prepared, Field(), null);
+    }
+
+    /// <summary>The distance field as texels of the atlas, row by row as wide as <see cref="Texels"/>.</summary>
+    public byte[] TakeField() => Interlocked.Exchange(ref m_Prepared, null) ?? Field();
+
+    private byte[] Field()
+    {
+        SKPath path;
+        lock (Outlines)
+            path = Source.GetGlyphPath(Id);
+        using (path)
+        {
+            int width = (int)Texels.Width;
+            byte[] texels = new byte[width * (int)Texels.Height];
+            using var field = new DistanceField(path, Texels);
+            field.CopyTo(texels, width);
+            return texels;
+        }
+    }
 
     /// <summary>A typeface at the size of the atlas, unhinted so that it scales evenly.</summary>
     public static SKFont OutlinesOf(SKTypeface typeface) =>

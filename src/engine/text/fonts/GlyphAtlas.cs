@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Keep.Engine;
 
 /// <summary>
@@ -51,9 +49,10 @@ internal sealed class GlyphAtlas(int side)
         if (m_Y + height > side)
             Empty();
 
-        using SKPath path = glyph.Source.GetGlyphPath(glyph.Id);
-        using var field = new DistanceField(path, glyph.Texels);
-        field.CopyTo(Texture.Pixels.AsSpan(m_Y * side + m_X), side);
+        byte[] field = glyph.TakeField();
+        for (int row = 0; row < height; row++)
+            field.AsSpan(row * width, width).CopyTo(Texture.Pixels.AsSpan((m_Y + row) * side + m_X));
+        glyph.IsDrawn = true;
         Texture.MarkChanged();
 
         var uv = new Rect(new Vector2(m_X, m_Y) / side, glyph.Texels.Size / side);

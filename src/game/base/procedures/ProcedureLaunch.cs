@@ -13,6 +13,7 @@ public sealed class ProcedureLaunch : ProcedureBase
     protected override void OnEnter(StateMachine machine)
     {
         base.OnEnter(machine);
+        ProcedurePreload.PrepareLaunchPage();
         GameEntry.BuiltinData.InitBuildInfo();
         InitLanguageSettings();
         InitCurrentVariant();

@@ -79,11 +79,23 @@ public sealed partial class ProcedurePreload : ProcedureBase
         base.OnLeave(machine, isShutdown);
     }
 
-    private void OpenLaunchPage() =>
-        GameEntry.UI.OpenForm(
-            AssetUtility.GetUIPrefab($"{LaunchPageName}/{LaunchPageName}#{(int)UIFormType.LaunchUI}"),
-            UIGroups.Loading,
-            Constant.AssetPriority.UIFormAsset,
-            userData: this
+    private static string LaunchPageAsset =>
+        AssetUtility.GetUIPrefab($"{LaunchPageName}/{LaunchPageName}#{(int)UIFormType.LaunchUI}");
+
+    /// <summary>
+    /// Makes the launch page's template on another thread while the first frames are drawn, with a copy that is
+    /// thrown away, so that the frame which opens it finds the template built and the plans of its copies made.
+    /// </summary>
+    public static void PrepareLaunchPage() =>
+        Loading.Prepare(
+            AssetNames.ResourcePath(LaunchPageAsset),
+            template =>
+            {
+                if (template is SceneObject root)
+                    Copier.CopyTree(root);
+            }
         );
+
+    private void OpenLaunchPage() =>
+        GameEntry.UI.OpenForm(LaunchPageAsset, UIGroups.Loading, Constant.AssetPriority.UIFormAsset, userData: this);
 }

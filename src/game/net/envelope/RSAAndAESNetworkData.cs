@@ -37,17 +37,36 @@ public sealed class RSAAndAESNetworkData
         }
     }
 
+    // What an earlier opening found: the payload read as its type, or why it could not be.
+    private (Type Type, object? Payload, Exception? Fault)? m_Opened;
+
+    /// <summary>
+    /// Opens the envelope ahead, on any thread, so that <see cref="GetData{T}"/> only hands over what it held. Why it
+    /// does not open is kept for that call too.
+    /// </summary>
+    public void Prepare<T>()
+    {
+        try
+        {
+            m_Opened = (typeof(T), Open<T>(), null);
+        }
+        catch (Exception exception)
+        {
+            m_Opened = (typeof(T), null, exception);
+        }
+    }
+
     /// <exception cref="RequestException">It does not open, or what it holds names another player.</exception>
     public T? GetData<T>()
     {
         try
         {
-            string text = AESDataEncryptTool.DecryptString(
-                s,
-                RSADataEncryptTool.DecryptString(k),
-                RSADataEncryptTool.DecryptString(iv)
-            );
-            T? payload = Json.Read<T>(text);
+            T? payload =
+                m_Opened is ({ } type, var opened, var fault) && type == typeof(T)
+                    ? fault is null
+                        ? (T?)opened
+                        : throw fault
+                    : Open<T>();
             IEnumerable records = payload as IEnumerable ?? new[] { payload };
             return records.OfType<RSAAndAESNetworkResponseBodyBase>().All(CheckUserIDIsCorrect)
                 ? payload
@@ -58,6 +77,15 @@ public sealed class RSAAndAESNetworkData
             throw Failure("解密失败", exception);
         }
     }
+
+    private T? Open<T>() =>
+        Json.Read<T>(
+            AESDataEncryptTool.DecryptString(
+                s,
+                RSADataEncryptTool.DecryptString(k),
+                RSADataEncryptTool.DecryptString(iv)
+            )
+        );
 
     private static bool CheckUserIDIsCorrect(RSAAndAESNetworkResponseBodyBase reply) =>
         reply.myUserId is null || reply.myUserId == RSAAndAESNetworkRequestBodyBase.UserId;

@@ -28,15 +28,19 @@ public static class RSADataEncryptTool
             );
     }
 
+    /// <summary>Safe from any thread: replies are opened where they arrive.</summary>
     public static byte[] DecryptString(string cipherText)
     {
-        s_Decryptor ??= Import(ENCRYPTEDPRIVATEKEY_XML);
-        return DecryptCacheBytesMap.TryGetValue(cipherText, out byte[]? known)
-            ? known
-            : DecryptCacheBytesMap[cipherText] = s_Decryptor.Decrypt(
-                Convert.FromBase64String(cipherText),
-                RSAEncryptionPadding.Pkcs1
-            );
+        lock (DecryptCacheBytesMap)
+        {
+            s_Decryptor ??= Import(ENCRYPTEDPRIVATEKEY_XML);
+            return DecryptCacheBytesMap.TryGetValue(cipherText, out byte[]? known)
+                ? known
+                : DecryptCacheBytesMap[cipherText] = s_Decryptor.Decrypt(
+                    Convert.FromBase64String(cipherText),
+                    RSAEncryptionPadding.Pkcs1
+                );
+        }
     }
 
     private static RSA Import(string xml)

@@ -159,6 +159,7 @@ public sealed partial class SpawnManager : Component
             wave.activeUnitCount = 0;
         if (autoStart)
             StartRoutine(StartSpawn(startTimer));
+        LastWaveToast.Prepare();
     }
 
     protected override void OnStep()
