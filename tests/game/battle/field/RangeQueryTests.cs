@@ -70,6 +70,26 @@ public sealed class RangeQueryTests : FieldWorld
     }
 
     [Fact]
+    public void Creeps_that_come_and_go_by_the_hundred_between_two_queries_leave_the_rest_found_where_they_walked()
+    {
+        UnitCreep[] stayers = [.. Enumerable.Range(0, 10).Select(i => Creep(At(i, 0)))];
+        UnitCreep[] passers = [.. Enumerable.Range(0, 10).Select(i => Creep(At(i, 40)))];
+        for (int round = 0; round < 30; round++)
+        {
+            foreach (UnitCreep passer in passers)
+            {
+                passer.Transform.Position += At(0, 0.5f);
+                SpawnManager.RemoveActiveUnit(passer);
+                SpawnManager.AddActiveUnit(passer);
+            }
+            foreach (UnitCreep stayer in stayers)
+                stayer.Transform.Position += At(0, 0.5f);
+        }
+
+        Assert.Equal(stayers, SpawnManager.GetUnitsWithinRange(At(4.5f, 15), 5, _TargetGroup.All, []));
+    }
+
+    [Fact]
     public void Scanning_walking_creeps_allocates_nothing()
     {
         UnitCreep[] creeps = [.. Enumerable.Range(0, 50).Select(i => Creep(At(i / 5f, 0)))];

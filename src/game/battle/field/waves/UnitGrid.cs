@@ -14,6 +14,7 @@ internal sealed class UnitGrid
     private const int Side = 32;
 
     private const int NoCell = -1;
+    private const int MovedSlack = 64;
 
     private readonly List<Member>?[] m_Cells = new List<Member>?[Side * Side];
     private readonly Dictionary<Unit, Member> m_Members = [];
@@ -45,8 +46,11 @@ internal sealed class UnitGrid
         member.Transform.Displaced -= member.NoteMoved;
         Leave(member);
 
-        // Still in the list of those moved, where the next refiling passes it by.
+        // Still in the list of those moved, where the next refiling passes it by. Without queries for a long while
+        // those that have gone would pile up there.
         member.IsGone = true;
+        if (m_Moved.Count > 2 * m_Members.Count + MovedSlack)
+            m_Moved.RemoveAll(static moved => moved.IsGone);
         return true;
     }
 
