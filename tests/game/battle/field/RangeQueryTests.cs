@@ -45,6 +45,51 @@ public sealed class RangeQueryTests : FieldWorld
     }
 
     [Fact]
+    public void A_query_keeps_to_the_edges_of_its_reach_of_the_cells_and_of_the_grids_repeats()
+    {
+        // On the edges of the cells (2 apart), a grid's width (64) away, and at exactly the reach of a query.
+        float[] across = [-64, -32, -2.0001f, -2, -0.0001f, 0, 1.9999f, 2, 2.5f, 4, 31.75f, 32, 63.99f, 64, 96];
+        foreach ((int index, float x) in across.Index())
+            Creep(At(x, index % 3 == 0 ? 0 : x / 2)).unitRadius = index % 4 == 0 ? 0 : 0.25f;
+        Creep(At(1, 64)).unitRadius = 1.5f;
+
+        List<Unit> found = [];
+        foreach (Vector3 center in new[] { At(0, 0), At(2, 0), At(-2, -1), At(64, 0), At(1, 62.6f) })
+        {
+            foreach (float range in new[] { 0, 1.75f, 2, 31.75f, 32, 40, 100, float.PositiveInfinity })
+            {
+                Unit[] expected =
+                [
+                    .. SpawnManager
+                        .GetActiveUnitList()
+                        .Where(unit => Vector3.Distance(center, unit.GetPos()) < range + unit.unitRadius),
+                ];
+                Assert.Equal(expected, SpawnManager.GetUnitsWithinRange(center, range, _TargetGroup.All, found));
+            }
+        }
+    }
+
+    [Fact]
+    public void Creeps_that_come_and_go_by_the_hundred_between_two_queries_leave_the_rest_found_where_they_walked()
+    {
+        UnitCreep[] stayers = [.. Enumerable.Range(0, 10).Select(i => Creep(At(i, 0)))];
+        UnitCreep[] passers = [.. Enumerable.Range(0, 10).Select(i => Creep(At(i, 40)))];
+        for (int round = 0; round < 30; round++)
+        {
+            foreach (UnitCreep passer in passers)
+            {
+                passer.Transform.Position += At(0, 0.5f);
+                SpawnManager.RemoveActiveUnit(passer);
+                SpawnManager.AddActiveUnit(passer);
+            }
+            foreach (UnitCreep stayer in stayers)
+                stayer.Transform.Position += At(0, 0.5f);
+        }
+
+        Assert.Equal(stayers, SpawnManager.GetUnitsWithinRange(At(4.5f, 15), 5, _TargetGroup.All, []));
+    }
+
+    [Fact]
     public void Scanning_walking_creeps_allocates_nothing()
     {
         UnitCreep[] creeps = [.. Enumerable.Range(0, 50).Select(i => Creep(At(i / 5f, 0)))];

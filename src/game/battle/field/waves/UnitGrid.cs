@@ -13,10 +13,17 @@ internal sealed class UnitGrid
     // The cells repeat across the world, so the grid needs no bounds: far units that share a cell fail the distance test.
     private const int Side = 32;
 
-    private readonly LinkedList<Member>?[] m_Cells = new LinkedList<Member>?[Side * Side];
+    private const int NoCell = -1;
+    private const int MovedSlack = 64;
+
+    private readonly List<Member>?[] m_Cells = new List<Member>?[Side * Side];
     private readonly Dictionary<Unit, Member> m_Members = [];
     private readonly List<Member> m_Moved = [];
-    private readonly List<int> m_FoundOrder = [];
+    private readonly List<Unit> m_Found = [];
+
+    // Each found unit as its order of adding above its place in the found list: sorting plain numbers moves no
+    // references, and in a crowd a query finds a hundred and more.
+    private readonly List<long> m_FoundOrder = [];
     private int m_Added;
     private float m_LargestRadius;
 
@@ -26,7 +33,7 @@ internal sealed class UnitGrid
         if (m_Members.ContainsKey(unit))
             return false;
         Member member = m_Members[unit] = new Member(unit, m_Added++, m_Moved);
-        unit.Transform.Displaced += member.NoteMoved;
+        member.Transform.Displaced += member.NoteMoved;
         member.NoteMoved();
         return true;
     }
@@ -36,10 +43,14 @@ internal sealed class UnitGrid
     {
         if (!m_Members.Remove(unit, out Member? member))
             return false;
-        unit.Transform.Displaced -= member.NoteMoved;
-        member.Link.List?.Remove(member.Link);
-        if (member.HasMoved)
-            m_Moved.Remove(member);
+        member.Transform.Displaced -= member.NoteMoved;
+        Leave(member);
+
+        // Still in the list of those moved, where the next refiling passes it by. Without queries for a long while
+        // those that have gone would pile up there.
+        member.IsGone = true;
+        if (m_Moved.Count > 2 * m_Members.Count + MovedSlack)
+            m_Moved.RemoveAll(static moved => moved.IsGone);
         return true;
     }
 
@@ -47,6 +58,7 @@ internal sealed class UnitGrid
     public void Gather(Vector3 center, float range, List<Unit> into)
     {
         Refile();
+        m_Found.Clear();
         m_FoundOrder.Clear();
 
         // Half the grid each way covers every cell. The hair on top is for rounding.
@@ -57,24 +69,26 @@ internal sealed class UnitGrid
         for (int z = near; z <= far; z++)
         {
             for (int x = left; x <= right; x++)
-                GatherCell(m_Cells[IndexOf(x, z)], center, range, into);
+                GatherCell(m_Cells[IndexOf(x, z)], center, range);
         }
-        CollectionsMarshal.AsSpan(m_FoundOrder).Sort(CollectionsMarshal.AsSpan(into));
+
+        CollectionsMarshal.AsSpan(m_FoundOrder).Sort();
+        foreach (long found in m_FoundOrder)
+            into.Add(m_Found[(int)found]);
     }
 
     private static int CellOf(float coordinate) => Maths.Floor(coordinate / CellSize);
 
     private static int IndexOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
 
-    private void GatherCell(LinkedList<Member>? cell, Vector3 center, float range, List<Unit> into)
+    private void GatherCell(List<Member>? cell, Vector3 center, float range)
     {
-        for (LinkedListNode<Member>? link = cell?.First; link is not null; link = link.Next)
+        foreach (Member member in CollectionsMarshal.AsSpan(cell))
         {
-            Member member = link.Value;
             if (Vector3.Distance(center, member.Position) < range + member.Unit.unitRadius)
             {
-                into.Add(member.Unit);
-                m_FoundOrder.Add(member.Order);
+                m_FoundOrder.Add((long)member.Order << 32 | (uint)m_Found.Count);
+                m_Found.Add(member.Unit);
             }
         }
     }
@@ -83,27 +97,49 @@ internal sealed class UnitGrid
     {
         foreach (Member member in m_Moved)
         {
+            if (member.IsGone)
+                continue;
+
             // Reading the matrix is what makes the transform report its next move.
-            member.Position = member.Unit.Transform.WorldMatrix.Translation;
+            member.Position = member.Transform.WorldMatrix.Translation;
             member.HasMoved = false;
             m_LargestRadius = MathF.Max(m_LargestRadius, member.Unit.unitRadius);
 
-            LinkedList<Member> cell = m_Cells[IndexOf(CellOf(member.Position.X), CellOf(member.Position.Z))] ??= [];
-            if (member.Link.List == cell)
+            int cell = IndexOf(CellOf(member.Position.X), CellOf(member.Position.Z));
+            if (member.Cell == cell)
                 continue;
-            member.Link.List?.Remove(member.Link);
-            cell.AddLast(member.Link);
+            Leave(member);
+            List<Member> members = m_Cells[cell] ??= [];
+            (member.Cell, member.Slot) = (cell, members.Count);
+            members.Add(member);
         }
         m_Moved.Clear();
+    }
+
+    // A cell's members are in no order, as a query sorts what it finds: the last takes the leaver's place.
+    private void Leave(Member member)
+    {
+        if (member.Cell == NoCell)
+            return;
+        List<Member> members = m_Cells[member.Cell]!;
+        Member last = members[^1];
+        (members[member.Slot], last.Slot) = (last, member.Slot);
+        members.RemoveAt(members.Count - 1);
+        member.Cell = NoCell;
     }
 
     private sealed class Member(Unit unit, int order, List<Member> moved)
     {
         public Unit Unit => unit;
+
+        // Kept, as a unit keeps its transform, to save a step through its object in each refiling.
+        public Transform Transform { get; } = unit.Transform;
         public int Order => order;
-        public LinkedListNode<Member> Link => field ??= new(this);
         public Vector3 Position { get; set; }
+        public int Cell { get; set; } = NoCell;
+        public int Slot { get; set; }
         public bool HasMoved { get; set; }
+        public bool IsGone { get; set; }
 
         public void NoteMoved()
         {

@@ -30,6 +30,13 @@ public sealed partial class UnitCreep
     [NotCopied]
     private readonly List<Unit> m_Nearby = [];
 
+    // Each supporter's scan has a number of its own, which it leaves on the creeps that it still holds; a creep that
+    // carries the number of the scan that finds it is held already, and its list of supporters need not be searched.
+    private static int s_SupportScans;
+
+    [NotCopied]
+    private int m_HeldInScan;
+
     public override void CreepAttackCount()
     {
         lastAttackTime = Time.Now;
@@ -98,18 +105,23 @@ public sealed partial class UnitCreep
         cooldownSupport = RescanDelay;
 
         float range = GetAttackRange_Support();
+        int scan = ++s_SupportScans;
         for (int i = supportTgtList.Count - 1; i >= 0; i--)
         {
             if (Vector3.Distance(GetPos(), supportTgtList[i].GetPos()) <= range + SupportSlack)
+            {
+                supportTgtList[i].m_HeldInScan = scan;
                 continue;
+            }
             ClearBuffOnTarget(supportTgtList[i]);
             supportTgtList.RemoveAt(i);
         }
 
         foreach (Unit unit in SpawnManager.GetUnitsWithinRange(this, range, UnitTower._TargetGroup.All, m_Nearby))
         {
-            if (unit.GetCreep() is not { isSupport: false } creep || creep.supportSrcList.Contains(this))
+            if (unit.GetCreep() is not { isSupport: false } creep || creep.m_HeldInScan == scan)
                 continue;
+            creep.m_HeldInScan = scan;
             GrantAura(creep);
             creep.supportSrcList.Add(this);
             supportTgtList.Add(creep);
