@@ -14,21 +14,18 @@ public static class TextureCodec
         TryDecode(file, repeats) ?? throw new InvalidDataException("The data is not a readable picture.");
 
     /// <summary>Reads a PNG or a JPEG; null if the bytes are not a whole picture.</summary>
-    public static Texture? TryDecode(ReadOnlySpan<byte> file, bool repeats = false)
-    {
-        if (file.IsEmpty)
-            return null;
-        using var data = SKData.CreateCopy(file);
-        using SKCodec? codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= MaxSide and var width, Height: <= MaxSide and var height } })
-            return null;
-
-        var texture = new Texture(width, height) { Repeats = repeats };
-        if (codec.GetPixels(LayoutOf(texture), texture.Pixels) != SKCodecResult.Success)
-            return null;
-        FlipRows(texture.Pixels, height);
-        return texture;
-    }
+    public static Texture? TryDecode(ReadOnlySpan<byte> file, bool repeats = false) =>
+        Open(
+            file,
+            (codec, width, height) =>
+            {
+                var texture = new Texture(width, height) { Repeats = repeats };
+                if (codec.GetPixels(LayoutOf(texture), texture.Pixels) != SKCodecResult.Success)
+                    return null;
+                FlipRows(texture.Pixels, height);
+                return texture;
+            }
+        );
 
     /// <summary>
     /// Reads a PNG or a JPEG into a texture whose pixels lie outside the collector's heap until something asks for them
@@ -52,24 +49,34 @@ public static class TextureCodec
         return file.ToArray();
     }
 
-    private static SKBitmap? TryDecodeBitmap(ReadOnlySpan<byte> file)
+    private static SKBitmap? TryDecodeBitmap(ReadOnlySpan<byte> file) =>
+        Open(
+            file,
+            (codec, width, height) =>
+            {
+                var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                var bitmap = new SKBitmap(layout);
+                if (codec.GetPixels(layout, bitmap.GetPixels()) != SKCodecResult.Success)
+                {
+                    bitmap.Dispose();
+                    return null;
+                }
+                FlipRows(bitmap.GetPixelSpan(), height);
+                return bitmap;
+            }
+        );
+
+    // Opens a picture file and lets `read` decode it at its size; null if the bytes are not a whole picture.
+    private static T? Open<T>(ReadOnlySpan<byte> file, Func<SKCodec, int, int, T?> read)
+        where T : class
     {
         if (file.IsEmpty)
             return null;
         using var data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= MaxSide and var width, Height: <= MaxSide and var height } })
-            return null;
-
-        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var bitmap = new SKBitmap(layout);
-        if (codec.GetPixels(layout, bitmap.GetPixels()) != SKCodecResult.Success)
-        {
-            bitmap.Dispose();
-            return null;
-        }
-        FlipRows(bitmap.GetPixelSpan(), height);
-        return bitmap;
+        return codec is { Info: { Width: <= MaxSide and var width, Height: <= MaxSide and var height } }
+            ? read(codec, width, height)
+            : null;
     }
 
     private static SKImageInfo LayoutOf(Texture texture) =>
