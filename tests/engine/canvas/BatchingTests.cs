@@ -50,12 +50,19 @@ public sealed class BatchingTests : TestCanvas
         for (int i = 0; i < 5; i++)
             Step();
 
-        (int version, long allocated) = (Canvas.Geometry.Version, GC.GetAllocatedBytesForCurrentThread());
-        for (int i = 0; i < 50; i++)
-            Step();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        int version = Canvas.Geometry.Version;
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedIn50Frames()));
         Assert.Equal(version, Canvas.Geometry.Version);
+
+        // The runtime's count for a thread now and then jumps by the unused rest of the room it had been given to
+        // allocate in, with no allocation at all (about one run in twenty); what the canvas allocates shows in every run.
+        long AllocatedIn50Frames()
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 50; i++)
+                Step();
+            return GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
 
         void Step()
         {
