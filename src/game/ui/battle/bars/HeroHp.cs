@@ -67,5 +67,5 @@ public sealed class HeroHp : ActorHp
         m_currency.Transform.LocalScale = Vector3.One;
     }
 
-    private void Show(int coins) => m_currency.Text = coins.ToString("0");
+    private void Show(int coins) => m_currency.ShowNumber(coins);
 }
