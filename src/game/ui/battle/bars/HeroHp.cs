@@ -42,9 +42,9 @@ public sealed class HeroHp : ActorHp
     /// Counts up or down with an eased step in every frame; a rise swells the count from its size at the start, holds it
     /// until the count ends and shrinks it back from there.
     /// </summary>
-    // Tweens move just before the late hooks, so a count played here shows in each frame what one would have shown.
     protected override void OnLateFrame()
     {
+        // Tweens move just before the late hooks, so a count played here shows in each frame what one would have shown.
         base.OnLateFrame();
         if (counting is not { } count || Time.Delta == 0)
             return;
