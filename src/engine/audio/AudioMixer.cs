@@ -13,6 +13,9 @@ public sealed class AudioMixer
 
     private readonly Lock m_Lock = new();
     private readonly List<Voice> m_Voices = [];
+
+    // Nearly every shot and hit plays a sound, so the voices that have rung out are used again.
+    private readonly Stack<Voice> m_Spare = [];
     private readonly Limiter m_Limiter = new();
     private double m_Now;
 
@@ -83,6 +86,7 @@ public sealed class AudioMixer
                 else if (m_Now - voice.ReleasedAt > RingOutSeconds)
                 {
                     m_Voices.RemoveAt(i);
+                    m_Spare.Push(voice);
                 }
             }
         }
@@ -101,7 +105,7 @@ public sealed class AudioMixer
             }
 
             // It stays paused until the frame's end, by when its source has been placed and given its volume.
-            var voice = new Voice(source, clip, startTime) { IsPaused = true };
+            Voice voice = (m_Spare.TryPop(out Voice? spare) ? spare : new Voice()).Begin(source, clip, startTime);
             m_Voices.Add(voice);
             VoiceCount++;
             return voice;

@@ -1,16 +1,17 @@
 namespace Keep.Engine;
 
 /// <summary>One playing of a clip as the output hears it. Touched only under the mixer's lock.</summary>
-internal sealed class Voice(SoundSource source, SoundClip clip, float startTime)
+internal sealed class Voice
 {
     // Changes of loudness are spread over a moment, or every stop and pause would click.
     private const float GlideSeconds = 0.008f;
 
-    private double m_Frame = (double)startTime * clip.SampleRate;
+    private SoundClip m_Clip = null!;
+    private double m_Frame;
     private Vector2? m_HeardGain;
 
     /// <summary>Null once the source has let go and the voice is only ringing out.</summary>
-    public SoundSource? Source { get; set; } = source;
+    public SoundSource? Source { get; set; }
 
     public double ReleasedAt { get; set; }
     public Vector2 Gain { get; set; }
@@ -18,8 +19,17 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float startTime)
     public bool Loops { get; set; }
     public bool IsPaused { get; set; }
 
+    /// <summary>Readies the voice, a new one or one that has rung out, for a playing that starts paused.</summary>
+    public Voice Begin(SoundSource source, SoundClip clip, float startTime)
+    {
+        (Source, m_Clip, m_Frame, m_HeardGain) = (source, clip, (double)startTime * clip.SampleRate, null);
+        (ReleasedAt, Gain, Pitch, Loops, IsPaused) = (0, Vector2.Zero, 0, false, true);
+        return this;
+    }
+
     public void MixInto(Span<Vector2> output, int sampleRate)
     {
+        SoundClip clip = m_Clip;
         if (IsPaused && m_HeardGain is null)
             return;
 

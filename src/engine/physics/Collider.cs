@@ -15,6 +15,10 @@ public abstract class Collider : Component
     [NotCopied]
     private int? m_PlacedVersion;
 
+    // Made once, since a pooled collider is switched on and off again and again.
+    [NotCopied]
+    private Action? m_Relist;
+
     /// <summary>The middle of the volume in the transform's space.</summary>
     public Vector3 Center
     {
@@ -68,13 +72,13 @@ public abstract class Collider : Component
 
     protected sealed override void OnEnable()
     {
-        Transform.Displaced += Relist;
+        Transform.Displaced += m_Relist ??= Relist;
         World.Current.Colliders.Add(this);
     }
 
     protected sealed override void OnDisable()
     {
-        Transform.Displaced -= Relist;
+        Transform.Displaced -= m_Relist;
         World.Current.Colliders.Remove(this);
     }
 

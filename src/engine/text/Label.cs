@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Keep.Engine;
 
 /// <summary>
@@ -6,19 +8,42 @@ namespace Keep.Engine;
 /// </summary>
 public partial class Label : Graphic, ILayoutSize
 {
+    private const string NumberFormat = "0";
+
+    // The longest whole number, with its sign, in any culture's digits.
+    private const int NumberLength = 16;
+
     private readonly TextLayout m_Layout = new();
     private string m_Text = "";
 
+    // A number given to ShowNumber, whose text is written out only when something asks for the text.
+    private int? m_Number;
+
     [NotCopied]
-    private (string, Font, float, float, bool, TextSettings) m_LastRead;
+    private (string?, int, Font, float, float, bool, TextSettings) m_LastRead;
 
     public Label() => TakesPointer = false;
 
     /// <summary>Setting the text that is already shown costs nothing.</summary>
     public virtual string Text
     {
-        get => m_Text;
-        set => ChangeMeshAndLayout(ref m_Text, value ?? "");
+        get
+        {
+            if (m_Number is { } number)
+                (m_Text, m_Number) = (Written(number), null);
+            return m_Text;
+        }
+        set
+        {
+            if (m_Number is null)
+            {
+                ChangeMeshAndLayout(ref m_Text, value ?? "");
+                return;
+            }
+            (m_Text, m_Number) = (value ?? "", null);
+            MarkMeshDirty();
+            MarkLayoutDirty();
+        }
     }
 
     public Font Font
@@ -76,6 +101,25 @@ public partial class Label : Graphic, ILayoutSize
     /// <summary>What is laid out, for a label that has tags of its own to take out first.</summary>
     protected virtual string ShownText => Text;
 
+    /// <summary>
+    /// Shows a whole number as its text would. A count that changes in every frame makes no string: the digits are
+    /// laid out from the label's own buffer, and the text is written out only when it is asked for.
+    /// </summary>
+    public void ShowNumber(int number)
+    {
+        // A kind of label may show other text made from its text, which needs the text itself.
+        if (GetType() != typeof(Label))
+        {
+            Text = Written(number);
+            return;
+        }
+        if (m_Number == number)
+            return;
+        m_Number = number;
+        MarkMeshDirty();
+        MarkLayoutDirty();
+    }
+
     public LayoutSize Measure(Axis axis) => new(Preferred: axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
 
     /// <summary>The id of the link at a screen pixel, or null. To hear of clicks, the label must take the pointer.</summary>
@@ -102,9 +146,22 @@ public partial class Label : Graphic, ILayoutSize
     // A subclass may answer with another text at any time, so what was read is compared and not flagged.
     private TextLayout Read()
     {
+        if (m_Number is { } number)
+        {
+            if (Change(ref m_LastRead, (null, number, Font, FontSize, LineSpacing, IsRich, TextSettings.Current)))
+            {
+                Span<char> digits = stackalloc char[NumberLength];
+                number.TryFormat(digits, out int length, NumberFormat, CultureInfo.CurrentCulture);
+                m_Layout.Read(digits[..length], Font, FontSize, LineSpacing, IsRich);
+            }
+            return m_Layout;
+        }
+
         string text = ShownText;
-        if (Change(ref m_LastRead, (text, Font, FontSize, LineSpacing, IsRich, TextSettings.Current)))
+        if (Change(ref m_LastRead, (text, 0, Font, FontSize, LineSpacing, IsRich, TextSettings.Current)))
             m_Layout.Read(text, Font, FontSize, LineSpacing, IsRich);
         return m_Layout;
     }
+
+    private static string Written(int number) => number.ToString(NumberFormat, CultureInfo.CurrentCulture);
 }

@@ -40,7 +40,7 @@ public sealed class EntityComponent : InstanceComponent<EntityLogic>
             m_Shown[id] = entity;
             if (isNew)
                 entity.Guard(() => entity.OnInit(userData));
-            entity.Guard(() => entity.OnShow(userData));
+            entity.Guard(static shown => shown.Entity.OnShow(shown.UserData), (Entity: entity, UserData: userData));
             Events.Fire(this, new EntityShown(id, entity, userData));
         }
 
@@ -64,10 +64,13 @@ public sealed class EntityComponent : InstanceComponent<EntityLogic>
         if (App.Current.IsQuitting || !entity.Available || !Retire(entity, entity.Group.Pool))
             return;
         m_Shown.Remove(entity.Id);
-        while (InUse.FirstOrDefault(other => other.Owner == entity) is { } child)
+        while (FirstAttachedTo(entity) is { } child)
             HideEntity(child, userData);
         DetachEntity(entity, userData);
-        entity.Guard(() => entity.OnHide(isShutdown: false, userData));
+        entity.Guard(
+            static hidden => hidden.Entity.OnHide(isShutdown: false, hidden.UserData),
+            (Entity: entity, UserData: userData)
+        );
 
         // Whatever it was put under may be destroyed before the instance is needed again.
         if (entity.IsAlive())
@@ -109,6 +112,17 @@ public sealed class EntityComponent : InstanceComponent<EntityLogic>
     }
 
     protected override void OnCreate() => m_Groups = SceneObject.GetAllBelow<EntityGroup>();
+
+    // The oldest first, as a search of the list would find it, without the closure of one at every hide.
+    private EntityLogic? FirstAttachedTo(EntityLogic owner)
+    {
+        for (int i = 0; i < InUse.Count; i++)
+        {
+            if (InUse[i].Owner == owner)
+                return InUse[i];
+        }
+        return null;
+    }
 
     private protected override void Update(EntityLogic entity)
     {

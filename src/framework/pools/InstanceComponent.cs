@@ -49,7 +49,14 @@ public abstract class InstanceComponent<TLogic> : FrameworkComponent
             Use(pooled, request, isNew: false);
             return;
         }
+        Load(request);
+    }
 
+    private protected bool CancelLoading(int id) => m_Loading.Remove(id);
+
+    // Apart from the taking, whose every request would otherwise make the closure that only a load needs.
+    private void Load(Request request)
+    {
         var callbacks = new AssetCallbacks(
             (_, asset, _, _) =>
             {
@@ -65,8 +72,6 @@ public abstract class InstanceComponent<TLogic> : FrameworkComponent
         m_Loading[request.Id] = request;
         Resources.LoadAsset(request.AssetName, callbacks, priority: request.Priority);
     }
-
-    private protected bool CancelLoading(int id) => m_Loading.Remove(id);
 
     /// <summary>Takes an instance out of use; false if it was not in use.</summary>
     private protected bool Retire(TLogic logic, InstancePool pool)

@@ -37,6 +37,10 @@ public abstract class PooledLogic : Component
     /// <summary>Runs one of the game's hooks, whose fault must not leave the framework's books half done.</summary>
     internal void Guard(Action hook) => Guarded.Run(hook, AssetName);
 
+    /// <inheritdoc cref="Guard(Action)"/>
+    /// <remarks>With what the hook needs passed in, a hook that runs at every use makes no closure.</remarks>
+    internal void Guard<T>(Action<T> hook, T argument) => Guarded.Run(hook, argument, AssetName);
+
     internal void Update() =>
         Guarded.Run(static logic => logic.OnUpdate(Time.Delta, Time.UnscaledDelta), this, AssetName);
 }

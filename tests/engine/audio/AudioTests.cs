@@ -89,6 +89,24 @@ public class AudioTests : TestWorld
     }
 
     [Fact]
+    public void A_sound_after_one_that_has_rung_out_keeps_nothing_of_it()
+    {
+        Time.Scale = 0;
+        SoundSource first = Play(new() { Loop = true, Pitch = 2 }, start: 0.5f);
+        Seconds(0.3);
+        first.Stop();
+        Seconds(1);
+        Hear(1.3);
+
+        SoundSource second = Play(new());
+        Seconds(1.1);
+        Assert.False(second.IsPlaying);
+        Vector2[] heard = Hear(2);
+        Assert.Equal(1, heard.Count(frame => frame.X > 0) / (double)Rate, 1e-3);
+        Assert.Equal(0.5f, heard[Rate / 2].X);
+    }
+
+    [Fact]
     public void Thirty_sounds_at_once_do_not_clip()
     {
         for (int i = 0; i < 30; i++)

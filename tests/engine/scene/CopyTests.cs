@@ -38,6 +38,21 @@ public class CopyTests : TestWorld
     }
 
     [Fact]
+    public void Copies_in_turn_and_a_copy_made_inside_another_each_point_at_their_own_parts()
+    {
+        SceneObject template = BuildTower(null);
+        Nest.Inner = BuildTower(null);
+        template.Add(new Nest());
+
+        Tower first = template.Instantiate().Require<Tower>();
+        Tower second = template.Instantiate().Require<Tower>();
+
+        foreach (Tower tower in new[] { first, second, first.Require<Nest>().Made!, second.Require<Nest>().Made! })
+            Assert.Same(tower.Transform.Find("Muzzle"), tower.Levels[0].Aim.Muzzle);
+        Assert.NotSame(first.Levels[0], second.Levels[0]);
+    }
+
+    [Fact]
     public void A_template_refuses_to_enter_a_scene()
     {
         World.Assets.Register("Tower", () => BuildTower(null));
@@ -51,6 +66,15 @@ public class CopyTests : TestWorld
         tower.Levels.Add(new Level([10], (muzzle.Transform, 1)));
         tower.ByMuzzle[muzzle.Transform] = tower.Levels[0];
         return new SceneObject("Tower").With(tower).With(muzzle);
+    }
+
+    // Copies another tree while its own tree is being copied.
+    private sealed class Nest : Component
+    {
+        public static SceneObject? Inner;
+
+        [NotCopied]
+        public readonly Tower? Made = Inner?.Instantiate().Require<Tower>();
     }
 
     private sealed record Level(List<int> Costs, (Transform Muzzle, float Spread) Aim);

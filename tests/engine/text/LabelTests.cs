@@ -133,6 +133,36 @@ public sealed class LabelTests : TestWorld
         Assert.Equal(4, modifier.Seen);
     }
 
+    [Fact]
+    public void A_counted_number_shows_as_its_text_would_and_counting_allocates_nothing()
+    {
+        (Label counter, Label written) = (Show(new Label { Text = "x" }), Show(new Label { Text = "-1234567" }));
+        counter.ShowNumber(-1234567);
+
+        Assert.Equal(Places(written), Places(counter));
+        Assert.Equal("-1234567", counter.Text);
+        counter.ShowNumber(5);
+        Frames();
+        counter.Text = "x";
+        Assert.Equal(("x", "x"), (counter.Text, Shown(counter)));
+
+        // The first count meets every digit, whose glyphs the atlas draws once.
+        long allocated = 0;
+        for (int count = 1000; count < 1200; count++)
+        {
+            if (count == 1100)
+                allocated = GC.GetAllocatedBytesForCurrentThread();
+            counter.ShowNumber(count);
+            Frames();
+            World.Draw();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(("1199", "1199"), (Shown(counter), counter.Text));
+
+        static (int, Vector2)[] Places(Label label) =>
+            label.Place().ToArray().Select(letter => (letter.CodePoint, letter.Pen)).ToArray();
+    }
+
     private static string Shown(Label label) =>
         string.Join(
             '|',

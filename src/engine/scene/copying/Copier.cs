@@ -8,22 +8,46 @@ namespace Keep.Engine;
 /// </summary>
 public sealed class Copier
 {
+    // A pool's next copy of a tree needs the same room in these tables as the last, so they are kept for it.
+    private const int MostKept = 4096;
+
+    [ThreadStatic]
+    private static Copier? t_Spare;
+
     private readonly Dictionary<object, object> m_Copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> m_Components = [];
 
     private Copier() { }
 
     /// <summary>A deep copy of a graph of plain records.</summary>
-    public static T CopyRecord<T>(T record) => (T)new Copier().CopyValue(record)!;
+    public static T CopyRecord<T>(T record)
+    {
+        Copier copier = Take();
+        try
+        {
+            return (T)copier.CopyValue(record)!;
+        }
+        finally
+        {
+            copier.Release();
+        }
+    }
 
     /// <summary>An inert copy of an object and all below it, for a builder to change or a caller to spawn.</summary>
     public static SceneObject CopyTree(SceneObject source)
     {
-        var copier = new Copier();
-        SceneObject copy = copier.CopyShape(source);
-        foreach ((Component from, Component to) in copier.m_Components)
-            CopyPlan.For(from.GetType()).CopyFields(from, to, copier);
-        return copy;
+        Copier copier = Take();
+        try
+        {
+            SceneObject copy = copier.CopyShape(source);
+            foreach ((Component from, Component to) in copier.m_Components)
+                CopyPlan.For(from.GetType()).CopyFields(from, to, copier);
+            return copy;
+        }
+        finally
+        {
+            copier.Release();
+        }
     }
 
     internal object? CopyValue(object? value)
@@ -115,5 +139,22 @@ public sealed class Copier
                 type.GetMethod("Add")!.Invoke(copy, [CopyValue(item)]);
         }
         return copy;
+    }
+
+    // A copy made while another is under way (by a constructor, say) takes tables of its own.
+    private static Copier Take()
+    {
+        Copier copier = t_Spare ?? new Copier();
+        t_Spare = null;
+        return copier;
+    }
+
+    private void Release()
+    {
+        if (m_Copies.Count > MostKept)
+            return;
+        m_Copies.Clear();
+        m_Components.Clear();
+        t_Spare = this;
     }
 }

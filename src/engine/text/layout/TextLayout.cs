@@ -26,7 +26,7 @@ internal sealed class TextLayout
     /// <summary>How much the placed text was shrunk to fit; 1 if it was not.</summary>
     public float Scale { get; private set; } = 1;
 
-    public void Read(string text, Font font, float size, float lineSpacing, bool rich)
+    public void Read(ReadOnlySpan<char> text, Font font, float size, float lineSpacing, bool rich)
     {
         (m_Size, m_LineSpacing) = (size, lineSpacing);
         m_Letters.Clear();

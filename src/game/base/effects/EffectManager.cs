@@ -93,45 +93,14 @@ public sealed class EffectManager : Singleton<EffectManager>
         return item.TweenLeap(targetPosition, power, spin, duration).OnComplete(onComplete);
     }
 
-    /// <summary>
-    /// Draws an item ever faster into a moving target, while the level plays. It ends without a word if either of them,
-    /// or the level that it started in, is gone.
-    /// </summary>
+    /// <inheritdoc cref="ItemFlight"/>
     public static IEnumerator<Wait> IE_FlyToTargetTransform(
         Transform item,
         Transform target,
         Vector3 offset,
         Action? onComplete,
         float delay
-    )
-    {
-        yield return Wait.Seconds(delay);
-        GameControl? level = GameControl.instance.IfAlive();
-        float pace = Rng.Range(8f, 10f);
-        float gain = pace / (Rng.Range(0.2f, 0.3f) / Time.Step);
-        float speed = pace / 2;
-        while (item.IsAlive() && target.IsAlive() && level.IsAlive() && level == GameControl.instance)
-        {
-            if (!GameControl.IsGamePlaying())
-            {
-                yield return Wait.NextFrame;
-                continue;
-            }
-
-            Vector3 goal = target.Position + offset;
-            float distance = Vector3.Distance(item.Position, goal);
-            item.LocalScale = new Vector3(MathF.Min(distance, 1));
-            if (distance <= speed * Time.Delta)
-            {
-                item.Position = goal;
-                onComplete?.Invoke();
-                yield break;
-            }
-            item.Position += (goal - item.Position) * (speed * Time.Delta / distance);
-            speed += gain;
-            yield return Wait.NextFrame;
-        }
-    }
+    ) => new ItemFlight().Begin(item, target, offset, onComplete, delay);
 
     /// <summary>Swells by a fifth and shrinks back, each in <paramref name="duration"/>.</summary>
     public static Sequence Punch(Transform transform, float defaultSize, float duration) =>

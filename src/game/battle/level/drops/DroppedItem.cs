@@ -18,6 +18,10 @@ public class DroppedItem : Component
     private Action? m_BurstLanded;
     private Action? m_Arrive;
 
+    // The steps of the last flight, once its routine has let them go, for the next.
+    [NotCopied]
+    private ItemFlight? m_SpareFlight;
+
     protected static UnitHero Hero => HeroControl.instance.Hero;
 
     /// <param name="finish">Runs when the item reaches the hero.</param>
@@ -60,9 +64,9 @@ public class DroppedItem : Component
     public void FlyToTargetTransform(Transform targetTransform, Vector3 offset, Action? onComplete, float delay)
     {
         m_Arrived = onComplete;
-        m_Flight = StartRoutine(
-            EffectManager.IE_FlyToTargetTransform(Transform, targetTransform, offset, m_Arrive ??= Arrive, delay)
-        );
+        ItemFlight flight = m_SpareFlight ?? new ItemFlight(letGo: spare => m_SpareFlight = spare);
+        m_SpareFlight = null;
+        m_Flight = StartRoutine(flight.Begin(Transform, targetTransform, offset, m_Arrive ??= Arrive, delay));
     }
 
     private void FlyOnceLanded() => FlyToTargetTransform(m_FlightTarget!, m_FlightOffset, m_Arrived, m_RestSeconds);
