@@ -58,6 +58,27 @@ public sealed class AssetLibraryTests
         Assert.Equal((2, 2), (m_Builds["icon"], m_Builds["page"]));
     }
 
+    [Fact]
+    public void A_release_closes_the_holes_that_large_assets_leave_when_they_are_let_go()
+    {
+        // Every other page stays in use, so that each one let go leaves a hole between two that stay.
+        List<Texture> kept = [];
+        for (int i = 0; i < 8; i++)
+        {
+            Add($"large{i}", () => new Texture(512, 512));
+            if (i % 2 == 0)
+                kept.Add(m_Library.Load<Texture>($"large{i}")!);
+            else
+                LoadAndDrop($"large{i}");
+        }
+
+        Assert.Equal(4, m_Library.ReleaseUnused());
+
+        long holes = GC.GetGCMemoryInfo(GCKind.FullBlocking).GenerationInfo[3].FragmentationAfterBytes;
+        Assert.True(holes < 1 << 20, $"{holes} bytes of the large objects' heap lie in holes.");
+        GC.KeepAlive(kept);
+    }
+
     private void Add(string path, Func<object> build) =>
         m_Library.Register(
             path,
