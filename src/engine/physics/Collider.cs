@@ -4,7 +4,7 @@ namespace Keep.Engine;
 /// A volume that follows its transform, for rays and overlaps to find on its object's layer. Nothing pushes anything:
 /// the only reaction is that a trigger tells each <see cref="IContactListener"/> what has come into it.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IDisplacementListener
 {
     [NotCopied]
     internal ColliderGrid.Listing Listing;
@@ -68,13 +68,13 @@ public abstract class Collider : Component
 
     protected sealed override void OnEnable()
     {
-        Transform.Displaced += Relist;
+        Transform.AddDisplacementListener(this);
         World.Current.Colliders.Add(this);
     }
 
     protected sealed override void OnDisable()
     {
-        Transform.Displaced -= Relist;
+        Transform.RemoveDisplacementListener(this);
         World.Current.Colliders.Remove(this);
     }
 
@@ -92,6 +92,8 @@ public abstract class Collider : Component
         m_PlacedVersion = null;
         Relist();
     }
+
+    void IDisplacementListener.OnDisplaced() => Relist();
 
     private void Relist() => Listing.Grid?.NoteMoved(this);
 }

@@ -16,8 +16,16 @@ public partial class Transform : Component
     [NotCopied]
     private int m_Version;
 
-    /// <summary>Raised at the first change of the world matrix after it was last read. Take note and read it later.</summary>
-    public event Action? Displaced;
+    // The first two listeners have places of their own, so that telling a unit's collider and its grid of a move
+    // reaches nothing but the two of them.
+    [NotCopied]
+    private IDisplacementListener? m_Listener;
+
+    [NotCopied]
+    private IDisplacementListener? m_SecondListener;
+
+    [NotCopied]
+    private List<IDisplacementListener>? m_MoreListeners;
 
     public Vector3 LocalPosition
     {
@@ -125,6 +133,38 @@ public partial class Transform : Component
             Rotation = Quaternion.Facing(target - Position);
     }
 
+    /// <summary>Tells a listener, from now on, of the first change of the world matrix after it was last read.</summary>
+    public void AddDisplacementListener(IDisplacementListener listener)
+    {
+        if (m_Listener is null)
+            m_Listener = listener;
+        else if (m_SecondListener is null)
+            m_SecondListener = listener;
+        else
+            (m_MoreListeners ??= []).Add(listener);
+    }
+
+    /// <summary>Stops telling a listener; the others keep their order.</summary>
+    public void RemoveDisplacementListener(IDisplacementListener listener)
+    {
+        if (ReferenceEquals(m_Listener, listener))
+            (m_Listener, m_SecondListener) = (m_SecondListener, null);
+        else if (ReferenceEquals(m_SecondListener, listener))
+            m_SecondListener = null;
+        else
+        {
+            int index = m_MoreListeners?.FindIndex(more => ReferenceEquals(more, listener)) ?? -1;
+            if (index >= 0)
+                m_MoreListeners!.RemoveAt(index);
+            return;
+        }
+        if (m_SecondListener is null && m_MoreListeners is [var next, ..])
+        {
+            m_SecondListener = next;
+            m_MoreListeners.RemoveAt(0);
+        }
+    }
+
     /// <summary>After this transform's own position, rotation or scale has changed.</summary>
     private protected virtual void OnMoved() { }
 
@@ -150,7 +190,13 @@ public partial class Transform : Component
         if (m_Stale)
             return;
         m_Stale = true;
-        Displaced?.Invoke();
+        m_Listener?.OnDisplaced();
+        m_SecondListener?.OnDisplaced();
+        if (m_MoreListeners is { } more)
+        {
+            foreach (IDisplacementListener listener in more)
+                listener.OnDisplaced();
+        }
         foreach (Transform child in Children)
             child.MarkStale();
     }

@@ -78,6 +78,37 @@ public class TransformTests : TestWorld
         AssertNear(walker.Position, hat.Transform.DrawPosition);
     }
 
+    [Fact]
+    public void Listeners_hear_of_the_first_move_after_each_read_and_a_parent_moves_its_children_too()
+    {
+        Transform parent = new SceneObject("parent").Spawn().Transform;
+        Transform child = new SceneObject("child").Spawn(parent).Transform;
+        List<string> heard = [];
+        Ear[] ears = [.. "abcd".Select(name => new Ear(name.ToString(), heard))];
+        foreach (Ear ear in ears)
+            child.AddDisplacementListener(ear);
+        _ = child.WorldMatrix;
+
+        parent.Position = Vector3.Up;
+        child.LocalPosition = Vector3.Right;
+        Assert.Equal("a b c d", string.Join(" ", heard));
+
+        // A listener that leaves from the front, from the middle or from beyond the first two leaves the rest in order.
+        foreach ((int leaving, string left) in new[] { (0, "b c d"), (2, "b d"), (3, "b"), (1, "") })
+        {
+            heard.Clear();
+            child.RemoveDisplacementListener(ears[leaving]);
+            _ = child.Version;
+            child.LocalEuler = new Vector3(0, 10 + leaving * 10, 0);
+            Assert.Equal(left, string.Join(" ", heard));
+        }
+    }
+
+    private sealed class Ear(string name, List<string> heard) : IDisplacementListener
+    {
+        public void OnDisplaced() => heard.Add(name);
+    }
+
     private sealed class Walker : Component
     {
         protected override void OnStep() => Transform.Position += Vector3.Right * Time.Delta;

@@ -33,8 +33,8 @@ internal sealed class UnitGrid
         if (m_Members.ContainsKey(unit))
             return false;
         Member member = m_Members[unit] = new Member(unit, m_Added++, m_Moved);
-        member.Transform.Displaced += member.NoteMoved;
-        member.NoteMoved();
+        member.Transform.AddDisplacementListener(member);
+        member.OnDisplaced();
         return true;
     }
 
@@ -43,7 +43,7 @@ internal sealed class UnitGrid
     {
         if (!m_Members.Remove(unit, out Member? member))
             return false;
-        member.Transform.Displaced -= member.NoteMoved;
+        member.Transform.RemoveDisplacementListener(member);
         Leave(member);
 
         // Still in the list of those moved, where the next refiling passes it by. Without queries for a long while
@@ -128,7 +128,7 @@ internal sealed class UnitGrid
         member.Cell = NoCell;
     }
 
-    private sealed class Member(Unit unit, int order, List<Member> moved)
+    private sealed class Member(Unit unit, int order, List<Member> moved) : IDisplacementListener
     {
         public Unit Unit => unit;
 
@@ -141,7 +141,7 @@ internal sealed class UnitGrid
         public bool HasMoved { get; set; }
         public bool IsGone { get; set; }
 
-        public void NoteMoved()
+        public void OnDisplaced()
         {
             if (!HasMoved)
                 moved.Add(this);
