@@ -16,13 +16,13 @@ public partial class Transform : Component
     [NotCopied]
     private int m_Version;
 
-    // The first two listeners have places of their own, so that telling a unit's collider and its grid of a move
-    // reaches nothing but the two of them.
+    // The first two listeners have places of their own, and each is told once until it has caught up, so that a unit
+    // that moves in a step and turns in the frame reaches its collider and its grid only when they need to hear.
     [NotCopied]
-    private IDisplacementListener? m_Listener;
+    private (IDisplacementListener? Listener, bool Told) m_First;
 
     [NotCopied]
-    private IDisplacementListener? m_SecondListener;
+    private (IDisplacementListener? Listener, bool Told) m_Second;
 
     [NotCopied]
     private List<IDisplacementListener>? m_MoreListeners;
@@ -133,13 +133,16 @@ public partial class Transform : Component
             Rotation = Quaternion.Facing(target - Position);
     }
 
-    /// <summary>Tells a listener, from now on, of the first change of the world matrix after it was last read.</summary>
+    /// <summary>
+    /// Tells a listener of the first change of the world matrix after it has caught up (<see cref="CaughtUp"/>), and
+    /// maybe of later ones too.
+    /// </summary>
     public void AddDisplacementListener(IDisplacementListener listener)
     {
-        if (m_Listener is null)
-            m_Listener = listener;
-        else if (m_SecondListener is null)
-            m_SecondListener = listener;
+        if (m_First.Listener is null)
+            m_First = (listener, false);
+        else if (m_Second.Listener is null)
+            m_Second = (listener, false);
         else
             (m_MoreListeners ??= []).Add(listener);
     }
@@ -147,10 +150,10 @@ public partial class Transform : Component
     /// <summary>Stops telling a listener; the others keep their order.</summary>
     public void RemoveDisplacementListener(IDisplacementListener listener)
     {
-        if (ReferenceEquals(m_Listener, listener))
-            (m_Listener, m_SecondListener) = (m_SecondListener, null);
-        else if (ReferenceEquals(m_SecondListener, listener))
-            m_SecondListener = null;
+        if (ReferenceEquals(m_First.Listener, listener))
+            (m_First, m_Second) = (m_Second, default);
+        else if (ReferenceEquals(m_Second.Listener, listener))
+            m_Second = default;
         else
         {
             int index = m_MoreListeners?.FindIndex(more => ReferenceEquals(more, listener)) ?? -1;
@@ -158,11 +161,21 @@ public partial class Transform : Component
                 m_MoreListeners!.RemoveAt(index);
             return;
         }
-        if (m_SecondListener is null && m_MoreListeners is [var next, ..])
+        if (m_Second.Listener is null && m_MoreListeners is [var next, ..])
         {
-            m_SecondListener = next;
+            m_Second = (next, false);
             m_MoreListeners.RemoveAt(0);
         }
+    }
+
+    /// <summary>A listener has taken in the move that it was told of: the world matrix as it is now, read here.</summary>
+    public ref readonly Matrix4x4 CaughtUp(IDisplacementListener listener)
+    {
+        if (ReferenceEquals(m_First.Listener, listener))
+            m_First.Told = false;
+        else if (ReferenceEquals(m_Second.Listener, listener))
+            m_Second.Told = false;
+        return ref WorldMatrix;
     }
 
     /// <summary>After this transform's own position, rotation or scale has changed.</summary>
@@ -190,8 +203,16 @@ public partial class Transform : Component
         if (m_Stale)
             return;
         m_Stale = true;
-        m_Listener?.OnDisplaced();
-        m_SecondListener?.OnDisplaced();
+        if (m_First is { Listener: { } first, Told: false })
+        {
+            m_First.Told = true;
+            first.OnDisplaced();
+        }
+        if (m_Second is { Listener: { } second, Told: false })
+        {
+            m_Second.Told = true;
+            second.OnDisplaced();
+        }
         if (m_MoreListeners is { } more)
         {
             foreach (IDisplacementListener listener in more)

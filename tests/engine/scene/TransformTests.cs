@@ -79,7 +79,7 @@ public class TransformTests : TestWorld
     }
 
     [Fact]
-    public void Listeners_hear_of_the_first_move_after_each_read_and_a_parent_moves_its_children_too()
+    public void A_listener_hears_of_the_first_move_after_it_has_caught_up_and_a_parents_move_is_its_childs()
     {
         Transform parent = new SceneObject("parent").Spawn().Transform;
         Transform child = new SceneObject("child").Spawn(parent).Transform;
@@ -89,18 +89,28 @@ public class TransformTests : TestWorld
             child.AddDisplacementListener(ear);
         _ = child.WorldMatrix;
 
-        parent.Position = Vector3.Up;
-        child.LocalPosition = Vector3.Right;
-        Assert.Equal("a b c d", string.Join(" ", heard));
-
-        // A listener that leaves from the front, from the middle or from beyond the first two leaves the rest in order.
-        foreach ((int leaving, string left) in new[] { (0, "b c d"), (2, "b d"), (3, "b"), (1, "") })
+        string Heard(Action move)
         {
             heard.Clear();
+            move();
+            return string.Join(" ", heard);
+        }
+
+        Assert.Equal("a b c d", Heard(() => (parent.Position, child.LocalPosition) = (Vector3.Up, Vector3.Right)));
+
+        // Another's read lets those beyond the first two hear again; the first two wait until they have caught up.
+        _ = child.WorldMatrix;
+        Assert.Equal("c d", Heard(() => child.LocalPosition = Vector3.Left));
+        AssertNear(Vector3.Up + Vector3.Left, child.CaughtUp(ears[1]).Translation);
+        Assert.Equal("b c d", Heard(() => parent.Position = Vector3.Zero));
+
+        // One that leaves from the front, from the middle or from beyond the first two leaves the rest in order.
+        foreach ((int leaving, string left) in new[] { (0, "b c d"), (2, "b d"), (3, "b"), (1, "") })
+        {
             child.RemoveDisplacementListener(ears[leaving]);
-            _ = child.Version;
-            child.LocalEuler = new Vector3(0, 10 + leaving * 10, 0);
-            Assert.Equal(left, string.Join(" ", heard));
+            foreach (Ear ear in ears)
+                child.CaughtUp(ear);
+            Assert.Equal(left, Heard(() => child.LocalEuler = new Vector3(0, 10 + leaving * 10, 0)));
         }
     }
 

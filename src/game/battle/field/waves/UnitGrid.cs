@@ -101,8 +101,7 @@ internal sealed class UnitGrid
             if (member.IsGone)
                 continue;
 
-            // Reading the matrix is what makes the transform report its next move.
-            Vector3 position = member.Transform.WorldMatrix.Translation;
+            Vector3 position = member.Transform.CaughtUp(member).Translation;
             float radius = member.Unit.unitRadius;
             member.HasMoved = false;
             m_LargestRadius = MathF.Max(m_LargestRadius, radius);
