@@ -16,6 +16,10 @@ public partial class Transform : Component
     [NotCopied]
     private int m_Version;
 
+    // Every child has been marked stale since any of them was last read, so a move need not visit them again.
+    [NotCopied]
+    private bool m_ChildrenStale;
+
     // The first two listeners have places of their own, and each is told once until it has caught up, so that a unit
     // that moves in a step and turns in the frame reaches its collider and its grid only when they need to hear.
     [NotCopied]
@@ -218,6 +222,9 @@ public partial class Transform : Component
             foreach (IDisplacementListener listener in more)
                 listener.OnDisplaced();
         }
+        if (m_ChildrenStale)
+            return;
+        m_ChildrenStale = true;
         foreach (Transform child in Children)
             child.MarkStale();
     }
@@ -226,6 +233,7 @@ public partial class Transform : Component
     {
         Matrix4x4 local = Compose(m_LocalPosition, m_LocalRotation, m_LocalScale);
         m_WorldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        Parent?.m_ChildrenStale = false;
         m_Stale = false;
         m_Version++;
     }

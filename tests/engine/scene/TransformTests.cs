@@ -114,6 +114,42 @@ public class TransformTests : TestWorld
         }
     }
 
+    [Fact]
+    public void Every_move_reaches_all_below_it_whichever_of_them_were_read_in_between()
+    {
+        Transform root = new SceneObject("root").Spawn().Transform;
+        List<Transform> tree = [root];
+        var random = new Random(3);
+        Vector3 Anywhere() =>
+            new(random.NextSingle() * 4 - 2, random.NextSingle() * 4 - 2, random.NextSingle() * 4 - 2);
+
+        for (int round = 0; round < 2000; round++)
+        {
+            Transform some = tree[random.Next(tree.Count)];
+            switch (random.Next(6))
+            {
+                case 0 when tree.Count < 12:
+                    tree.Add(new SceneObject($"{round}").Spawn(some).Transform);
+                    break;
+                case 1:
+                    some.LocalPosition = Anywhere();
+                    break;
+                case 2:
+                    some.LocalEuler = Anywhere() * 90;
+                    break;
+                default:
+                    Transform read = tree[random.Next(tree.Count)];
+                    Assert.Equal(Expected(read), read.WorldMatrix);
+                    break;
+            }
+        }
+        foreach (Transform each in tree)
+            Assert.Equal(Expected(each), each.WorldMatrix);
+
+        static Matrix4x4 Expected(Transform transform) =>
+            transform.Parent is { } parent ? transform.LocalMatrix * Expected(parent) : transform.LocalMatrix;
+    }
+
     private sealed class Ear(string name, List<string> heard) : IDisplacementListener
     {
         public void OnDisplaced() => heard.Add(name);
