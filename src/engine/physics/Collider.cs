@@ -4,7 +4,7 @@ namespace Keep.Engine;
 /// A volume that follows its transform, for rays and overlaps to find on its object's layer. Nothing pushes anything:
 /// the only reaction is that a trigger tells each <see cref="IContactListener"/> what has come into it.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IDisplacementListener
 {
     [NotCopied]
     internal ColliderGrid.Listing Listing;
@@ -14,10 +14,6 @@ public abstract class Collider : Component
 
     [NotCopied]
     private int? m_PlacedVersion;
-
-    // Made once, since a pooled collider is switched on and off again and again.
-    [NotCopied]
-    private Action? m_Relist;
 
     /// <summary>The middle of the volume in the transform's space.</summary>
     public Vector3 Center
@@ -72,13 +68,13 @@ public abstract class Collider : Component
 
     protected sealed override void OnEnable()
     {
-        Transform.Displaced += m_Relist ??= Relist;
+        Transform.AddDisplacementListener(this);
         World.Current.Colliders.Add(this);
     }
 
     protected sealed override void OnDisable()
     {
-        Transform.Displaced -= m_Relist;
+        Transform.RemoveDisplacementListener(this);
         World.Current.Colliders.Remove(this);
     }
 
@@ -96,6 +92,8 @@ public abstract class Collider : Component
         m_PlacedVersion = null;
         Relist();
     }
+
+    void IDisplacementListener.OnDisplaced() => Relist();
 
     private void Relist() => Listing.Grid?.NoteMoved(this);
 }

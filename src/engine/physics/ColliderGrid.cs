@@ -75,6 +75,7 @@ internal sealed class ColliderGrid
         foreach (Collider collider in m_Moved)
         {
             collider.Listing.HasMoved = false;
+            collider.Transform.CaughtUp(collider);
             Move(collider, Area.Under(collider.Bounds));
         }
         m_Moved.Clear();

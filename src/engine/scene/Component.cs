@@ -19,10 +19,23 @@ public abstract partial class Component
 
     private bool m_Enabled = true;
 
-    [field: NotCopied]
-    public SceneObject SceneObject { get; internal set; } = null!;
+    // An object keeps its transform for life, so a component keeps it too and reaches it without a step through the
+    // object: in a crowd that step is a wait for the memory at nearly every use.
+    [NotCopied]
+    private Transform? m_Transform;
 
-    public Transform Transform => SceneObject.Transform;
+    [field: NotCopied]
+    public SceneObject SceneObject
+    {
+        get;
+        internal set
+        {
+            field = value;
+            m_Transform = value.Transform;
+        }
+    } = null!;
+
+    public Transform Transform => m_Transform ?? SceneObject.Transform;
 
     /// <summary>The component's own switch; it runs only while its object is active in a scene too.</summary>
     public bool Enabled

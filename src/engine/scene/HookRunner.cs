@@ -40,32 +40,48 @@ internal sealed class HookRunner
         while (m_Starting.TryDequeue(out Component? starting))
             starting.StartIfRunning();
 
+        // The gaps are closed in the same walk that runs the listeners, so that a crowd's components are each reached
+        // once a pass and not twice. One that leaves during the pass leaves a gap at the place it has been given.
         List<Component?> listeners = m_Listeners[(int)hook];
-        CloseGaps(listeners, hook);
+        int kept = 0;
+        for (int i = 0, count = listeners.Count; i < count; i++)
+        {
+            if (listeners[i] is not { } listener)
+                continue;
+            if (kept != i)
+                MoveDown(listeners, hook, i, kept);
+            kept++;
+            listener.Run(hook);
+        }
 
         // Those enabled during the pass wait for the next, which starts them first.
-        for (int i = 0, count = listeners.Count; i < count; i++)
-            listeners[i]?.Run(hook);
+        CloseGaps(listeners, hook, kept);
     }
 
     /// <summary>How many running components the hook visits.</summary>
     public int Visited(Hook hook) => m_Listeners[(int)hook].Count(listener => listener is not null);
 
-    private static void CloseGaps(List<Component?> listeners, Hook hook)
+    /// <summary>Closes the gaps from a place on; any below it are closed by the next pass.</summary>
+    private static void CloseGaps(List<Component?> listeners, Hook hook, int from)
     {
-        int kept = 0;
-        for (int i = 0; i < listeners.Count; i++)
+        int kept = from;
+        for (int i = from; i < listeners.Count; i++)
         {
-            if (listeners[i] is not { } listener)
+            if (listeners[i] is null)
                 continue;
             if (kept != i)
-            {
-                listener.HookSlots[(int)hook] = kept;
-                listeners[kept] = listener;
-            }
+                MoveDown(listeners, hook, i, kept);
             kept++;
         }
         listeners.RemoveRange(kept, listeners.Count - kept);
+    }
+
+    private static void MoveDown(List<Component?> listeners, Hook hook, int from, int to)
+    {
+        Component listener = listeners[from]!;
+        listener.HookSlots[(int)hook] = to;
+        listeners[to] = listener;
+        listeners[from] = null;
     }
 
     private static Hook[] OverriddenBy(Type type)

@@ -16,8 +16,20 @@ public partial class Transform : Component
     [NotCopied]
     private int m_Version;
 
-    /// <summary>Raised at the first change of the world matrix after it was last read. Take note and read it later.</summary>
-    public event Action? Displaced;
+    // Every child has been marked stale since any of them was last read, so a move need not visit them again.
+    [NotCopied]
+    private bool m_ChildrenStale;
+
+    // The first two listeners have places of their own, and each is told once until it has caught up, so that a unit
+    // that moves in a step and turns in the frame reaches its collider and its grid only when they need to hear.
+    [NotCopied]
+    private (IDisplacementListener? Listener, bool Told) m_First;
+
+    [NotCopied]
+    private (IDisplacementListener? Listener, bool Told) m_Second;
+
+    [NotCopied]
+    private List<IDisplacementListener>? m_MoreListeners;
 
     public Vector3 LocalPosition
     {
@@ -125,6 +137,51 @@ public partial class Transform : Component
             Rotation = Quaternion.Facing(target - Position);
     }
 
+    /// <summary>
+    /// Tells a listener of the first change of the world matrix after it has caught up (<see cref="CaughtUp"/>), and
+    /// maybe of later ones too.
+    /// </summary>
+    public void AddDisplacementListener(IDisplacementListener listener)
+    {
+        if (m_First.Listener is null)
+            m_First = (listener, false);
+        else if (m_Second.Listener is null)
+            m_Second = (listener, false);
+        else
+            (m_MoreListeners ??= []).Add(listener);
+    }
+
+    /// <summary>Stops telling a listener; the others keep their order.</summary>
+    public void RemoveDisplacementListener(IDisplacementListener listener)
+    {
+        if (ReferenceEquals(m_First.Listener, listener))
+            (m_First, m_Second) = (m_Second, default);
+        else if (ReferenceEquals(m_Second.Listener, listener))
+            m_Second = default;
+        else
+        {
+            int index = m_MoreListeners?.FindIndex(more => ReferenceEquals(more, listener)) ?? -1;
+            if (index >= 0)
+                m_MoreListeners!.RemoveAt(index);
+            return;
+        }
+        if (m_Second.Listener is null && m_MoreListeners is [var next, ..])
+        {
+            m_Second = (next, false);
+            m_MoreListeners.RemoveAt(0);
+        }
+    }
+
+    /// <summary>A listener has taken in the move that it was told of: the world matrix as it is now, read here.</summary>
+    public ref readonly Matrix4x4 CaughtUp(IDisplacementListener listener)
+    {
+        if (ReferenceEquals(m_First.Listener, listener))
+            m_First.Told = false;
+        else if (ReferenceEquals(m_Second.Listener, listener))
+            m_Second.Told = false;
+        return ref WorldMatrix;
+    }
+
     /// <summary>After this transform's own position, rotation or scale has changed.</summary>
     private protected virtual void OnMoved() { }
 
@@ -150,7 +207,24 @@ public partial class Transform : Component
         if (m_Stale)
             return;
         m_Stale = true;
-        Displaced?.Invoke();
+        if (m_First is { Listener: { } first, Told: false })
+        {
+            m_First.Told = true;
+            first.OnDisplaced();
+        }
+        if (m_Second is { Listener: { } second, Told: false })
+        {
+            m_Second.Told = true;
+            second.OnDisplaced();
+        }
+        if (m_MoreListeners is { } more)
+        {
+            foreach (IDisplacementListener listener in more)
+                listener.OnDisplaced();
+        }
+        if (m_ChildrenStale)
+            return;
+        m_ChildrenStale = true;
         foreach (Transform child in Children)
             child.MarkStale();
     }
@@ -159,6 +233,7 @@ public partial class Transform : Component
     {
         Matrix4x4 local = Compose(m_LocalPosition, m_LocalRotation, m_LocalScale);
         m_WorldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        Parent?.m_ChildrenStale = false;
         m_Stale = false;
         m_Version++;
     }

@@ -155,6 +155,37 @@ public class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void Components_that_leave_or_come_back_in_mid_pass_keep_their_order_and_can_each_still_be_stopped()
+    {
+        SceneObject[] probes = [.. "abcdef".Select(name => Probed(name.ToString()).Spawn())];
+        Frames();
+
+        // c takes out one that has run and one still to come, and brings the first back at the end.
+        probes[2].Require<Probe>().Framed = () =>
+            (probes[0].Active, probes[3].Active, probes[0].Active) = (false, false, true);
+        Frames();
+        probes[2].Require<Probe>().Framed = null;
+        m_Calls.Clear();
+
+        string FramedNow()
+        {
+            m_Calls.Clear();
+            Frames();
+            return string.Join(" ", m_Calls.Where(call => call.EndsWith(" frame")).Select(call => call[0]));
+        }
+
+        Assert.Equal("b c e f a", FramedNow());
+        probes[4].Active = false;
+        Assert.Equal("b c f a", FramedNow());
+        probes[0].Active = false;
+        probes[1].Active = false;
+        Assert.Equal("c f", FramedNow());
+        probes[3].Active = true;
+        probes[5].Active = false;
+        Assert.Equal("c d", FramedNow());
+    }
+
+    [Fact]
     public void Messages_reach_private_and_inherited_methods_and_may_go_unheard()
     {
         var form = new SceneObject("form").With(new Derived { Calls = m_Calls }).Spawn();

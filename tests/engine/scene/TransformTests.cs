@@ -78,6 +78,83 @@ public class TransformTests : TestWorld
         AssertNear(walker.Position, hat.Transform.DrawPosition);
     }
 
+    [Fact]
+    public void A_listener_hears_of_the_first_move_after_it_has_caught_up_and_a_parents_move_is_its_childs()
+    {
+        Transform parent = new SceneObject("parent").Spawn().Transform;
+        Transform child = new SceneObject("child").Spawn(parent).Transform;
+        List<string> heard = [];
+        Ear[] ears = [.. "abcd".Select(name => new Ear(name.ToString(), heard))];
+        foreach (Ear ear in ears)
+            child.AddDisplacementListener(ear);
+        _ = child.WorldMatrix;
+
+        string Heard(Action move)
+        {
+            heard.Clear();
+            move();
+            return string.Join(" ", heard);
+        }
+
+        Assert.Equal("a b c d", Heard(() => (parent.Position, child.LocalPosition) = (Vector3.Up, Vector3.Right)));
+
+        // Another's read lets those beyond the first two hear again; the first two wait until they have caught up.
+        _ = child.WorldMatrix;
+        Assert.Equal("c d", Heard(() => child.LocalPosition = Vector3.Left));
+        AssertNear(Vector3.Up + Vector3.Left, child.CaughtUp(ears[1]).Translation);
+        Assert.Equal("b c d", Heard(() => parent.Position = Vector3.Zero));
+
+        // One that leaves from the front, from the middle or from beyond the first two leaves the rest in order.
+        foreach ((int leaving, string left) in new[] { (0, "b c d"), (2, "b d"), (3, "b"), (1, "") })
+        {
+            child.RemoveDisplacementListener(ears[leaving]);
+            foreach (Ear ear in ears)
+                child.CaughtUp(ear);
+            Assert.Equal(left, Heard(() => child.LocalEuler = new Vector3(0, 10 + leaving * 10, 0)));
+        }
+    }
+
+    [Fact]
+    public void Every_move_reaches_all_below_it_whichever_of_them_were_read_in_between()
+    {
+        Transform root = new SceneObject("root").Spawn().Transform;
+        List<Transform> tree = [root];
+        var random = new Random(3);
+        Vector3 Anywhere() =>
+            new(random.NextSingle() * 4 - 2, random.NextSingle() * 4 - 2, random.NextSingle() * 4 - 2);
+
+        for (int round = 0; round < 2000; round++)
+        {
+            Transform some = tree[random.Next(tree.Count)];
+            switch (random.Next(6))
+            {
+                case 0 when tree.Count < 12:
+                    tree.Add(new SceneObject($"{round}").Spawn(some).Transform);
+                    break;
+                case 1:
+                    some.LocalPosition = Anywhere();
+                    break;
+                case 2:
+                    some.LocalEuler = Anywhere() * 90;
+                    break;
+                default:
+                    Transform read = tree[random.Next(tree.Count)];
+                    Assert.Equal(Expected(read), read.WorldMatrix);
+                    break;
+            }
+        }
+        foreach (Transform each in tree)
+            Assert.Equal(Expected(each), each.WorldMatrix);
+
+        static Matrix4x4 Expected(Transform transform) =>
+            transform.Parent is { } parent ? transform.LocalMatrix * Expected(parent) : transform.LocalMatrix;
+    }
+
+    private sealed class Ear(string name, List<string> heard) : IDisplacementListener
+    {
+        public void OnDisplaced() => heard.Add(name);
+    }
+
     private sealed class Walker : Component
     {
         protected override void OnStep() => Transform.Position += Vector3.Right * Time.Delta;

@@ -16,7 +16,8 @@ internal sealed class UnitGrid
     private const int NoCell = -1;
     private const int MovedSlack = 64;
 
-    private readonly List<Member>?[] m_Cells = new List<Member>?[Side * Side];
+    // A cell holds what a query reads of its units, so that one looks at no unit that it does not find.
+    private readonly List<Entry>?[] m_Cells = new List<Entry>?[Side * Side];
     private readonly Dictionary<Unit, Member> m_Members = [];
     private readonly List<Member> m_Moved = [];
     private readonly List<Unit> m_Found = [];
@@ -33,8 +34,8 @@ internal sealed class UnitGrid
         if (m_Members.ContainsKey(unit))
             return false;
         Member member = m_Members[unit] = new Member(unit, m_Added++, m_Moved);
-        member.Transform.Displaced += member.NoteMoved;
-        member.NoteMoved();
+        member.Transform.AddDisplacementListener(member);
+        member.OnDisplaced();
         return true;
     }
 
@@ -43,7 +44,7 @@ internal sealed class UnitGrid
     {
         if (!m_Members.Remove(unit, out Member? member))
             return false;
-        member.Transform.Displaced -= member.NoteMoved;
+        member.Transform.RemoveDisplacementListener(member);
         Leave(member);
 
         // Still in the list of those moved, where the next refiling passes it by. Without queries for a long while
@@ -81,14 +82,14 @@ internal sealed class UnitGrid
 
     private static int IndexOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
 
-    private void GatherCell(List<Member>? cell, Vector3 center, float range)
+    private void GatherCell(List<Entry>? cell, Vector3 center, float range)
     {
-        foreach (Member member in CollectionsMarshal.AsSpan(cell))
+        foreach (ref readonly Entry entry in CollectionsMarshal.AsSpan(cell))
         {
-            if (Vector3.Distance(center, member.Position) < range + member.Unit.unitRadius)
+            if (Vector3.Distance(center, entry.Position) < range + entry.Radius)
             {
-                m_FoundOrder.Add((long)member.Order << 32 | (uint)m_Found.Count);
-                m_Found.Add(member.Unit);
+                m_FoundOrder.Add((long)entry.Order << 32 | (uint)m_Found.Count);
+                m_Found.Add(entry.Unit);
             }
         }
     }
@@ -100,18 +101,22 @@ internal sealed class UnitGrid
             if (member.IsGone)
                 continue;
 
-            // Reading the matrix is what makes the transform report its next move.
-            member.Position = member.Transform.WorldMatrix.Translation;
+            Vector3 position = member.Transform.CaughtUp(member).Translation;
+            float radius = member.Unit.unitRadius;
             member.HasMoved = false;
-            m_LargestRadius = MathF.Max(m_LargestRadius, member.Unit.unitRadius);
+            m_LargestRadius = MathF.Max(m_LargestRadius, radius);
 
-            int cell = IndexOf(CellOf(member.Position.X), CellOf(member.Position.Z));
+            int cell = IndexOf(CellOf(position.X), CellOf(position.Z));
             if (member.Cell == cell)
+            {
+                ref Entry entry = ref CollectionsMarshal.AsSpan(m_Cells[cell])[member.Slot];
+                (entry.Position, entry.Radius) = (position, radius);
                 continue;
+            }
             Leave(member);
-            List<Member> members = m_Cells[cell] ??= [];
-            (member.Cell, member.Slot) = (cell, members.Count);
-            members.Add(member);
+            List<Entry> entries = m_Cells[cell] ??= [];
+            (member.Cell, member.Slot) = (cell, entries.Count);
+            entries.Add(new Entry(member, position, radius));
         }
         m_Moved.Clear();
     }
@@ -121,31 +126,40 @@ internal sealed class UnitGrid
     {
         if (member.Cell == NoCell)
             return;
-        List<Member> members = m_Cells[member.Cell]!;
-        Member last = members[^1];
-        (members[member.Slot], last.Slot) = (last, member.Slot);
-        members.RemoveAt(members.Count - 1);
+        List<Entry> entries = m_Cells[member.Cell]!;
+        Entry last = entries[^1];
+        (entries[member.Slot], last.Member.Slot) = (last, member.Slot);
+        entries.RemoveAt(entries.Count - 1);
         member.Cell = NoCell;
     }
 
-    private sealed class Member(Unit unit, int order, List<Member> moved)
+    private sealed class Member(Unit unit, int order, List<Member> moved) : IDisplacementListener
     {
         public Unit Unit => unit;
 
         // Kept, as a unit keeps its transform, to save a step through its object in each refiling.
         public Transform Transform { get; } = unit.Transform;
         public int Order => order;
-        public Vector3 Position { get; set; }
         public int Cell { get; set; } = NoCell;
         public int Slot { get; set; }
         public bool HasMoved { get; set; }
         public bool IsGone { get; set; }
 
-        public void NoteMoved()
+        public void OnDisplaced()
         {
             if (!HasMoved)
                 moved.Add(this);
             HasMoved = true;
         }
+    }
+
+    /// <summary>A unit where it was filed, with its radius then.</summary>
+    private struct Entry(Member member, Vector3 position, float radius)
+    {
+        public readonly Member Member = member;
+        public readonly Unit Unit = member.Unit;
+        public readonly int Order = member.Order;
+        public Vector3 Position = position;
+        public float Radius = radius;
     }
 }
