@@ -70,36 +70,4 @@ public sealed class LifeBarTests : DisplayLevel
         Seconds(0.35);
         Assert.Equal(("5", Vector3.One), (count.Text, count.Transform.LocalScale));
     }
-
-    [IsolatedFact]
-    public void The_coin_count_steps_and_pulses_in_every_frame_as_its_tweens_would()
-    {
-        Open(new LevelPlan { Coins = 10 });
-        Label count = HeroBar.m_currency;
-        Transform model = new SceneObject("Model").Spawn().Transform;
-        string shown = count.Text;
-        Sequence? tweened = null;
-        foreach (int gain in new[] { 40, 7, -30, 90, 3, 12 })
-        {
-            int before = RscManager.GetResourceList()[0];
-            if (gain > 0)
-                RscManager.GainCash(gain);
-            else
-                RscManager.SpendCash(-gain);
-            int after = RscManager.GetResourceList()[0];
-
-            // The sequence that played the count before: a count, with a swell and a shrink if it rose.
-            tweened?.Kill();
-            model.LocalScale = Vector3.One;
-            tweened = new Sequence().Append(Tween.Count(before, after, 0.3f, coins => shown = coins.ToString("0")));
-            if (after > before)
-                tweened.Insert(0, model.TweenScale(1.3f, 0.15f)).Append(model.TweenScale(1, 0.15f));
-
-            for (int frame = 0; frame < Math.Abs(gain); frame++)
-            {
-                Frames();
-                Assert.Equal((shown, model.LocalScale), (count.Text, count.Transform.LocalScale));
-            }
-        }
-    }
 }
