@@ -121,7 +121,10 @@ public sealed partial class RequestManager : Singleton<RequestManager>
                 call,
                 envelope => onResolved?.Invoke(envelope.GetData<T>()),
                 onRejected,
-                static envelope => envelope.Prepare<T>()
+                // With nobody to take what it holds, an envelope is not even opened.
+                onResolved is null
+                    ? null
+                    : static envelope => envelope.Prepare<T>()
             );
         }
         else
