@@ -61,6 +61,14 @@ public sealed class Sequence() : Tween(target: null)
         return true;
     }
 
+    internal override void Rewind()
+    {
+        base.Rewind();
+        m_Position = BeforeStart;
+        foreach ((_, Tween part) in m_Parts)
+            part.Rewind();
+    }
+
     private protected override void Show(double position)
     {
         // Backward, the earlier of two tweens of one value must have the last word.

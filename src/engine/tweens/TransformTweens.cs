@@ -116,6 +116,12 @@ public static class TransformTweens
 
         public override double Duration { get; } = MathF.Max(0, duration);
 
+        internal override void Rewind()
+        {
+            base.Rewind();
+            m_From = null;
+        }
+
         private protected override void Show(double position)
         {
             float time = position < 0 ? 0 : (position >= Duration ? 1 : (float)(position / Duration));

@@ -2,7 +2,8 @@ namespace Keep.Engine;
 
 /// <summary>
 /// A change spread over time. It plays by itself from the frame it is made in, unless a <see cref="Sequence"/> takes it
-/// over, and it plays once: after its end, a kill or the destruction of its target the handle does nothing.
+/// over, and it plays once: after its end, a kill or the destruction of its target the handle does nothing, until its
+/// owner plays it again with <see cref="Replay"/>.
 /// </summary>
 [NotCopied]
 public abstract partial class Tween
@@ -41,6 +42,9 @@ public abstract partial class Tween
     internal bool IsNested { get; set; }
     internal bool IsOver { get; private set; }
 
+    /// <summary>Whether the runner's list holds it, which it leaves only in the frame after its end.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>The seconds from being started to the end of the last loop.</summary>
     internal double Length => Delay + AllLoops;
 
@@ -57,7 +61,30 @@ public abstract partial class Tween
         Kill();
     }
 
+    /// <summary>
+    /// Plays again from its start, with its parts, options and callbacks as they were built, whether it has ended, was
+    /// killed or is still playing; a tween that its owner plays often is built once in this way. A tween inside a
+    /// sequence plays again with its sequence.
+    /// </summary>
+    public void Replay()
+    {
+        if (IsNested)
+            throw new InvalidOperationException("A tween in a sequence plays again with its sequence.");
+        Rewind();
+        if (!IsListed)
+            World.Current.Tweens.Add(this);
+    }
+
     internal void Advance(float seconds) => Seek(m_Clock += seconds);
+
+    /// <summary>Goes back to the state it was built in.</summary>
+    internal virtual void Rewind()
+    {
+        m_Clock = 0;
+        m_Played = BeforeStart;
+        m_Loop = 0;
+        IsOver = false;
+    }
 
     /// <summary>Shows the state at a time since the start, which a looping sequence may also move backward.</summary>
     internal void Seek(double time)

@@ -8,8 +8,12 @@ public class Tween<T> : Tween
     private readonly Func<T>? m_Get;
     private readonly Action<T>? m_Set;
     private readonly Func<T, T, float, T>? m_Mix;
-    private readonly T m_To;
+    private T m_To;
     private T? m_From;
+
+    // The start given when it was built, and whether it was shown at once; a replay starts from it in the same way.
+    private T? m_Start;
+    private bool m_ShowsStart;
     private Ease m_Ease = Ease.OutQuad;
     private float m_Overshoot = Easing.UsualOvershoot;
 
@@ -18,7 +22,7 @@ public class Tween<T> : Tween
 
     /// <summary>Starts from a value known now, without setting it: the first step shows it.</summary>
     internal Tween(T from, T to, float duration, Action<T> set, Func<T, T, float, T> mix)
-        : this(null, to, duration) => (m_From, m_Set, m_Mix) = (from, set, mix);
+        : this(null, to, duration) => (m_Start, m_From, m_Set, m_Mix) = (from, from, set, mix);
 
     /// <summary>For a kind that reads, writes and mixes its value itself, with no callbacks to make.</summary>
     private protected Tween(Component? target, T to, float duration)
@@ -36,9 +40,27 @@ public class Tween<T> : Tween
     /// <summary>Starts from a given value, which is set at once so that it shows during any wait too.</summary>
     public Tween<T> From(T start)
     {
-        m_From = start;
+        (m_Start, m_From, m_ShowsStart) = (start, start, true);
         Write(start);
         return this;
+    }
+
+    /// <summary>
+    /// New ends for a kept tween's next <see cref="Tween.Replay"/>, or its sequence's. The start is not set: the first
+    /// step shows it.
+    /// </summary>
+    public Tween<T> Between(T start, T end)
+    {
+        (m_Start, m_ShowsStart, m_To) = (start, false, end);
+        return this;
+    }
+
+    internal override void Rewind()
+    {
+        base.Rewind();
+        m_From = m_Start;
+        if (m_ShowsStart && m_Start is { } start)
+            Write(start);
     }
 
     private protected virtual T Read() => m_Get!();

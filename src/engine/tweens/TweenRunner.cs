@@ -3,11 +3,22 @@ namespace Keep.Engine;
 /// <summary>Moves every tween that no sequence holds, in the order they were made.</summary>
 internal sealed class TweenRunner
 {
+    // A tween that leaves the list is told so, for one that is played again must come back to it.
+    private static readonly Predicate<Tween> s_Leaves = static tween =>
+    {
+        tween.IsListed = !(tween.IsOver || tween.IsNested);
+        return !tween.IsListed;
+    };
+
     private readonly List<Tween> m_Tweens = [];
 
     public int Count => m_Tweens.Count;
 
-    public void Add(Tween tween) => m_Tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        m_Tweens.Add(tween);
+    }
 
     public void Advance(FrameClock clock)
     {
@@ -20,7 +31,7 @@ internal sealed class TweenRunner
             else if (!tween.IsNested)
                 tween.Advance(tween.UsesRealTime ? clock.UnscaledDelta : clock.Delta);
         }
-        m_Tweens.RemoveAll(static tween => tween.IsOver || tween.IsNested);
+        m_Tweens.RemoveAll(s_Leaves);
     }
 
     public void KillAllOf(Component target)

@@ -199,6 +199,65 @@ public class TweenTests : TestWorld
         Assert.Equal(100, rect.AnchoredPosition.X, 0.1f);
     }
 
+    [Fact]
+    public void A_kept_sequence_played_again_moves_as_one_built_anew_in_every_frame()
+    {
+        Transform fresh = new SceneObject("Fresh").Spawn().Transform;
+        (int Kept, int Fresh) counted = default;
+        Tween<int> count = Tween.Count(0, 0, 0.3f, value => counted.Kept = value);
+        Sequence kept = Pulse(new Sequence().Append(count), m_Body).OnComplete(Call("kept"));
+        kept.Kill();
+        Sequence? built = null;
+
+        // To its end and past it, cut short by the next, and killed before it is played again.
+        foreach (
+            (int from, int to, int frames, bool kill) in new[]
+            {
+                (0, 10, 40, false),
+                (10, 25, 10, false),
+                (25, 5, 5, true),
+                (5, 50, 30, false),
+            }
+        )
+        {
+            (m_Body.LocalScale, fresh.LocalScale) = (Vector3.One, Vector3.One);
+            count.Between(from, to);
+            kept.Replay();
+            built?.Kill();
+            built = Pulse(new Sequence().Append(Tween.Count(from, to, 0.3f, value => counted.Fresh = value)), fresh)
+                .OnComplete(Call("fresh"));
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Frames();
+                Assert.Equal((counted.Fresh, fresh.LocalScale), (counted.Kept, m_Body.LocalScale));
+            }
+            if (kill)
+            {
+                kept.Kill();
+                built.Kill();
+            }
+        }
+        Assert.Equal(["kept", "fresh", "kept", "fresh"], m_Calls);
+
+        static Sequence Pulse(Sequence sequence, Transform body) =>
+            sequence.Insert(0, body.TweenScale(1.3f, 0.15f)).Append(body.TweenScale(1, 0.15f));
+    }
+
+    [Fact]
+    public void A_replay_shows_a_given_start_again_and_a_tween_inside_a_sequence_replays_only_with_it()
+    {
+        Tween<float> slide = Slide(5, 1).From(2);
+        Seconds(1.5);
+        slide.Replay();
+        Assert.Equal(2, X);
+        Seconds(0.5);
+        Assert.Equal(3.5f, X, 1e-3f);
+
+        Tween<float> part = Slide(1, 1);
+        new Sequence().Append(part);
+        Assert.Throws<InvalidOperationException>(part.Replay);
+    }
+
     private Tween<float> Slide(float to, float duration) => m_Body.TweenLocalX(to, duration).Eased(Ease.Linear);
 
     private Action Call(string name) => () => m_Calls.Add(name);
