@@ -69,5 +69,15 @@ public sealed class LifeBarTests : DisplayLevel
         RscManager.SpendCash(20);
         Seconds(0.35);
         Assert.Equal(("5", Vector3.One), (count.Text, count.Transform.LocalScale));
+
+        // Each rise swells and counts again from the last count, also one that comes while another is counting.
+        foreach (int coins in new[] { 10, 20 })
+        {
+            RscManager.GainCash(coins);
+            Seconds(0.1);
+            Assert.True(count.Transform.LocalScale.X > 1.1f);
+        }
+        Seconds(0.5);
+        Assert.Equal(("35", Vector3.One), (count.Text, count.Transform.LocalScale));
     }
 }

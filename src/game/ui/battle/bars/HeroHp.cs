@@ -15,6 +15,13 @@ public sealed class HeroHp : ActorHp
 
     private int currentCash;
 
+    // The two ways of counting, each a sequence built once and played again at every change; the one playing is tween.
+    [NotCopied]
+    private Counting? counting;
+
+    [NotCopied]
+    private Counting? countingUp;
+
     [NotCopied]
     private Sequence? tween;
 
@@ -30,13 +37,10 @@ public sealed class HeroHp : ActorHp
         }
 
         StopCounting();
-        tween = new Sequence().Append(Tween.Count(currentCash, coins, CountTime, Show)).OwnedBy(this);
-        if (coins > currentCash)
-        {
-            tween
-                .Insert(0, m_currency.Transform.TweenScale(PulseScale, PulseTime))
-                .Append(m_currency.Transform.TweenScale(1, PulseTime));
-        }
+        Counting way = coins > currentCash ? countingUp ??= CountUp() : counting ??= Count();
+        way.Count.Between(currentCash, coins);
+        tween = way.Sequence;
+        tween.Replay();
         currentCash = coins;
     }
 
@@ -68,4 +72,33 @@ public sealed class HeroHp : ActorHp
     }
 
     private void Show(int coins) => m_currency.ShowNumber(coins);
+
+    // A count alone, when the coins fall or stay.
+    private Counting Count()
+    {
+        Tween<int> count = CountTween();
+        return new(count, Built(new Sequence().Append(count)));
+    }
+
+    // A rise swells the number as it starts to count and shrinks it back once counted.
+    private Counting CountUp()
+    {
+        Tween<int> count = CountTween();
+        Sequence sequence = new Sequence()
+            .Append(count)
+            .Insert(0, m_currency.Transform.TweenScale(PulseScale, PulseTime))
+            .Append(m_currency.Transform.TweenScale(1, PulseTime));
+        return new(count, Built(sequence));
+    }
+
+    private Tween<int> CountTween() => Tween.Count(currentCash, currentCash, CountTime, Show);
+
+    // Built now, it is played only by the replay that follows.
+    private Sequence Built(Sequence sequence)
+    {
+        sequence.OwnedBy(this).Kill();
+        return sequence;
+    }
+
+    private sealed record Counting(Tween<int> Count, Sequence Sequence);
 }
