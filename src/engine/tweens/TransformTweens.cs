@@ -37,8 +37,8 @@ public static class TransformTweens
         /// A jump and a turn in one: the leap of <see cref="TweenJump"/> at its even pace, and beside it the turn of
         /// <see cref="TweenTurn"/> with the usual ease, as a thrown item spins.
         /// </summary>
-        public Tween TweenLeap(Vector3 to, float height, Vector3 turn, float duration) =>
-            new Leaping(transform, to, height, turn, duration);
+        public Leap TweenLeap(Vector3 to, float height, Vector3 turn, float duration) =>
+            new(transform, to, height, turn, duration);
 
         private Tween<float> TweenLocalAxis(int axis, float to, float duration) =>
             Tween.Of(
@@ -106,31 +106,5 @@ public static class TransformTweens
 
         private protected override Quaternion Mix(Quaternion from, Quaternion to, float time) =>
             Quaternion.FromEuler(by * time) * from;
-    }
-
-    private sealed class Leaping(Transform transform, Vector3 to, float height, Vector3 turn, float duration)
-        : Tween(transform)
-    {
-        private Vector3? m_From;
-        private Quaternion m_FromRotation;
-
-        public override double Duration { get; } = MathF.Max(0, duration);
-
-        internal override void Rewind()
-        {
-            base.Rewind();
-            m_From = null;
-        }
-
-        private protected override void Show(double position)
-        {
-            float time = position < 0 ? 0 : (position >= Duration ? 1 : (float)(position / Duration));
-            if (m_From is null)
-                (m_From, m_FromRotation) = (transform.Position, transform.LocalRotation);
-            transform.LocalRotation = Quaternion.FromEuler(turn * Ease.OutQuad.At(time)) * m_FromRotation;
-            float along = Ease.Linear.At(time);
-            transform.Position =
-                Vector3.Lerp(m_From.Value, to, along) + Vector3.Up * (4 * height * along * (1 - along));
-        }
     }
 }

@@ -149,6 +149,25 @@ public class TweenTests : TestWorld
     }
 
     [Fact]
+    public void A_leap_aimed_anew_after_its_end_plays_as_a_new_one_from_where_the_body_is()
+    {
+        Leap leap = m_Body.TweenLeap(new(4, 0, 0), height: 2, turn: new(0, 180, 0), 0.5f);
+        Seconds(0.6);
+        Transform fresh = new SceneObject("Fresh").Spawn().Transform;
+        foreach (Transform body in (Transform[])[m_Body, fresh])
+            (body.Position, body.Euler) = (new(1, 1, 1), new(0, 45, 0));
+
+        leap.Aim(new(0, 0, 6), height: 3, turn: new(0, -90, 0), 0.75f).Replay();
+        fresh.TweenLeap(new(0, 0, 6), height: 3, turn: new(0, -90, 0), 0.75f);
+        for (int frame = 0; frame < 50; frame++)
+        {
+            Frames();
+            Assert.Equal((fresh.Position, fresh.Rotation), (m_Body.Position, m_Body.Rotation));
+        }
+        AssertNear(new(0, 0, 6), m_Body.Position);
+    }
+
+    [Fact]
     public void Transform_tweens_move_their_own_value_in_the_world_or_in_the_parent()
     {
         m_Body.LocalPosition = new(10, 0, 0);
