@@ -84,13 +84,24 @@ public sealed class EffectManager : Singleton<EffectManager>
     }
 
     /// <summary>Throws an item to a place in a spinning arc.</summary>
-    public static Tween BurstOut(Transform item, Vector3 targetPosition, Action? onComplete)
+    public static Leap BurstOut(Transform item, Vector3 targetPosition, Action? onComplete)
     {
         // Every kill throws its coins this way, so the leap and the spin are one tween, without a sequence.
-        float power = Rng.Range(BurstOutMinHeight, BurstOutMaxHeight);
-        float duration = power * 0.25f;
-        Vector3 spin = new(0, power * (power > 3 ? 180 : -180), 0);
+        (float power, Vector3 spin, float duration) = Throw();
         return item.TweenLeap(targetPosition, power, spin, duration).OnComplete(onComplete);
+    }
+
+    /// <summary>Throws again with the leap of an earlier burst that has ended, as a pooled coin does.</summary>
+    public static void BurstOutAgain(Leap leap, Vector3 targetPosition)
+    {
+        (float power, Vector3 spin, float duration) = Throw();
+        leap.Aim(targetPosition, power, spin, duration).Replay();
+    }
+
+    private static (float Power, Vector3 Spin, float Duration) Throw()
+    {
+        float power = Rng.Range(BurstOutMinHeight, BurstOutMaxHeight);
+        return (power, new(0, power * (power > 3 ? 180 : -180), 0), power * 0.25f);
     }
 
     /// <inheritdoc cref="ItemFlight"/>

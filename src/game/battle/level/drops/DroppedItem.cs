@@ -22,6 +22,10 @@ public class DroppedItem : Component
     [NotCopied]
     private ItemFlight? m_SpareFlight;
 
+    // The last burst's leap, played again by the next burst once it has ended.
+    [NotCopied]
+    private Leap? m_Burst;
+
     protected static UnitHero Hero => HeroControl.instance.Hero;
 
     /// <param name="finish">Runs when the item reaches the hero.</param>
@@ -51,14 +55,11 @@ public class DroppedItem : Component
     {
         Vector3 landing = Transform.Position + Rng.OnSphere() * BurstRadius;
         (m_FlightTarget, m_FlightOffset, m_Arrived, m_RestSeconds) = (targetTransform, offset, onComplete, delay);
-        EffectManager.BurstOut(
-            Transform,
-            landing with
-            {
-                Y = Hero.Transform.Position.Y + yOffset,
-            },
-            m_BurstLanded ??= FlyOnceLanded
-        );
+        landing.Y = Hero.Transform.Position.Y + yOffset;
+        if (m_Burst is { IsActive: false })
+            EffectManager.BurstOutAgain(m_Burst, landing);
+        else
+            m_Burst = EffectManager.BurstOut(Transform, landing, m_BurstLanded ??= FlyOnceLanded);
     }
 
     public void FlyToTargetTransform(Transform targetTransform, Vector3 offset, Action? onComplete, float delay)
