@@ -49,6 +49,35 @@ public sealed class LifeBarTests : DisplayLevel
     }
 
     [IsolatedFact]
+    public void A_creep_that_lives_again_from_its_pool_has_one_bar_in_each_life_over_itself()
+    {
+        Open(new LevelPlan { Waves = Waves(3) });
+        Send(InputEvent.KeyDown(Key.D));
+        UnitCreep template = Plain.Creep(hp: 100, speed: 0);
+        template.HpAssetId = LifeBars.Creep;
+        UnitCreep creep = Spawn(template);
+        Frames(5);
+        foreach (float x in (float[])[3, -3, 6])
+        {
+            creep.ApplyAttack(new AttackInfo(1000));
+            Seconds(1.5);
+            while (Spawn(template) != creep) { }
+            creep.Transform.Position = new(x, 0, 0);
+            Frames(5);
+            creep.hp = creep.GetFullHP() / 2;
+            Frames(2);
+            Vector3 top = OnScreen(Camera.Main!, creep.Transform.DrawPosition + Vector3.Up * creep.height);
+            BaseHud bar = Assert.Single(
+                ChildUICreator.Instance.Units.OfType<BaseHud>(),
+                bar => Vector3.Distance(top, OnScreen(GameEntry.UI.UICamera!, bar.Transform.Position)) < 0.1f
+            );
+            Assert.Equal(0.5f, bar.Value, tolerance: 1e-4f);
+        }
+
+        static Vector3 OnScreen(Camera camera, Vector3 point) => camera.WorldToScreen(point) with { Z = 0 };
+    }
+
+    [IsolatedFact]
     public void The_heros_bar_warns_at_three_tenths_and_counts_coins_without_staying_enlarged()
     {
         Open(new LevelPlan { Coins = 10 });

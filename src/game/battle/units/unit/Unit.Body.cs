@@ -8,6 +8,9 @@ public partial class Unit
 
     private float m_height = -1;
 
+    [NotCopied]
+    private LifeBarOrder? m_SpareBarOrder;
+
     /// <summary>The top of its collider above its origin, or -1 without one.</summary>
     public float height => m_height > 0 ? m_height : m_height = MeasureHeight();
 
@@ -24,36 +27,13 @@ public partial class Unit
     {
         if (HpAssetId < 0)
             return;
-
-        int deaths = Deaths;
-        FormLogic? form = null;
-        GameControl.When(() => IsTooLate() || CanShow(), Create);
-
-        bool IsTooLate() => !this.IsAlive() || Deaths != deaths;
-
-        bool CanShow() =>
-            SceneObject.IsActiveInScene && (form = GameEntry.UI.GetUIForm(UIFormType.UIMainForm)) is not null;
-
-        void Create()
-        {
-            if (!IsTooLate())
-                ChildUICreator.Instance.CreateChildUI(HpAssetId, Bind);
-        }
-
-        void Bind(TUnit entity)
-        {
-            if (entity is not BaseHud bar)
-                return;
-            if (IsTooLate() || !form.IsAlive())
-            {
-                bar.DoRecycle();
-                return;
-            }
-            bar.SetTarget(this, form.Require<CanvasRect>(), new Vector3(0, height, 0));
-            bar.RefreshPos();
-            bar.Value = 1;
-        }
+        LifeBarOrder order = m_SpareBarOrder ?? new LifeBarOrder(this);
+        m_SpareBarOrder = null;
+        GameControl.Run(order.Begin());
     }
+
+    /// <summary>Keeps the steps of a bar that has been bound or given up, for the next life's.</summary>
+    internal void TakeBackBarOrder(LifeBarOrder order) => m_SpareBarOrder = order;
 
     private float MeasureHeight()
     {
