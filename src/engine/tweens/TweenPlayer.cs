@@ -3,7 +3,11 @@ namespace Keep.Engine;
 /// <summary>A tween written into a template, which starts over whenever its object is shown. By default it swings for ever.</summary>
 public sealed class TweenPlayer : Component
 {
-    private Tween? m_Tween;
+    private Tween<Vector3>? m_Tween;
+
+    // What the tween was made with: a pooled object is shown again and again, and plays the same tween once more
+    // unless one of these has changed since.
+    private (Vector3 To, float Duration, Ease Ease, int Loops, bool Yoyo) m_MadeWith;
 
     public TweenedProperty Property { get; set; }
     public Vector3 From { get; set; }
@@ -18,8 +22,16 @@ public sealed class TweenPlayer : Component
     {
         m_Tween?.Kill();
         Show(From);
-        if (IsRunning)
-            m_Tween = Tween.Of(this, () => From, Show, To, Duration).Eased(Ease).Looped(Loops, Yoyo);
+        if (!IsRunning)
+            return;
+        var settings = (To, Duration, Ease, Loops, Yoyo);
+        if (m_Tween is not null && m_MadeWith == settings)
+        {
+            m_Tween.Replay();
+            return;
+        }
+        m_MadeWith = settings;
+        m_Tween = Tween.Of(this, () => From, Show, To, Duration).Eased(Ease).Looped(Loops, Yoyo);
     }
 
     /// <summary>Holds the value where it is until the next restart.</summary>

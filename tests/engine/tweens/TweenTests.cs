@@ -216,6 +216,16 @@ public class TweenTests : TestWorld
         cursor.Require<TweenPlayer>().Pause();
         Seconds(0.5);
         Assert.Equal(100, rect.AnchoredPosition.X, 0.1f);
+
+        // Shown again, it plays its motion anew, and a changed one as changed.
+        foreach (float to in (float[])[500, 500, -250])
+        {
+            cursor.Require<TweenPlayer>().To = new(to, 0, 0);
+            cursor.Active = false;
+            cursor.Active = true;
+            Seconds(0.4);
+            Assert.Equal(to * 0.4f, rect.AnchoredPosition.X, 0.1f);
+        }
     }
 
     [Fact]
