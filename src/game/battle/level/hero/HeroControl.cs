@@ -50,14 +50,11 @@ public sealed class HeroControl : Component
             Log.Debug("!!!double money");
         }
 
+        if (value <= 0)
+            return;
+        Action<Money> showFirst = CoinPayment.Of(value).ShowCoin;
         for (int i = 0; i < value; i++)
-            Drop<Money>(DroppedItemId.Coin, target, i == 0 ? Credit : null);
-
-        void Credit()
-        {
-            RscManager.GainCash(value, RscManager._GainType.CreepKilled);
-            GameEntry.Sound.PlaySoundSingleton(SoundId.CoinCollected);
-        }
+            Drop(DroppedItemId.Coin, target, i == 0 ? showFirst : ShowOnly<Money>());
     }
 
     /// <summary>As with coins, and the last chip opens the slot machine.</summary>
@@ -90,12 +87,13 @@ public sealed class HeroControl : Component
     }
 
     private static void Drop<T>(int assetId, UnitCreep from, Action? finish)
-        where T : DroppedItem =>
-        DroppedItemCreator.Instance.CreateItem<T>(
-            assetId,
-            from.GetPos(),
-            finish is null ? static item => item.OnShow(null, 0) : ShowThen<T>(finish)
-        );
+        where T : DroppedItem => Drop(assetId, from, finish is null ? ShowOnly<T>() : ShowThen<T>(finish));
+
+    private static void Drop<T>(int assetId, UnitCreep from, Action<T> show)
+        where T : DroppedItem => DroppedItemCreator.Instance.CreateItem(assetId, from.GetPos(), show);
+
+    private static Action<T> ShowOnly<T>()
+        where T : DroppedItem => static item => item.OnShow(null, 0);
 
     // Apart from the drop itself, so that only an item with something to do on arrival makes a closure.
     private static Action<T> ShowThen<T>(Action finish)
