@@ -32,23 +32,39 @@ public sealed class EntityComponent : InstanceComponent<EntityLogic>
             FindGroup(groupName) ?? throw new FrameworkException($"Entity group '{groupName}' does not exist.");
         if (IsIdInUse(id))
             throw new FrameworkException($"Entity id '{id}' is in use.");
-        Obtain(new Request(id, assetName, logicType, group.Pool, group.Transform, priority, Show, Fail));
+        if (TakeFromPool(group.Pool, assetName, group.Transform) is { } pooled)
+            Show(pooled, isNew: false, id, group, userData);
+        else
+            Load(id, logicType, assetName, group, priority, userData);
+    }
 
-        void Show(EntityLogic entity, bool isNew)
-        {
-            (entity.Id, entity.Group) = (id, group);
-            m_Shown[id] = entity;
-            if (isNew)
-                entity.Guard(() => entity.OnInit(userData));
-            entity.Guard(static shown => shown.Entity.OnShow(shown.UserData), (Entity: entity, UserData: userData));
-            Events.Fire(this, new EntityShown(id, entity, userData));
-        }
+    // Apart from the show, so that only an entity that must be loaded makes the closures of a request.
+    private void Load(int id, Type logicType, string assetName, EntityGroup group, int priority, object? userData) =>
+        Obtain(
+            new Request(
+                id,
+                assetName,
+                logicType,
+                group.Pool,
+                group.Transform,
+                priority,
+                (entity, isNew) => Show(entity, isNew, id, group, userData),
+                message =>
+                {
+                    Log.Error($"Can not show entity '{assetName}': {message}");
+                    Events.Fire(this, new EntityShowFailed(id, assetName, message, userData));
+                }
+            )
+        );
 
-        void Fail(string message)
-        {
-            Log.Error($"Can not show entity '{assetName}': {message}");
-            Events.Fire(this, new EntityShowFailed(id, assetName, message, userData));
-        }
+    private void Show(EntityLogic entity, bool isNew, int id, EntityGroup group, object? userData)
+    {
+        (entity.Id, entity.Group) = (id, group);
+        m_Shown[id] = entity;
+        if (isNew)
+            entity.Guard(static shown => shown.Entity.OnInit(shown.UserData), (Entity: entity, UserData: userData));
+        entity.Guard(static shown => shown.Entity.OnShow(shown.UserData), (Entity: entity, UserData: userData));
+        Events.Fire(this, new EntityShown(id, entity, userData));
     }
 
     /// <summary>Hides the entity of an id, or keeps it from appearing if it is still loading.</summary>

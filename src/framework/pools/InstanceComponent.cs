@@ -43,13 +43,20 @@ public abstract class InstanceComponent<TLogic> : FrameworkComponent
     /// <summary>Ends in one of the request's two outcomes, possibly inside the call, unless it is cancelled first.</summary>
     private protected void Obtain(Request request)
     {
-        if (request.Pool.Take(request.AssetName) is TLogic pooled)
-        {
-            pooled.Transform.SetParent(request.Parent);
-            Use(pooled, request, isNew: false);
-            return;
-        }
-        Load(request);
+        if (TakeFromPool(request.Pool, request.AssetName, request.Parent) is { } pooled)
+            request.Obtained(pooled, false);
+        else
+            Load(request);
+    }
+
+    /// <summary>An instance from the pool, put under its parent and in use, as a request would have it; or null.</summary>
+    private protected TLogic? TakeFromPool(InstancePool pool, string assetName, Transform parent)
+    {
+        if (pool.Take(assetName) is not TLogic pooled)
+            return null;
+        pooled.Transform.SetParent(parent);
+        InUseNow(pooled);
+        return pooled;
     }
 
     private protected bool CancelLoading(int id) => m_Loading.Remove(id);
@@ -101,15 +108,15 @@ public abstract class InstanceComponent<TLogic> : FrameworkComponent
             );
             logic.AssetName = request.AssetName;
             copy.Spawn(request.Parent);
-            Use(logic, request, isNew: true);
+            InUseNow(logic);
+            request.Obtained(logic, true);
         }
     }
 
-    private void Use(TLogic logic, Request request, bool isNew)
+    private void InUseNow(TLogic logic)
     {
         m_InUse.Add(logic);
         logic.Available = true;
-        request.Obtained(logic, isNew);
     }
 
     private protected sealed record Request(

@@ -69,6 +69,24 @@ public sealed class EntityTests : FrameworkWorld
         Assert.Equal((child.Group.Transform, null), (child.Transform.Parent, child.Owner));
     }
 
+    [Fact]
+    public void An_entity_taken_from_the_pool_shows_under_its_new_id_with_its_new_data_and_is_set_up_once()
+    {
+        List<EntityShown> shown = Hear<EntityShown>();
+        m_Entities.ShowEntity(1, typeof(Noted), m_Bar, "Bars", userData: "first");
+        Frames(2);
+        var noted = (Noted)m_Entities.FindEntity(1)!;
+        m_Entities.HideEntity(noted);
+        Frames(2);
+
+        m_Entities.ShowEntity(2, typeof(Noted), m_Bar, "Bars", userData: "second");
+        Assert.Same(noted, m_Entities.FindEntity(2));
+        Frames(2);
+        Assert.Equal((2, true), (noted.Id, noted.Available));
+        Assert.Equal(["set up first", "shown first", "shown second"], noted.Calls);
+        Assert.Equal(["first", "second"], shown.Select(news => news.UserData));
+    }
+
     private EntityLogic Show(int id)
     {
         m_Entities.ShowEntity(id, typeof(Bar), m_Bar, "Bars");
@@ -77,4 +95,17 @@ public sealed class EntityTests : FrameworkWorld
     }
 
     private sealed class Bar : EntityLogic;
+
+    private sealed class Noted : EntityLogic
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void OnInit(object? userData) => Calls.Add($"set up {userData}");
+
+        protected override void OnShow(object? userData)
+        {
+            base.OnShow(userData);
+            Calls.Add($"shown {userData}");
+        }
+    }
 }
