@@ -25,7 +25,7 @@ public abstract class InstanceComponent<TLogic> : FrameworkComponent
             (TLogic logic, InstancePool pool) = m_Retired.Dequeue();
             if (!logic.IsAlive())
                 continue;
-            logic.Guard(logic.OnRecycle);
+            logic.Guard(static retired => retired.OnRecycle(), logic);
             pool.Return(logic.AssetName, logic);
         }
 
