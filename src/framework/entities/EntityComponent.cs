@@ -119,8 +119,13 @@ public sealed class EntityComponent : InstanceComponent<EntityLogic>
 
     public void DetachEntity(EntityLogic child, object? userData = null)
     {
-        if (child.Owner is not { } owner)
-            return;
+        if (child.Owner is { } owner)
+            Detach(child, owner, userData);
+    }
+
+    // Apart, so that the hide of an entity that is attached to nothing makes no closures.
+    private void Detach(EntityLogic child, EntityLogic owner, object? userData)
+    {
         child.Owner = null;
         owner.Guard(() => owner.OnDetached(child, userData));
         if (child.IsAlive())
