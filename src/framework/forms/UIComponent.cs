@@ -20,7 +20,16 @@ public sealed partial class UIComponent : InstanceComponent<FormLogic>
     public bool HasForm(string assetName) => FindForm(assetName) is not null;
 
     /// <summary>The oldest open form of an asset. One that is still loading is not found.</summary>
-    public FormLogic? FindForm(string assetName) => InUse.FirstOrDefault(form => form.AssetName == assetName);
+    /// <remarks>Units waiting to show their bars ask for a form in every frame, so it is found without a closure.</remarks>
+    public FormLogic? FindForm(string assetName)
+    {
+        for (int i = 0; i < InUse.Count; i++)
+        {
+            if (InUse[i].AssetName == assetName)
+                return InUse[i];
+        }
+        return null;
+    }
 
     public bool IsLoadingForm(string assetName) => Loading.Values.Any(request => request.AssetName == assetName);
 
