@@ -13,7 +13,7 @@ public static class SoundExtension
     private static int? s_MusicSerialId;
 
     // The tags of the sounds played once a frame, one string for each row.
-    private static readonly Dictionary<int, string> s_SingletonTags = [];
+    private static readonly Dictionary<int, SoundOnce> s_Singletons = [];
 
     /// <summary>Fades the music in while what played before fades out.</summary>
     public static int? PlayMusic(this SoundComponent sound, int musicId, object? userData = null)
@@ -96,19 +96,12 @@ public static class SoundExtension
     /// <summary>Plays a row unless it has been played this way in this frame already.</summary>
     public static void PlaySoundSingleton(this SoundComponent sound, int soundId)
     {
-        // A coin's arrival asks for its sound every time, so a request that is dropped makes nothing.
-        if (!s_SingletonTags.TryGetValue(soundId, out string? tag))
-            s_SingletonTags[soundId] = tag = $"PlaySound_{soundId}";
-        if (!Scheduler.IsRunning(tag))
-            Scheduler.Run(PlayOnce(sound, soundId), tag);
-    }
-
-    private static IEnumerator<Wait> PlayOnce(SoundComponent sound, int soundId)
-    {
-        sound.PlaySound(soundId);
-
-        // Routines resume late in a frame, so waiting for the next would drop most of its requests too.
-        yield return Wait.EndOfFrame;
+        // A coin's arrival asks for its sound every time, so a request that is dropped makes nothing, and one that
+        // plays uses the steps of the last.
+        if (!s_Singletons.TryGetValue(soundId, out SoundOnce? once))
+            s_Singletons[soundId] = once = new SoundOnce(soundId);
+        if (!Scheduler.IsRunning(once.Tag))
+            Scheduler.Run(once.Begin(sound), once.Tag);
     }
 
     /// <summary>A group that does not exist counts as muted.</summary>
