@@ -5,6 +5,8 @@ namespace Keep.Engine;
 /// <summary>Visits, for each repeating hook, the running components that override it, in the order they were enabled.</summary>
 internal sealed class HookRunner
 {
+    private const int GapsShare = 8;
+
     private static readonly Dictionary<Type, Hook[]> s_Overridden = [];
 
     private readonly List<Component?>[] m_Listeners =
@@ -14,6 +16,10 @@ internal sealed class HookRunner
         [],
     ];
     private readonly Queue<Component> m_Starting = new();
+
+    // The gaps left in each hook's list since it was last closed up. Closing moves every listener above the first gap,
+    // so in a crowd where some leave in nearly every frame it waits until the gaps are a share of the list.
+    private readonly int[] m_Gaps = new int[3];
 
     public void Add(Component component)
     {
@@ -32,7 +38,10 @@ internal sealed class HookRunner
     public void Remove(Component component)
     {
         foreach (Hook hook in OverriddenBy(component.GetType()))
+        {
             m_Listeners[(int)hook][component.HookSlots[(int)hook]] = null;
+            m_Gaps[(int)hook]++;
+        }
     }
 
     public void Run(Hook hook)
@@ -40,9 +49,18 @@ internal sealed class HookRunner
         while (m_Starting.TryDequeue(out Component? starting))
             starting.StartIfRunning();
 
-        // The gaps are closed in the same walk that runs the listeners, so that a crowd's components are each reached
-        // once a pass and not twice. One that leaves during the pass leaves a gap at the place it has been given.
         List<Component?> listeners = m_Listeners[(int)hook];
+        if (m_Gaps[(int)hook] * GapsShare <= listeners.Count)
+        {
+            for (int i = 0, count = listeners.Count; i < count; i++)
+                listeners[i]?.Run(hook);
+            return;
+        }
+
+        // The gaps are closed in the same walk that runs the listeners, so that a crowd's components are each reached
+        // once a pass and not twice. One that leaves during the pass leaves a gap at the place it has been given, which
+        // the count forgets: it is closed with the next ones.
+        m_Gaps[(int)hook] = 0;
         int kept = 0;
         for (int i = 0, count = listeners.Count; i < count; i++)
         {

@@ -186,6 +186,36 @@ public class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void In_a_crowd_that_comes_and_goes_every_frame_the_hooks_keep_the_order_of_enabling()
+    {
+        // Few leave at a time, so the gaps of many frames pile up before they are closed, and some leave in mid-pass.
+        SceneObject[] probes = [.. Enumerable.Range(0, 40).Select(index => Probed($"p{index:00}").Spawn())];
+        List<string> expected = [.. probes.Select(probe => probe.Name)];
+        void Toggle(SceneObject probe)
+        {
+            probe.Active = !probe.Active;
+            expected.Remove(probe.Name);
+            if (probe.Active)
+                expected.Add(probe.Name);
+        }
+
+        Frames();
+        for (int turn = 0; turn < 120; turn++)
+        {
+            Toggle(probes[turn * 7 % probes.Length]);
+            SceneObject inPass = probes[(turn * 11 + 3) % probes.Length];
+            Probe runner = probes.First(probe => probe.Active && probe != inPass).Require<Probe>();
+            runner.Framed = turn % 3 == 0 ? () => Toggle(inPass) : null;
+            Frames();
+            runner.Framed = null;
+
+            m_Calls.Clear();
+            Frames();
+            Assert.Equal(expected, m_Calls.Where(call => call.EndsWith(" frame")).Select(call => call[..3]));
+        }
+    }
+
+    [Fact]
     public void Messages_reach_private_and_inherited_methods_and_may_go_unheard()
     {
         var form = new SceneObject("form").With(new Derived { Calls = m_Calls }).Spawn();

@@ -18,6 +18,14 @@ public sealed class Animator : Component
     [NotCopied]
     private int m_State = NotStarted;
 
+    // Set when a choice changed nothing, and cleared by any change to what a choice reads: the state, a parameter or
+    // whether the rig plays. Until then the next choice would change nothing either, and a crowd's walkers seldom change.
+    [NotCopied]
+    private bool m_Settled;
+
+    [NotCopied]
+    private bool m_SettledWhilePlaying;
+
     public Animator(AnimatorGraph graph)
     {
         m_Graph = graph;
@@ -30,7 +38,14 @@ public sealed class Animator : Component
     /// <summary>Null until the animator's first frame.</summary>
     public string? State => m_State == NotStarted ? null : m_Graph.States[m_State].Name;
 
-    public void Set(string number, float value) => m_Values[m_Graph.ParameterNamed(number)] = value;
+    public void Set(string number, float value)
+    {
+        ref float held = ref m_Values[m_Graph.ParameterNamed(number)];
+        if (held == value)
+            return;
+        held = value;
+        m_Settled = false;
+    }
 
     public void Set(string flag, bool value) => Set(flag, value ? 1 : 0);
 
@@ -52,12 +67,16 @@ public sealed class Animator : Component
 
     internal void Decide()
     {
+        if (m_Settled && m_Rig.IsPlaying == m_SettledWhilePlaying)
+            return;
+
         // The first pose is not blended into, or a creep that grows from nothing would first flash up whole.
         bool isFresh = m_State == NotStarted;
         if (isFresh)
             Enter(0, fade: 0);
 
         bool hasMoved = false;
+        bool changed = isFresh;
         foreach ((int from, int to, (int, When)[] conditions, float fade) in m_Graph.Transitions)
         {
             if ((from != m_State && from != AnimatorGraph.AnyState) || !Hold(conditions, out bool byTrigger))
@@ -65,21 +84,31 @@ public sealed class Animator : Component
             if (m_Graph.States[to].IsOverlay)
             {
                 m_Rig.Overlay(m_Clips[to]);
+                changed = true;
             }
             else if (!hasMoved)
             {
                 hasMoved = true;
                 if (to != m_State || byTrigger)
+                {
                     Enter(to, isFresh ? 0 : fade);
+                    changed = true;
+                }
             }
         }
+        // A trigger that falls back is a change of what the next choice reads.
         foreach (int trigger in m_Graph.Triggers)
+        {
+            changed |= m_Values[trigger] != 0;
             m_Values[trigger] = 0;
+        }
+        (m_Settled, m_SettledWhilePlaying) = (!changed, m_Rig.IsPlaying);
     }
 
     internal void Rewind()
     {
         m_State = NotStarted;
+        m_Settled = false;
         Array.Clear(m_Values);
         m_Rig.Stop();
     }
@@ -107,6 +136,7 @@ public sealed class Animator : Component
     private void Enter(int state, float fade)
     {
         m_State = state;
+        m_Settled = false;
         m_Rig.Play(m_Clips[state], m_Graph.States[state].Loop, fade);
     }
 }

@@ -14,6 +14,8 @@ public sealed class RangeQueryTests : FieldWorld
         var random = new Random(5);
         List<UnitCreep> creeps = [.. Enumerable.Range(0, 200).Select(_ => Creep(Anywhere()))];
         creeps.ForEach(creep => (creep.flying, creep.unitRadius) = (random.Next(3) == 0, random.NextSingle() * 3));
+        foreach ((int index, UnitCreep creep) in creeps.Index())
+            creep.instanceID = index;
         Transform raft = Point(0, 0);
         creeps[..50].ForEach(creep => creep.Transform.SetParent(raft));
 
@@ -37,6 +39,14 @@ public sealed class RangeQueryTests : FieldWorld
                 .Where(unit => Vector3.Distance(center, unit.GetPos()) < range + unit.unitRadius);
             Assert.Equal(expected, SpawnManager.GetUnitsWithinRange(center, range, group, found));
             total += found.Count;
+
+            // A filter sees only what is in reach, and what it keeps comes in the same order.
+            var everyOther = new EveryOther(round);
+            IEnumerable<Unit> kept = SpawnManager
+                .GetActiveUnitList()
+                .Where(unit => Vector3.Distance(center, unit.GetPos()) < range + unit.unitRadius)
+                .Where(everyOther.Keeps);
+            Assert.Equal(kept, SpawnManager.GetUnitsWithinRange(center, range, everyOther, found));
         }
         Assert.True(total > 3000);
 
@@ -123,6 +133,12 @@ public sealed class RangeQueryTests : FieldWorld
             hit.Add(next.instanceID);
 
         Assert.Equal([0, 2, 3, 1], hit);
+    }
+
+    /// <summary>Keeps every other creep by its id, the odd ones in odd rounds.</summary>
+    private readonly struct EveryOther(int round) : IUnitFilter
+    {
+        public bool Keeps(Unit unit) => (unit.instanceID + round) % 2 == 0;
     }
 
     private static UnitCreep Creep(Vector3 position)

@@ -30,6 +30,23 @@ public sealed partial class SpawnManager
         return into;
     }
 
+    /// <summary>
+    /// The creeps nearer than the range plus their own radius that the filter keeps. A filter that keeps few saves
+    /// putting the others in order.
+    /// </summary>
+    public static List<Unit> GetUnitsWithinRange<TFilter>(
+        Vector3 position,
+        float range,
+        TFilter filter,
+        List<Unit> into
+    )
+        where TFilter : struct, IUnitFilter
+    {
+        into.Clear();
+        instance.IfAlive()?.m_Grid.Gather(position, range, filter, into);
+        return into;
+    }
+
     /// <summary>The creeps of a group whose target point is within their own radius of a collider.</summary>
     public static List<Unit> GetUnitsWithinCollider(
         Collider collider,

@@ -56,7 +56,11 @@ internal sealed class UnitGrid
     }
 
     /// <summary>Fills an empty list with the units that are nearer than the range plus their own radius.</summary>
-    public void Gather(Vector3 center, float range, List<Unit> into)
+    public void Gather(Vector3 center, float range, List<Unit> into) => Gather(center, range, default(Everyone), into);
+
+    /// <summary>The same, keeping only the units that the filter keeps, which it is asked before they are put in order.</summary>
+    public void Gather<TFilter>(Vector3 center, float range, TFilter filter, List<Unit> into)
+        where TFilter : struct, IUnitFilter
     {
         Refile();
         m_Found.Clear();
@@ -70,7 +74,7 @@ internal sealed class UnitGrid
         for (int z = near; z <= far; z++)
         {
             for (int x = left; x <= right; x++)
-                GatherCell(m_Cells[IndexOf(x, z)], center, range);
+                GatherCell(m_Cells[IndexOf(x, z)], center, range, filter);
         }
 
         CollectionsMarshal.AsSpan(m_FoundOrder).Sort();
@@ -82,11 +86,12 @@ internal sealed class UnitGrid
 
     private static int IndexOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
 
-    private void GatherCell(List<Entry>? cell, Vector3 center, float range)
+    private void GatherCell<TFilter>(List<Entry>? cell, Vector3 center, float range, TFilter filter)
+        where TFilter : struct, IUnitFilter
     {
         foreach (ref readonly Entry entry in CollectionsMarshal.AsSpan(cell))
         {
-            if (Vector3.Distance(center, entry.Position) < range + entry.Radius)
+            if (Vector3.Distance(center, entry.Position) < range + entry.Radius && filter.Keeps(entry.Unit))
             {
                 m_FoundOrder.Add((long)entry.Order << 32 | (uint)m_Found.Count);
                 m_Found.Add(entry.Unit);
@@ -131,6 +136,11 @@ internal sealed class UnitGrid
         (entries[member.Slot], last.Member.Slot) = (last, member.Slot);
         entries.RemoveAt(entries.Count - 1);
         member.Cell = NoCell;
+    }
+
+    private readonly struct Everyone : IUnitFilter
+    {
+        public bool Keeps(Unit unit) => true;
     }
 
     private sealed class Member(Unit unit, int order, List<Member> moved) : IDisplacementListener

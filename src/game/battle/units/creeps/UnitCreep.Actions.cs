@@ -117,14 +117,20 @@ public sealed partial class UnitCreep
             supportTgtList.RemoveAt(i);
         }
 
-        foreach (Unit unit in SpawnManager.GetUnitsWithinRange(this, range, UnitTower._TargetGroup.All, m_Nearby))
+        // In a crowd most of those in reach are held already, and only the others are put in order.
+        foreach (Unit unit in SpawnManager.GetUnitsWithinRange(GetPos(), range, new Unheld(scan), m_Nearby))
         {
-            if (unit.GetCreep() is not { isSupport: false } creep || creep.m_HeldInScan == scan)
-                continue;
+            var creep = (UnitCreep)unit;
             creep.m_HeldInScan = scan;
             GrantAura(creep);
             creep.supportSrcList.Add(this);
             supportTgtList.Add(creep);
         }
+    }
+
+    /// <summary>The creeps that a support creep's scan does not hold yet, other than support creeps.</summary>
+    private readonly struct Unheld(int scan) : IUnitFilter
+    {
+        public bool Keeps(Unit unit) => unit.GetCreep() is { isSupport: false } creep && creep.m_HeldInScan != scan;
     }
 }

@@ -3,7 +3,14 @@ namespace DIRida;
 public partial class Unit
 {
     [NotCopied]
-    public List<UnitBuffData> buffList = [];
+    private readonly List<UnitBuffData> m_Buffs = [];
+
+    // Whether it wears any. A creep asks in each step and frame, most wear none, and in a crowd the list is one more
+    // object that waits for the memory.
+    [NotCopied]
+    private bool m_HasBuffs;
+
+    public IReadOnlyList<UnitBuffData> buffList => m_Buffs;
 
     private static int s_PropsApplied;
 
@@ -16,26 +23,27 @@ public partial class Unit
     /// <summary>Adds a buff, or refreshes the one of the same type and source. A duration of -1 never ends.</summary>
     public void ApplyBuff(UnitBuffType type, string source, float duration, float magnitude, float interval)
     {
-        UnitBuffData? added = UnitBuffData.AddOrRefresh(buffList, type, source, duration, magnitude, interval);
+        UnitBuffData? added = UnitBuffData.AddOrRefresh(m_Buffs, type, source, duration, magnitude, interval);
+        m_HasBuffs = true;
         if (added?.DrBuff is { EffectStart: not NoVisual } row)
             ApplyEffect(row.EffectStart, row.EffectStartLoop);
     }
 
     public void UpdateBuff()
     {
-        if (buffList.Count == 0)
+        if (!m_HasBuffs)
             return;
         if (!GameControl.IsGamePlaying())
         {
-            foreach (UnitBuffData buff in buffList)
+            foreach (UnitBuffData buff in m_Buffs)
                 buff.SkipFrame();
             return;
         }
 
         (double now, int deaths) = (BuffClock.Now, Deaths);
-        for (int i = buffList.Count - 1; i >= 0; i--)
+        for (int i = m_Buffs.Count - 1; i >= 0; i--)
         {
-            UnitBuffData buff = buffList[i];
+            UnitBuffData buff = m_Buffs[i];
             if (buff.interval > 0 && buff.timer + buff.interval <= now)
             {
                 buff.timer = now;
@@ -48,13 +56,15 @@ public partial class Unit
         }
     }
 
-    public float GetBuffMagnitude(UnitBuffType type) => UnitBuffData.TotalMagnitude(buffList, type);
+    public float GetBuffMagnitude(UnitBuffType type) => m_HasBuffs ? UnitBuffData.TotalMagnitude(m_Buffs, type) : 0;
 
     public bool IsStunned() => HasDebuff(UnitBuffType.Frozen);
 
     public bool HasDebuff(UnitBuffType type)
     {
-        foreach (UnitBuffData buff in buffList)
+        if (!m_HasBuffs)
+            return false;
+        foreach (UnitBuffData buff in m_Buffs)
         {
             if (buff.type == type)
                 return true;
@@ -64,11 +74,11 @@ public partial class Unit
 
     /// <summary>Whether one of the type ends later than that from now. One without an end does not count.</summary>
     public bool HasDebuff(UnitBuffType type, float duration) =>
-        buffList.Exists(buff => buff.type == type && buff.endTime - BuffClock.Now > duration);
+        m_Buffs.Exists(buff => buff.type == type && buff.endTime - BuffClock.Now > duration);
 
     public void UpdateMagnitude(UnitBuffType type, float magnitude)
     {
-        foreach (UnitBuffData buff in buffList)
+        foreach (UnitBuffData buff in m_Buffs)
         {
             if (buff.type == type)
                 buff.magnitude = magnitude;
@@ -77,16 +87,16 @@ public partial class Unit
 
     public void RemoveDebuff(UnitBuffType type)
     {
-        for (int i = buffList.Count - 1; i >= 0; i--)
+        for (int i = m_Buffs.Count - 1; i >= 0; i--)
         {
-            if (buffList[i].type == type)
+            if (m_Buffs[i].type == type)
                 RemoveBuff(i);
         }
     }
 
     public void ClearDebuff()
     {
-        for (int i = buffList.Count - 1; i >= 0; i--)
+        for (int i = m_Buffs.Count - 1; i >= 0; i--)
             RemoveBuff(i);
     }
 
@@ -102,8 +112,9 @@ public partial class Unit
 
     private void RemoveBuff(int index)
     {
-        UnitBuffData buff = buffList[index];
-        buffList.RemoveAt(index);
+        UnitBuffData buff = m_Buffs[index];
+        m_Buffs.RemoveAt(index);
+        m_HasBuffs = m_Buffs.Count > 0;
         if (buff.DrBuff is { } row)
         {
             if (row.EffectStartLoop)
