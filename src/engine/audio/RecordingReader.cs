@@ -51,9 +51,6 @@ internal sealed class RecordingReader
         }
     }
 
-    /// <summary>Whether a read has failed; the voice is then silent.</summary>
-    public bool Failed => m_Failed;
-
     /// <summary>Reads every piece that a playing wants now, inside the call. The thread does the same on its own.</summary>
     internal static void ReadAll()
     {
