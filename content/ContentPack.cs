@@ -18,10 +18,11 @@ public sealed class ContentPack(
     public static ContentPack Open(string path)
     {
         using ZipArchive archive = ZipFile.OpenRead(path);
+        var stored = new Lazy<Dictionary<string, StoredFile>>(() => StoredFile.ReadAll(path));
         return new ContentPack(
             [.. archive.Entries.Select(entry => entry.FullName)],
             name => Read(path, name),
-            name => StoredFile.Find(path, name)
+            name => stored.Value.GetValueOrDefault(name)
         );
     }
 

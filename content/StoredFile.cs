@@ -16,11 +16,11 @@ public sealed record StoredFile(string Path, long Start, long Length)
     private const ushort Stored = 0;
 
     /// <summary>
-    /// Reads the archive's directory for the file. Null when it is not there, is compressed, or lies where a small
-    /// archive's directory cannot say (an archive of over 4 GB).
+    /// Reads the archive's directory for the files that it holds uncompressed, by name. One that is compressed, or lies
+    /// where a small archive's directory cannot say (in an archive of over 4 GB), is left out.
     /// </summary>
     /// <exception cref="InvalidDataException">The archive's directory is damaged.</exception>
-    public static StoredFile? Find(string path, string name)
+    public static Dictionary<string, StoredFile> ReadAll(string path)
     {
         using SafeFileHandle file = File.OpenHandle(path);
         long length = RandomAccess.GetLength(file);
@@ -34,16 +34,16 @@ public sealed record StoredFile(string Path, long Start, long Length)
         if (end < 0)
             throw new InvalidDataException($"'{path}' is not an archive.");
 
+        Dictionary<string, StoredFile> stored = [];
         uint directorySize = BinaryPrimitives.ReadUInt32LittleEndian(tail.AsSpan(end + 12));
         uint directoryStart = BinaryPrimitives.ReadUInt32LittleEndian(tail.AsSpan(end + 16));
         if (directorySize == uint.MaxValue || directoryStart == uint.MaxValue)
-            return null;
+            return stored;
         if ((long)directoryStart + directorySize > length)
             throw new InvalidDataException($"'{path}' has a damaged directory.");
 
         byte[] directory = new byte[directorySize];
         ReadExactly(file, directory, directoryStart);
-        byte[] wanted = Encoding.UTF8.GetBytes(name);
         for (int at = 0; at + DirectoryEntrySize <= directory.Length; )
         {
             ReadOnlySpan<byte> entry = directory.AsSpan(at);
@@ -57,11 +57,11 @@ public sealed record StoredFile(string Path, long Start, long Length)
                 + BinaryPrimitives.ReadUInt16LittleEndian(entry[32..]);
             if (next > entry.Length)
                 throw new InvalidDataException($"'{path}' has a damaged directory.");
-            if (entry.Slice(DirectoryEntrySize, nameLength).SequenceEqual(wanted))
-                return At(file, path, entry);
+            if (At(file, path, entry) is { } found)
+                stored[Encoding.UTF8.GetString(entry.Slice(DirectoryEntrySize, nameLength))] = found;
             at += next;
         }
-        return null;
+        return stored;
     }
 
     private static StoredFile? At(SafeFileHandle file, string path, ReadOnlySpan<byte> entry)
