@@ -3,7 +3,12 @@ using System.IO.Compression;
 namespace Keep.Content;
 
 /// <summary>The files that the build made, by name. A file is read when it is asked for, and not kept.</summary>
-public sealed class ContentPack(IReadOnlyCollection<string> names, Func<string, byte[]> read)
+/// <param name="locate">Where a file lies whole in one file on the disk, for a pack that can tell.</param>
+public sealed class ContentPack(
+    IReadOnlyCollection<string> names,
+    Func<string, byte[]> read,
+    Func<string, StoredFile?>? locate = null
+)
 {
     public const string FileName = "content.pack";
 
@@ -13,10 +18,18 @@ public sealed class ContentPack(IReadOnlyCollection<string> names, Func<string, 
     public static ContentPack Open(string path)
     {
         using ZipArchive archive = ZipFile.OpenRead(path);
-        return new ContentPack([.. archive.Entries.Select(entry => entry.FullName)], name => Read(path, name));
+        var stored = new Lazy<Dictionary<string, StoredFile>>(() => StoredFile.ReadAll(path));
+        return new ContentPack(
+            [.. archive.Entries.Select(entry => entry.FullName)],
+            name => Read(path, name),
+            name => stored.Value.GetValueOrDefault(name)
+        );
     }
 
     public byte[] Read(string name) => read(name);
+
+    /// <summary>Where a file lies in the pack as it is, uncompressed, so that it can be read in pieces; else null.</summary>
+    public StoredFile? Locate(string name) => locate?.Invoke(name);
 
     // Reopening costs microseconds, and spares every run from owning a handle.
     private static byte[] Read(string path, string name)

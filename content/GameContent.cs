@@ -6,6 +6,9 @@ namespace Keep.Content;
 /// <summary>Fills an asset library with the whole game: the catalog's builders and the packed files, none made yet.</summary>
 public static class GameContent
 {
+    /// <summary>A sound file longer than this, six seconds of stereo, is read in pieces as it plays.</summary>
+    public const int StreamedSoundBytes = 1 << 20;
+
     /// <summary>A new library for one run.</summary>
     public static AssetLibrary Load() => AddTo(new AssetLibrary());
 
@@ -47,9 +50,16 @@ public static class GameContent
         Path.GetExtension(name) switch
         {
             ".png" => DecodePicture(pack, name),
-            ".wav" => Wav.Decode(pack.Read(name)),
+            ".wav" => DecodeSound(pack, name),
             _ => new TextAsset(pack.Read(name)),
         };
+
+    // Music runs to megabytes of samples, and is heard one piece at a time; the short sounds are held whole, ready for
+    // the many that play at once.
+    private static SoundClip DecodeSound(ContentPack pack, string name) =>
+        pack.Locate(name) is { Length: > StreamedSoundBytes } stored
+            ? Wav.Stream(stored.Path, stored.Start, stored.Length)
+            : Wav.Decode(pack.Read(name));
 
     // Its pixels can be read again from the pack, so they need not stay in memory once they are on the device.
     private static Texture DecodePicture(ContentPack pack, string name)

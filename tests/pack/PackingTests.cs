@@ -66,6 +66,25 @@ public sealed class PackingTests : TestContent
     }
 
     [Fact]
+    public void Music_stays_in_the_pack_and_reads_as_the_same_samples_while_a_short_sound_is_held_whole()
+    {
+        foreach (string file in (string[])["Long", "Short"])
+            Write($"sounds/{file}.cs", "");
+        float[] music = [.. Enumerable.Range(0, 600_000).Select(i => MathF.Sin(i * 0.01f) * 0.8f)];
+        Catalog.Sound("Long", 1, () => new SoundClip(music, 44100), PathOf("sounds/Long.cs"));
+        Catalog.Sound("Short", 2, () => new SoundClip([0.5f, -0.5f], 8000), PathOf("sounds/Short.cs"));
+
+        AssetLibrary library = Load();
+        SoundClip Clip(string name) => library.Load<SoundClip>(library.Paths.Single(path => path.Contains(name)))!;
+        Assert.NotNull(Clip("Long").Recording);
+        Assert.Null(Clip("Short").Recording);
+        Assert.Equal(
+            Wav.Decode(Wav.Encode(new SoundClip(music, 44100))).Samples.ToArray(),
+            Clip("Long").Samples.ToArray()
+        );
+    }
+
+    [Fact]
     public void Every_column_of_every_table_comes_back_from_the_binary_form()
     {
         foreach (Type rowType in TableStep.RowTypes)

@@ -42,7 +42,10 @@ public sealed class AudioMixer
         lock (m_Lock)
         {
             foreach (Voice voice in m_Voices)
+            {
                 voice.Source?.Stop();
+                voice.Finish();
+            }
             m_Voices.Clear();
             Configuration = configuration;
         }
@@ -86,6 +89,7 @@ public sealed class AudioMixer
                 else if (m_Now - voice.ReleasedAt > RingOutSeconds)
                 {
                     m_Voices.RemoveAt(i);
+                    voice.Finish();
                     m_Spare.Push(voice);
                 }
             }
@@ -95,17 +99,24 @@ public sealed class AudioMixer
     /// <summary>A voice for a source; null when every voice is taken by something more important.</summary>
     internal Voice? Acquire(SoundSource source, SoundClip clip, float startTime)
     {
+        // Its first piece is read before the lock is taken, so that the output does not wait for the file.
+        RecordingReader? reader = clip.Recording?.Borrow((int)(startTime * clip.SampleRate), source.Loop);
         lock (m_Lock)
         {
             if (VoiceCount >= Configuration.MaxVoices)
             {
                 if (LeastImportant() is not { } weakest || weakest.Priority > source.Priority)
+                {
+                    if (reader is not null)
+                        clip.Recording!.GiveBack(reader);
                     return null;
+                }
                 weakest.Stop();
             }
 
             // It stays paused until the frame's end, by when its source has been placed and given its volume.
-            Voice voice = (m_Spare.TryPop(out Voice? spare) ? spare : new Voice()).Begin(source, clip, startTime);
+            Voice voice = m_Spare.TryPop(out Voice? spare) ? spare : new Voice();
+            voice.Begin(source, clip, startTime, reader);
             m_Voices.Add(voice);
             VoiceCount++;
             return voice;

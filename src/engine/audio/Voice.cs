@@ -7,6 +7,9 @@ internal sealed class Voice
     private const float GlideSeconds = 0.008f;
 
     private SoundClip m_Clip = null!;
+
+    // For a recording read in pieces as it plays.
+    private RecordingReader? m_Reader;
     private double m_Frame;
     private Vector2? m_HeardGain;
 
@@ -20,16 +23,27 @@ internal sealed class Voice
     public bool IsPaused { get; set; }
 
     /// <summary>Readies the voice, a new one or one that has rung out, for a playing that starts paused.</summary>
-    public Voice Begin(SoundSource source, SoundClip clip, float startTime)
+    /// <param name="reader">The clip's reader, started where the playing starts, for a recording read in pieces.</param>
+    public Voice Begin(SoundSource source, SoundClip clip, float startTime, RecordingReader? reader)
     {
-        (Source, m_Clip, m_Frame, m_HeardGain) = (source, clip, (double)startTime * clip.SampleRate, null);
+        (Source, m_Clip, m_Reader) = (source, clip, reader);
+        (m_Frame, m_HeardGain) = ((double)startTime * clip.SampleRate, null);
         (ReleasedAt, Gain, Pitch, Loops, IsPaused) = (0, Vector2.Zero, 0, false, true);
         return this;
+    }
+
+    /// <summary>Hands the reader back to its recording once the voice has rung out.</summary>
+    public void Finish()
+    {
+        if (m_Reader is not null)
+            m_Clip.Recording!.GiveBack(m_Reader);
+        m_Reader = null;
     }
 
     public void MixInto(Span<Vector2> output, int sampleRate)
     {
         SoundClip clip = m_Clip;
+        RecordingReader? reader = m_Reader;
         if (IsPaused && m_HeardGain is null)
             return;
 
@@ -47,11 +61,21 @@ internal sealed class Voice
                 break;
 
             int index = (int)m_Frame;
-            Vector2 next = index + 1 < length ? clip.FrameAt(index + 1) : clip.FrameAt(Loops ? 0 : index);
+            int after =
+                index + 1 < length ? index + 1
+                : Loops ? 0
+                : index;
+            Vector2 here,
+                next;
+            if (reader is null)
+                (here, next) = (clip.FrameAt(index), clip.FrameAt(after));
+            else if (!reader.TryFrame(index, out here) || !reader.TryFrame(after, out next))
+                break;
             gain = Vector2.Clamp(wanted, gain - glide, gain + glide);
-            frame += Vector2.Lerp(clip.FrameAt(index), next, (float)(m_Frame - index)) * gain;
+            frame += Vector2.Lerp(here, next, (float)(m_Frame - index)) * gain;
             m_Frame += stride;
         }
         m_HeardGain = gain;
+        reader?.PlayingAt((int)Math.Min(m_Frame, int.MaxValue), Loops);
     }
 }

@@ -125,6 +125,83 @@ public class AudioTests : TestWorld
         Assert.Equal(samples, clip.Samples.ToArray(), (a, b) => Maths.Near(a, b, 1e-4f));
         for (int length = 0; length < file.Length; length++)
             Assert.Throws<InvalidDataException>(() => Wav.Decode(file.AsSpan(0, length)));
+
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, file);
+            Assert.Equal(clip.Samples.ToArray(), Wav.Stream(path, 0, file.Length).Samples.ToArray());
+            for (int length = 0; length < file.Length; length++)
+                Assert.Throws<InvalidDataException>(() => Wav.Stream(path, 0, length));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 0, 1, false)]
+    [InlineData(false, 1.0f, 1.5f, true)]
+    [InlineData(true, 0.2f, 0.75f, true)]
+    public void A_recording_read_in_pieces_is_heard_sample_for_sample_as_the_one_held_whole(
+        bool byItsThread,
+        float start,
+        float pitch,
+        bool loop
+    )
+    {
+        // Stereo, over three pieces, with no two frames alike, inside a larger file.
+        SoundClip whole = Wav.Decode(
+            Wav.Encode(
+                new SoundClip(
+                    [
+                        .. Enumerable
+                            .Range(0, (RecordingReader.PieceFrames * 3 + 1234) * 2)
+                            .Select(i => MathF.Sin(i * 0.001f) * (i % 2 == 0 ? 0.9f : -0.4f)),
+                    ],
+                    Rate,
+                    channels: 2
+                )
+            )
+        );
+        string path = Path.GetTempFileName();
+        try
+        {
+            byte[] file = Wav.Encode(whole);
+            File.WriteAllBytes(path, [.. new byte[100], .. file, .. new byte[7]]);
+            SoundClip streamed = Wav.Stream(path, 100, file.Length);
+            Assert.Equal((whole.FrameCount, whole.Channels), (streamed.FrameCount, streamed.Channels));
+
+            Vector2[] heard = HearInPieces(whole, start, pitch, loop, byItsThread);
+            Assert.Equal(heard, HearInPieces(streamed, start, pitch, loop, byItsThread));
+            Assert.Contains(heard, frame => frame != Vector2.Zero);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void A_recording_whose_file_is_cut_under_it_falls_silent_and_says_why()
+    {
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, Wav.Encode(new SoundClip([.. Enumerable.Repeat(0.5f, Rate * 2)], Rate)));
+            SoundClip streamed = Wav.Stream(path, 0, new FileInfo(path).Length);
+            using (var cut = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                cut.SetLength(1000);
+
+            Vector2[] heard = HearInPieces(streamed, 0, 1, loop: true, byItsThread: false);
+            Assert.All(heard, frame => Assert.Equal(Vector2.Zero, frame));
+            Assert.Contains(Lines, line => line.Level == LogLevel.Warning && line.Message.Contains(path));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     [Fact]
@@ -145,6 +222,33 @@ public class AudioTests : TestWorld
         source.Clip = s_Level;
         source.Play(start);
         return source;
+    }
+
+    /// <summary>Two seconds as the sound device pulls them, the clip's pieces read before each pull.</summary>
+    private Vector2[] HearInPieces(SoundClip clip, float start, float pitch, bool loop, bool byItsThread)
+    {
+        var source = new SoundSource { Pitch = pitch, Loop = loop };
+        new SceneObject("Recording").With(source).Spawn();
+        source.Clip = clip;
+        source.Play(start);
+        Frames();
+
+        var heard = new List<Vector2>();
+        float[] pull = new float[512 * 2];
+        for (int i = 0; i < 2 * Rate / 512; i++)
+        {
+            if (byItsThread)
+                Assert.True(SpinWait.SpinUntil(() => RecordingReader.CaughtUp, TimeSpan.FromSeconds(10)));
+            else
+                RecordingReader.ReadAll();
+            World.Audio.Render(pull);
+            heard.AddRange(pull.Chunk(2).Select(pair => new Vector2(pair)));
+        }
+        // What the limiter still holds of it goes out with the silence after.
+        source.SceneObject.DestroyNow();
+        Seconds(1);
+        Hear(0.1);
+        return [.. heard];
     }
 
     private Vector2[] Hear(double seconds)
