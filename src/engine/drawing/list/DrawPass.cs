@@ -85,7 +85,7 @@ public sealed class DrawPass
     /// <summary>
     /// Empty geometry for what is built afresh in every frame, the pass's own again when it next begins. The pass keeps
     /// what it lends for the next frame's borrowers of about the same room, so that things which are many and
-    /// short-lived (the particles of pooled effects) need no room of their own.
+    /// short-lived (the particles of pooled effects, the trails of shots) need no room of their own.
     /// </summary>
     /// <param name="quads">The quads that the borrower may need at most, as far as it knows.</param>
     public FlatGeometry Borrow(int quads)
