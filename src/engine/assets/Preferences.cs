@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -13,8 +14,18 @@ public sealed class Preferences
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private static readonly JsonWriterOptions s_WriterFormat = new()
+    {
+        Indented = s_Format.WriteIndented,
+        Encoder = s_Format.Encoder,
+    };
+
     private readonly string? m_Path;
     private readonly JsonObject m_Values;
+
+    /// <summary>The file's text as the main thread last wrote it out, kept with its room for the next save.</summary>
+    private readonly ArrayBufferWriter<byte> m_Text = new();
+    private Utf8JsonWriter? m_Writer;
     private bool m_FileIsSound;
     private volatile bool m_Changed;
     private bool m_Failing;
@@ -94,7 +105,7 @@ public sealed class Preferences
         if (m_Path is null || !m_Changed)
             return true;
         m_Changed = false;
-        return Commit(m_Path, JsonSerializer.SerializeToUtf8Bytes(m_Values, s_Format));
+        return Commit(m_Path, WriteOut());
     }
 
     /// <summary>
@@ -106,13 +117,42 @@ public sealed class Preferences
         if (m_Path is null || !m_Changed)
             return;
         m_Changed = false;
-        (string path, byte[] contents) = (m_Path, JsonSerializer.SerializeToUtf8Bytes(m_Values, s_Format));
-        m_Writing = m_Writing.ContinueWith(_ => Commit(path, contents), TaskScheduler.Default);
+        ReadOnlySpan<byte> text = WriteOut();
+        byte[] copy = ArrayPool<byte>.Shared.Rent(text.Length);
+        text.CopyTo(copy);
+        (string path, int length) = (m_Path, text.Length);
+        m_Writing = m_Writing.ContinueWith(
+            _ =>
+            {
+                try
+                {
+                    Commit(path, copy.AsSpan(0, length));
+                }
+                finally
+                {
+                    ArrayPool<byte>.Shared.Return(copy);
+                }
+            },
+            TaskScheduler.Default
+        );
         Background?.Watch(m_Writing, static writing => writing.GetAwaiter().GetResult());
     }
 
+    /// <summary>The values as the file's text, in a buffer that the next call writes over.</summary>
+    private ReadOnlySpan<byte> WriteOut()
+    {
+        m_Text.ResetWrittenCount();
+        if (m_Writer is null)
+            m_Writer = new Utf8JsonWriter(m_Text, s_WriterFormat);
+        else
+            m_Writer.Reset(m_Text);
+        JsonSerializer.Serialize(m_Writer, m_Values, s_Format);
+        m_Writer.Flush();
+        return m_Text.WrittenSpan;
+    }
+
     /// <summary>Runs on one thread at a time: the main thread once the writes handed over have ended, or their own.</summary>
-    private bool Commit(string path, byte[] contents)
+    private bool Commit(string path, ReadOnlySpan<byte> contents)
     {
         try
         {
@@ -170,11 +210,13 @@ public sealed class Preferences
         }
     }
 
-    private void Write(string path, byte[] contents)
+    private void Write(string path, ReadOnlySpan<byte> contents)
     {
         string temporary = TemporaryOf(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var file = new FileStream(temporary, FileMode.Create))
+
+        // The contents are written in one piece, so the stream needs no buffer of its own.
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             file.Write(contents);
             file.Flush(flushToDisk: true);

@@ -3,8 +3,6 @@ namespace Keep.Engine;
 /// <summary>Draws its object's <see cref="Particles"/> in a scene.</summary>
 public sealed class ParticleView : Drawable
 {
-    private readonly FlatGeometry m_Geometry = new();
-
     [NotCopied]
     private Particles m_Particles = null!;
 
@@ -17,14 +15,9 @@ public sealed class ParticleView : Drawable
 
         Matrix4x4 space = m_Particles.Style.Follows ? Transform.DrawMatrix : Matrix4x4.Identity;
         Matrix4x4 eye = pass.Eye;
-        m_Geometry.Clear();
-        if (m_Geometry.Vertices.Capacity == 0)
-        {
-            m_Geometry.Vertices.Capacity = 4 * m_Particles.MostAlive;
-            m_Geometry.Indices.Capacity = 6 * m_Particles.MostAlive;
-        }
+        FlatGeometry geometry = pass.Borrow(m_Particles.MostAlive);
         for (int i = 0; i < m_Particles.Count; i++)
-            m_Particles.QuadOf(i, space, eye).AddTo(m_Geometry, m_Particles.Style.Material);
-        pass.AddFlat(m_Geometry, Matrix4x4.Identity, SortingOrder);
+            m_Particles.QuadOf(i, space, eye).AddTo(geometry, m_Particles.Style.Material);
+        pass.AddFlat(geometry, Matrix4x4.Identity, SortingOrder);
     }
 }

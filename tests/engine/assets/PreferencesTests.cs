@@ -120,6 +120,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(21, Preferences.Open(FilePath).GetInt("level"));
     }
 
+    [Fact]
+    public void Each_save_writes_the_whole_text_afresh_as_indented_json_with_its_characters_as_they_are()
+    {
+        var preferences = Preferences.Open(FilePath);
+        preferences.SetString("name", new string('x', 5000));
+        Assert.True(preferences.Save());
+
+        preferences.SetString("name", "Rida \"é\" <b>");
+        preferences.SetInt("level", 2);
+        preferences.SaveInBackground();
+        Assert.True(preferences.Save());
+        string text = "{\n  \"name\": \"Rida \\\"é\\\" <b>\",\n  \"level\": 2\n}".ReplaceLineEndings();
+        Assert.Equal(text, File.ReadAllText(FilePath));
+
+        preferences.Remove("name");
+        Assert.True(preferences.Save());
+        Assert.Equal("{\n  \"level\": 2\n}".ReplaceLineEndings(), File.ReadAllText(FilePath));
+    }
+
     private void SaveLevel(int level)
     {
         var preferences = Preferences.Open(FilePath);

@@ -124,4 +124,23 @@ public sealed class ParticleTests : TestWorld
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(new Random(new WorldSetup().Seed).Next(), World.Random.Next());
     }
+
+    [Fact]
+    public void Effects_at_once_draw_apart_and_a_new_one_draws_in_the_room_of_those_that_ended()
+    {
+        new SceneObject("Camera").With(new Camera()).Spawn().Transform.Position = new(0, 0, -50);
+        var style = new ParticleStyle { Burst = 20, Life = 0.5f };
+        Spawn(style);
+        Spawn(style with { Burst = 5 }).Transform.Position = new(10, 0, 0);
+        Frames();
+        Assert.Equal(50, World.Draw().Passes[0].BlendedCalls.Sum(call => call.TriangleCount));
+
+        Seconds(1);
+        Spawn(style with { Burst = 18 });
+        Frames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        DrawPass pass = World.Draw().Passes[0];
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(36, pass.BlendedCalls.Sum(call => call.TriangleCount));
+    }
 }

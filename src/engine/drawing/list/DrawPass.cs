@@ -9,6 +9,7 @@ public sealed class DrawPass
     private readonly InstanceGroups m_Casters = new();
     private readonly InstanceGroups m_Solids = new();
     private readonly BlendQueue m_Blended = new();
+    private readonly List<Lending> m_Lent = [];
     private Frustum m_Frustum;
     private Frustum m_ShadowFrustum;
 
@@ -81,6 +82,32 @@ public sealed class DrawPass
         return Bones.Count - bones.Length;
     }
 
+    /// <summary>
+    /// Empty geometry for what is built afresh in every frame, the pass's own again when it next begins. The pass keeps
+    /// what it lends for the next frame's borrowers of about the same room, so that things which are many and
+    /// short-lived (the particles of pooled effects, the trails of shots) need no room of their own.
+    /// </summary>
+    /// <param name="quads">The quads that the borrower may need at most, as far as it knows.</param>
+    public FlatGeometry Borrow(int quads)
+    {
+        // By powers of two, so that borrowers of about the same size share their room.
+        int size = BitOperations.Log2(BitOperations.RoundUpToPowerOf2((uint)Math.Max(quads, 1)));
+        while (m_Lent.Count <= size)
+            m_Lent.Add(new Lending());
+        Lending lending = m_Lent[size];
+        if (lending.Count == lending.Geometry.Count)
+        {
+            var made = new FlatGeometry();
+            made.Vertices.Capacity = 4 << size;
+            made.Indices.Capacity = 6 << size;
+            made.Batches.Capacity = 1;
+            lending.Geometry.Add(made);
+        }
+        FlatGeometry geometry = lending.Geometry[lending.Count++];
+        geometry.Clear();
+        return geometry;
+    }
+
     /// <summary>Adds blended geometry, drawn after the opaque meshes: by order, then far to near, then as added.</summary>
     public void AddFlat(FlatGeometry geometry, in Matrix4x4 matrix, int order)
     {
@@ -101,6 +128,8 @@ public sealed class DrawPass
     {
         Camera = camera;
         Bones.Clear();
+        foreach (Lending lending in m_Lent)
+            lending.Count = 0;
         Matrix4x4 view = camera.View;
         Matrix4x4.Invert(view, out Matrix4x4 eye);
         Eye = eye;
@@ -152,5 +181,11 @@ public sealed class DrawPass
             max = Vector2.Max(max, seen.AsVector2() / seen.W);
         }
         return Rect.Between(min, max);
+    }
+
+    private sealed class Lending
+    {
+        public List<FlatGeometry> Geometry { get; } = [];
+        public int Count { get; set; }
     }
 }

@@ -6,8 +6,6 @@ public abstract class RibbonView : Drawable
     // At a hairpin the corner would otherwise shoot out without limit.
     private const float LongestCorner = 2;
 
-    private readonly FlatGeometry m_Geometry = new();
-
     /// <summary>Its texture runs along the strip with u.</summary>
     public Material Material { get; set; } = Material.Unlit;
 
@@ -46,7 +44,8 @@ public abstract class RibbonView : Drawable
         if (length == 0)
             return;
 
-        m_Geometry.Clear();
+        // Two corners at each point and a quad between each two fit in as many quads as there are points.
+        FlatGeometry geometry = pass.Borrow(points.Length);
         float along = 0;
         for (int i = 0; i < points.Length; i++)
         {
@@ -55,14 +54,14 @@ public abstract class RibbonView : Drawable
             Vector3 side = SideAt(points, i, pass) * (Maths.Mix(StartWidth, EndWidth, share) * WidthScale / 2);
             PackedColor color = StartColor.Mix(EndColor, share);
             float u = TilesTexture ? along : share;
-            m_Geometry.Vertices.Add(new(points[i] - side, color, new(u, 0)));
-            m_Geometry.Vertices.Add(new(points[i] + side, color, new(u, 1)));
+            geometry.Vertices.Add(new(points[i] - side, color, new(u, 0)));
+            geometry.Vertices.Add(new(points[i] + side, color, new(u, 1)));
             int first = 2 * (i - 1);
             if (i > 0)
-                m_Geometry.Indices.AddRange(first, first + 1, first + 3, first, first + 3, first + 2);
+                geometry.Indices.AddRange(first, first + 1, first + 3, first, first + 3, first + 2);
         }
-        m_Geometry.Batches.Add(new(0, m_Geometry.Indices.Count, Material));
-        pass.AddFlat(m_Geometry, Matrix4x4.Identity, SortingOrder);
+        geometry.Batches.Add(new(0, geometry.Indices.Count, Material));
+        pass.AddFlat(geometry, Matrix4x4.Identity, SortingOrder);
     }
 
     /// <summary>The way across the strip at a point, lengthened at a corner so that the strip keeps its width.</summary>
