@@ -22,7 +22,8 @@ public sealed class RecordingFile
         if (channels is not (1 or 2))
             throw new ArgumentException("A recording has one or two channels.", nameof(channels));
         (Path, m_Start, FrameCount, Channels) = (path, start, frames, channels);
-        // Held for the run; a build may still put a new file in its place.
+        // Held as long as the recording is, and closed with it by the handle's own finaliser; a build may still put
+        // a new file in its place.
         m_File = File.OpenHandle(path, share: FileShare.Read | FileShare.Delete);
         if (RandomAccess.GetLength(m_File) < start + (long)frames * channels * sizeof(short))
             throw new InvalidDataException($"'{path}' is shorter than the recording that it should hold.");

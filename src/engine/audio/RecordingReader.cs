@@ -18,6 +18,7 @@ internal sealed class RecordingReader
     private static readonly AutoResetEvent s_Wanted = new(false);
     private static readonly Lock s_Register = new();
     private static RecordingReader[] s_All = [];
+    private static bool s_Reading;
 
     private readonly RecordingFile m_File;
     private readonly int m_PieceCount;
@@ -43,12 +44,6 @@ internal sealed class RecordingReader
         m_PieceCount = (file.FrameCount + PieceFrames - 1) / PieceFrames;
         for (int i = 0; i < Pieces; i++)
             m_Samples[i] = new short[PieceFrames * file.Channels];
-        lock (s_Register)
-        {
-            s_All = [.. s_All, this];
-            if (s_All.Length == 1)
-                new Thread(ReadAhead) { IsBackground = true, Name = "Recordings" }.Start();
-        }
     }
 
     /// <summary>Reads every piece that a playing wants now, inside the call. The thread does the same on its own.</summary>
@@ -79,11 +74,33 @@ internal sealed class RecordingReader
             if (m_PieceCount > 0)
                 ReadInto(0, first);
         }
+        Register(this, playing: true);
         s_Wanted.Set();
     }
 
     /// <summary>Ends the playing; the reader reads nothing more for it.</summary>
-    public void Stop() => m_Active = false;
+    public void Stop()
+    {
+        m_Active = false;
+        Register(this, playing: false);
+    }
+
+    // Only readers that play are listed, so that a recording whose clip has been let go, with its readers and its
+    // file, is not held by the thread that reads ahead.
+    private static void Register(RecordingReader reader, bool playing)
+    {
+        lock (s_Register)
+        {
+            if (playing == s_All.Contains(reader))
+                return;
+            s_All = playing ? [.. s_All, reader] : Array.FindAll(s_All, other => other != reader);
+            if (playing && !s_Reading)
+            {
+                s_Reading = true;
+                new Thread(ReadAhead) { IsBackground = true, Name = "Recordings" }.Start();
+            }
+        }
+    }
 
     /// <summary>The left and right sample of a frame, if its piece is at hand. Called by the mixer.</summary>
     public bool TryFrame(int frame, out Vector2 samples)

@@ -32,12 +32,12 @@ internal sealed class Voice
         return this;
     }
 
-    /// <summary>Hands the reader back to its recording once the voice has rung out.</summary>
+    /// <summary>Hands the reader back to its recording once the voice has rung out, and lets go of the clip.</summary>
     public void Finish()
     {
         if (m_Reader is not null)
             m_Clip.Recording!.GiveBack(m_Reader);
-        m_Reader = null;
+        (m_Reader, m_Clip, Source) = (null, null!, null);
     }
 
     public void MixInto(Span<Vector2> output, int sampleRate)

@@ -205,6 +205,33 @@ public class AudioTests : TestWorld
     }
 
     [Fact]
+    public void A_recording_that_has_been_played_and_let_go_leaves_nothing_holding_its_file()
+    {
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, Wav.Encode(new SoundClip([.. Enumerable.Repeat(0.5f, Rate * 2)], Rate)));
+            WeakReference recording = PlayedAndLetGo(path);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.False(recording.IsAlive);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference PlayedAndLetGo(string path)
+    {
+        SoundClip streamed = Wav.Stream(path, 0, new FileInfo(path).Length);
+        HearInPieces(streamed, 0, 1, loop: true, byItsThread: true);
+        return new WeakReference(streamed.Recording);
+    }
+
+    [Fact]
     public void A_clip_read_from_a_file_sounds_as_the_one_that_was_written()
     {
         SoundSource source = Play(new());
