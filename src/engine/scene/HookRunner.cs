@@ -59,7 +59,7 @@ internal sealed class HookRunner
 
         // The gaps are closed in the same walk that runs the listeners, so that a crowd's components are each reached
         // once a pass and not twice. One that leaves during the pass leaves a gap at the place it has been given, which
-        // the count forgets: it is closed with the next ones.
+        // is counted anew and closed with the next ones.
         m_Gaps[(int)hook] = 0;
         int kept = 0;
         for (int i = 0, count = listeners.Count; i < count; i++)
