@@ -56,6 +56,41 @@ public sealed class GuideOverlayTests
     }
 
     [IsolatedFact]
+    public void A_list_flung_as_its_page_slides_in_or_dragged_through_the_hole_keeps_the_target_in_the_middle()
+    {
+        using var bare = new BareGame();
+        Harness game = bare.Game;
+        bare.Replace(
+            UIFormType.CardUI,
+            "Default",
+            () => Page(new ListPage(), ScrollList(0, [.. Enumerable.Range(0, 40).Select(Item)]))
+        );
+        Step(903, UIFormType.CardUI, "Scroll/Content/Item20", finger: true);
+
+        GuideManager.ExecuteGuide(903);
+        game.Seconds(0.5);
+        game.Click("Tabs/Cards");
+        game.Seconds(0.2);
+
+        // The drag begins on the page before the overlay covers it, and lets go after the guide has begun to scroll.
+        Vector2 screen = game.World.Screen.Size;
+        game.Drag(screen * new Vector2(0.5f, 0.7f), screen * new Vector2(0.5f, 0.1f), 0.4);
+        game.Until(() => Overlay?.finger.IsRunning == true);
+        game.Seconds(2);
+        Assert.Equal(0, game.Reach("Item20").WorldCenter.Y, 0.5);
+
+        Vector2 hole = game.Reach("Item20").ScreenCenter;
+        game.Drag(hole, hole + new Vector2(0, 300), 0.2);
+        game.Seconds(2);
+        Assert.Equal(0, game.Reach("Item20").WorldCenter.Y, 0.5);
+        game.Click("Item20");
+        game.Seconds(0.5);
+        Assert.Equal((null, false), (Overlay, User.CheckShouldGuide(903)));
+
+        static SceneObject Item(int index) => Button(Tone.Blue).Named($"Item{index}").Height(400);
+    }
+
+    [IsolatedFact]
     public void A_step_that_waits_or_has_lost_its_row_path_or_target_never_blocks_the_screen()
     {
         using var bare = new BareGame();

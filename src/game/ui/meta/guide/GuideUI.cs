@@ -38,6 +38,9 @@ public sealed class GuideUI : CGuiForm
     private Tween? m_Fit;
     private float m_Covered;
 
+    /// <summary>The list that the target lies in, held still by the step.</summary>
+    private ScrollView? m_HeldList;
+
     public void FinishGuide() => GameEntry.UI.CloseUIForm(this);
 
     protected override void OnInit(object? userData)
@@ -85,17 +88,23 @@ public sealed class GuideUI : CGuiForm
     {
         m_Fit?.Kill();
         targetBtn?.Clicked -= FinishGuide;
+        if (m_HeldList.IsAlive())
+            m_HeldList.Enabled = true;
+        m_HeldList = null;
         (unmask.Target, targetTrans, targetBtn) = (null, null, null);
         base.OnClose(isShutdown, userData);
     }
 
-    private static Tween? ScrollToMiddle(CanvasRect target)
+    private Tween? ScrollToMiddle(CanvasRect target)
     {
         if (target.SceneObject.GetAbove<ScrollView>() is not { } view || !target.IsWithin(view.Content))
             return null;
 
+        // Until the step ends, the list neither glides on from a drag that began before the overlay covered it nor
+        // follows one through the hole, either of which could carry the target out of sight and out of reach.
+        if (view.Enabled)
+            (m_HeldList, view.Enabled) = (view, false);
         Canvas.UpdateNow();
-        view.Stop();
         (Rect window, Rect content) = (view.Viewport.Rect, view.Content.RectIn(view.Viewport));
         float wanted = window.Center.Y - target.RectIn(view.Viewport).Center.Y;
         float rise = MathF.Max(window.Top - content.Top, MathF.Min(wanted, window.Y - content.Y));
