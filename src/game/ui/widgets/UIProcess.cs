@@ -28,5 +28,5 @@ public sealed class UIProcess : Component
         }
     }
 
-    protected override void OnCreate() => m_ProcessInitSize = m_ProcessFg.ExtraSize;
+    protected override void OnCreate() => (m_ProcessInitSize, m_Sized) = (m_ProcessFg.ExtraSize, false);
 }
