@@ -63,6 +63,28 @@ public abstract class Collider : Component, IDisplacementListener
         }
     }
 
+    /// <summary>
+    /// Whether the volume is plainly apart from every box of a list. One that has moved since it was placed, and is
+    /// apart, is not placed for this, which spares the box around its turned shape.
+    /// </summary>
+    internal bool IsFarFromAll(List<Bounds> boxes)
+    {
+        int version = Transform.Version;
+        bool isPlaced = m_PlacedVersion == version;
+        Shape shape = isPlaced
+            ? m_Placed.Shape
+            : Place(Transform.ToWorld(Center), Transform.Rotation, Vector3.Abs(Transform.WorldScale));
+        foreach (Bounds box in boxes)
+        {
+            if (shape.IsFarFrom(box))
+                continue;
+            if (!isPlaced)
+                (m_Placed, m_PlacedVersion) = ((shape, shape.MeasureBounds()), version);
+            return false;
+        }
+        return true;
+    }
+
     /// <summary>The point of the volume nearest to a world point, which is that point itself when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Shape.ClosestPoint(point);
 

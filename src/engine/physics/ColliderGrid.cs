@@ -28,6 +28,15 @@ internal sealed class ColliderGrid
         collider.Listing = default;
     }
 
+    public int Count => m_All.Count;
+
+    /// <summary>Appends the bounds of every collider.</summary>
+    public void GatherBounds(List<Bounds> into)
+    {
+        foreach (Collider collider in m_All)
+            into.Add(collider.Bounds);
+    }
+
     public void NoteMoved(Collider collider)
     {
         if (!collider.Listing.HasMoved)

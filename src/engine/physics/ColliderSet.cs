@@ -44,6 +44,18 @@ internal sealed class ColliderSet
         into.Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
     }
 
+    /// <summary>
+    /// Refills a list with the bounds of the solid colliders on some layers, if there are no more than so many of them.
+    /// </summary>
+    public bool GatherFewSolidBounds(LayerMask layers, int most, List<Bounds> into)
+    {
+        into.Clear();
+        if (m_Solids.Count(layers) > most)
+            return false;
+        m_Solids.GatherBounds(layers, into);
+        return true;
+    }
+
     private void File(Collider collider) => (collider.IsTrigger ? m_Triggers : m_Solids).Add(collider);
 
     private sealed class Grids
@@ -58,6 +70,20 @@ internal sealed class ColliderSet
                 m_ByLayer[layer] = new ColliderGrid();
             m_Used |= LayerMask.Of(layer);
             m_ByLayer[layer].Add(collider);
+        }
+
+        public int Count(LayerMask layers)
+        {
+            int count = 0;
+            for (int left = layers.Bits & m_Used.Bits; left != 0; left &= left - 1)
+                count += m_ByLayer[BitOperations.TrailingZeroCount(left)].Count;
+            return count;
+        }
+
+        public void GatherBounds(LayerMask layers, List<Bounds> into)
+        {
+            for (int left = layers.Bits & m_Used.Bits; left != 0; left &= left - 1)
+                m_ByLayer[BitOperations.TrailingZeroCount(left)].GatherBounds(into);
         }
 
         public void Gather(Bounds box, LayerMask layers, List<Collider> into)

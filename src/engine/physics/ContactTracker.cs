@@ -8,6 +8,10 @@ internal sealed class ContactTracker(ColliderSet colliders)
     private readonly List<Contact> m_Found = [];
     private readonly List<Contact> m_Reported = [];
 
+    // The solids that the triggers of each mask sense, as they stand in this step, when they are few: a trigger plainly
+    // apart from all of them (a crowd's, which sense a hero) is passed by before it is placed or its grid is asked.
+    private readonly List<Sensed> m_Sensed = [];
+
     public void Watch(Collider trigger) => m_Triggers.Add(new Party(trigger));
 
     /// <summary>Finds all contacts before any listener runs, so that what one does shows in the next step only.</summary>
@@ -57,9 +61,14 @@ internal sealed class ContactTracker(ColliderSet colliders)
     {
         m_Found.Clear();
         m_Triggers.RemoveAll(static party => !party.IsCurrent);
+        foreach (Sensed sensed in m_Sensed)
+            sensed.IsKnown = false;
         foreach (Party party in m_Triggers)
         {
             Collider trigger = party.Collider;
+            Sensed sensed = SensedBy(trigger.Senses);
+            if (sensed.AreFew && trigger.IsFarFromAll(sensed.Bounds))
+                continue;
             colliders.Gather(trigger.Bounds, trigger.Senses, includeTriggers: false, m_Near);
             foreach (Collider solid in m_Near)
             {
@@ -67,6 +76,24 @@ internal sealed class ContactTracker(ColliderSet colliders)
                     m_Found.Add(new Contact(party, new Party(solid)));
             }
         }
+    }
+
+    private Sensed SensedBy(LayerMask layers)
+    {
+        Sensed? sensed = null;
+        foreach (Sensed known in m_Sensed)
+        {
+            if (known.Layers == layers)
+                sensed = known;
+        }
+        if (sensed is null)
+            m_Sensed.Add(sensed = new Sensed(layers));
+        if (!sensed.IsKnown)
+        {
+            sensed.AreFew = colliders.GatherFewSolidBounds(layers, Sensed.Few, sensed.Bounds);
+            sensed.IsKnown = true;
+        }
+        return sensed;
     }
 
     /// <summary>Both lists are in the order of their serials, so one walk pairs them up.</summary>
@@ -82,6 +109,16 @@ internal sealed class ContactTracker(ColliderSet colliders)
             else
                 Tell(old, static (listener, other) => listener.OnContactExit(other));
         }
+    }
+
+    private sealed class Sensed(LayerMask layers)
+    {
+        public const int Few = 8;
+
+        public LayerMask Layers { get; } = layers;
+        public List<Bounds> Bounds { get; } = [];
+        public bool IsKnown { get; set; }
+        public bool AreFew { get; set; }
     }
 
     /// <summary>A collider for as long as it stays switched on; one that returns from a pool is a new party.</summary>

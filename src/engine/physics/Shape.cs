@@ -23,6 +23,17 @@ internal readonly partial struct Shape(Vector3 center, Quaternion rotation, Vect
         return Bounds.Around(Center, core + new Vector3(2 * Radius));
     }
 
+    /// <summary>
+    /// Whether the volume is plainly apart from a box: a margin far beyond the tolerance of <see cref="Overlaps"/> lies
+    /// between the box and the sphere around the volume.
+    /// </summary>
+    public bool IsFarFrom(Bounds box)
+    {
+        const float Margin = 0.01f;
+        float reach = Half.Length() + Radius + Margin;
+        return Vector3.DistanceSquared(Center, Vector3.Clamp(Center, box.Min, box.Max)) > reach * reach;
+    }
+
     public Vector3 ClosestPoint(Vector3 point)
     {
         Vector3 outward = FromCore(ToLocal(point));

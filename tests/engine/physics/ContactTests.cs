@@ -53,6 +53,47 @@ public class ContactTests : TestWorld
         Assert.Single(TakeErrors());
     }
 
+    // A trigger far from every solid is passed by unplaced; one that has just come from there must still be found by the
+    // very edge of its turned, stretched or scaled volume, and not a hair beyond it.
+    [Theory]
+    [InlineData("turned box", 1.2f, true)]
+    [InlineData("turned box", 1.25f, false)]
+    [InlineData("lying capsule", 2.45f, true)]
+    [InlineData("lying capsule", 2.55f, false)]
+    [InlineData("scaled sphere", 1.9f, true)]
+    [InlineData("scaled sphere", 2.1f, false)]
+    public void A_trigger_that_comes_from_afar_touches_by_its_farthest_point(string shape, float x, bool touches)
+    {
+        Make("hero", x: 0);
+        var carrier = new SceneObject("carrier").Spawn();
+        Collider collider = shape switch
+        {
+            "turned box" => new BoxCollider { IsTrigger = true },
+            "lying capsule" => new CapsuleCollider
+            {
+                IsTrigger = true,
+                Radius = 0.25f,
+                Height = 4,
+            },
+            _ => new SphereCollider { IsTrigger = true },
+        };
+        var trigger = new SceneObject("trigger").With(collider, new Ear { Heard = m_Heard });
+        trigger.Spawn(carrier.Transform);
+        trigger.Transform.LocalRotation = shape switch
+        {
+            "turned box" => Quaternion.FromEuler(new(0, 45, 0)),
+            "lying capsule" => Quaternion.FromEuler(new(0, 0, 90)),
+            _ => Quaternion.Identity,
+        };
+        float scale = shape == "scaled sphere" ? 3 : 1;
+        carrier.Transform.LocalScale = new(scale);
+        carrier.Transform.Position = new(50, 0, 0);
+        Assert.Equal("", Step());
+
+        carrier.Transform.Position = new(x, 0, 0);
+        Assert.Equal(touches ? "trigger+hero hero+trigger" : "", Step());
+    }
+
     private Ear Make(string name, float x, bool trigger = false)
     {
         var ear = new Ear { Heard = m_Heard };

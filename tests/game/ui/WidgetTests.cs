@@ -33,6 +33,27 @@ public sealed class WidgetTests : TestWorld
         Assert.Equal(lastU, corners.Max(corner => corner.Uv.X), tolerance: 1e-3f);
     }
 
+    // A bar set to the share it already shows is left alone; its first share is shown even when it is the one that
+    // the bar was made with, and each later one as it comes.
+    [Fact]
+    public void A_process_bar_sizes_its_foreground_for_each_share_set()
+    {
+        var foreground = new CanvasRect();
+        var process = new UIProcess { m_ProcessFg = foreground };
+        Canvas canvas = Canvas.ForScreen();
+        canvas.SceneObject.With(new SceneObject("Fg", foreground));
+        foreground.ExtraSize = new Vector2(200, 20);
+        canvas.SceneObject.With(new SceneObject("Bar").With(process)).Transform.Root.SceneObject.Spawn();
+
+        List<float> widths = [];
+        foreach (float share in (float[])[0, 0, 0.5f, 0.5f, float.NaN, 2, 1])
+        {
+            process.Value = share;
+            widths.Add(foreground.ExtraSize.X);
+        }
+        Assert.Equal([0, 0, 100, 100, 0, 200, 200], widths);
+    }
+
     [Fact]
     public void A_flash_swings_between_its_colours_and_ends_on_the_first()
     {

@@ -8,6 +8,10 @@ public sealed class UIProcess : Component
     private Vector2 m_ProcessInitSize;
     private float m_ProcessValue;
 
+    // Whether the foreground has been sized for the value, so that a bar set to the value it has is left alone.
+    [NotCopied]
+    private bool m_Sized;
+
     public CanvasRect RectTransform => (CanvasRect)Transform;
 
     /// <summary>Held to 0..1.</summary>
@@ -16,10 +20,13 @@ public sealed class UIProcess : Component
         get => m_ProcessValue;
         set
         {
-            m_ProcessValue = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+            float share = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+            if (m_Sized && share == m_ProcessValue)
+                return;
+            (m_ProcessValue, m_Sized) = (share, true);
             m_ProcessFg.ExtraSize = m_ProcessInitSize with { X = m_ProcessInitSize.X * m_ProcessValue };
         }
     }
 
-    protected override void OnCreate() => m_ProcessInitSize = m_ProcessFg.ExtraSize;
+    protected override void OnCreate() => (m_ProcessInitSize, m_Sized) = (m_ProcessFg.ExtraSize, false);
 }

@@ -12,6 +12,8 @@ public sealed class CreepHp : ActorHp
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        gauge.Active = Value < 1;
+        bool hurt = Value < 1;
+        if (gauge.Active != hurt)
+            gauge.Active = hurt;
     }
 }
