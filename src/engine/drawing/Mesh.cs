@@ -39,10 +39,9 @@ public sealed class Mesh : Asset
 
     private Mesh BuildHull()
     {
-        // Most vertices of a model are corners of their own already, so room for all of them is seldom much too much.
-        Dictionary<(Vector3, int Bone), int> places = new(Vertices.Length);
-        HashSet<(int, Vector3)> faces = new(Vertices.Length);
-        List<MeshVertex> corners = new(Vertices.Length);
+        Dictionary<(Vector3, int Bone), int> places = [];
+        HashSet<(int, Vector3)> faces = [];
+        List<MeshVertex> corners = [];
         int[] moved = new int[Vertices.Length];
         foreach ((int i, MeshVertex vertex) in Vertices.Index())
         {
