@@ -10,16 +10,25 @@ public sealed class GuideOverlayTests
 
     private static GuideUI? Overlay => GameEntry.UI.GetUIForm(UIFormType.GuideUI) as GuideUI;
 
-    [IsolatedFact]
-    public void A_chain_runs_once_and_each_step_ends_only_by_its_own_button()
+    // The cards page replaced by a list of forty items, "Item0" to "Item39".
+    private static BareGame WithAListOfForty()
     {
-        using var bare = new BareGame();
-        Harness game = bare.Game;
+        var bare = new BareGame();
         bare.Replace(
             UIFormType.CardUI,
             "Default",
             () => Page(new ListPage(), ScrollList(0, [.. Enumerable.Range(0, 40).Select(Item)]))
         );
+        return bare;
+
+        static SceneObject Item(int index) => Button(Tone.Blue).Named($"Item{index}").Height(400);
+    }
+
+    [IsolatedFact]
+    public void A_chain_runs_once_and_each_step_ends_only_by_its_own_button()
+    {
+        using BareGame bare = WithAListOfForty();
+        Harness game = bare.Game;
         Step(901, UIFormType.TabbarUI, "Currencies", finger: false, next: 902);
         Step(902, UIFormType.TabbarUI, "Tabs/Cards", finger: true, next: 903);
         Step(903, UIFormType.CardUI, "Scroll/Content/Item20", finger: true, next: 904);
@@ -44,8 +53,6 @@ public sealed class GuideOverlayTests
         game.Seconds(0.5);
         Assert.Equal((null, UserModel.NoGuide), (Overlay, User.GetGuiding()));
 
-        static SceneObject Item(int index) => Button(Tone.Blue).Named($"Item{index}").Height(400);
-
         float PressedAt(int step, string name)
         {
             game.Until(() => User.GetGuiding() == step && Overlay?.finger.IsRunning == true);
@@ -58,13 +65,8 @@ public sealed class GuideOverlayTests
     [IsolatedFact]
     public void A_list_flung_as_its_page_slides_in_or_dragged_through_the_hole_keeps_the_target_in_the_middle()
     {
-        using var bare = new BareGame();
+        using BareGame bare = WithAListOfForty();
         Harness game = bare.Game;
-        bare.Replace(
-            UIFormType.CardUI,
-            "Default",
-            () => Page(new ListPage(), ScrollList(0, [.. Enumerable.Range(0, 40).Select(Item)]))
-        );
         Step(903, UIFormType.CardUI, "Scroll/Content/Item20", finger: true);
 
         GuideManager.ExecuteGuide(903);
@@ -86,8 +88,6 @@ public sealed class GuideOverlayTests
         game.Click("Item20");
         game.Seconds(0.5);
         Assert.Equal((null, false), (Overlay, User.CheckShouldGuide(903)));
-
-        static SceneObject Item(int index) => Button(Tone.Blue).Named($"Item{index}").Height(400);
     }
 
     [IsolatedFact]
