@@ -184,12 +184,9 @@ public class AudioTests : TestWorld
     }
 
     [Fact]
-    public void A_recording_whose_file_is_cut_under_it_falls_silent_and_says_why()
-    {
-        string path = Path.GetTempFileName();
-        try
+    public void A_recording_whose_file_is_cut_under_it_falls_silent_and_says_why() =>
+        WithALevelRecording(path =>
         {
-            File.WriteAllBytes(path, Wav.Encode(new SoundClip([.. Enumerable.Repeat(0.5f, Rate * 2)], Rate)));
             SoundClip streamed = Wav.Stream(path, 0, new FileInfo(path).Length);
             using (var cut = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
                 cut.SetLength(1000);
@@ -197,25 +194,27 @@ public class AudioTests : TestWorld
             Vector2[] heard = HearInPieces(streamed, 0, 1, loop: true, byItsThread: false);
             Assert.All(heard, frame => Assert.Equal(Vector2.Zero, frame));
             Assert.Contains(Lines, line => line.Level == LogLevel.Warning && line.Message.Contains(path));
-        }
-        finally
-        {
-            File.Delete(path);
-        }
-    }
+        });
 
     [Fact]
-    public void A_recording_that_has_been_played_and_let_go_leaves_nothing_holding_its_file()
-    {
-        string path = Path.GetTempFileName();
-        try
+    public void A_recording_that_has_been_played_and_let_go_leaves_nothing_holding_its_file() =>
+        WithALevelRecording(path =>
         {
-            File.WriteAllBytes(path, Wav.Encode(new SoundClip([.. Enumerable.Repeat(0.5f, Rate * 2)], Rate)));
             WeakReference recording = PlayedAndLetGo(path);
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();
             Assert.False(recording.IsAlive);
+        });
+
+    // Two seconds at a level of 0.5, in a file of its own for the call.
+    private static void WithALevelRecording(Action<string> test)
+    {
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, Wav.Encode(new SoundClip([.. Enumerable.Repeat(0.5f, Rate * 2)], Rate)));
+            test(path);
         }
         finally
         {
