@@ -160,9 +160,15 @@ public partial class Transform : Component
             m_Second = default;
         else
         {
-            int index = m_MoreListeners?.FindIndex(more => ReferenceEquals(more, listener)) ?? -1;
-            if (index >= 0)
-                m_MoreListeners!.RemoveAt(index);
+            // A loop, since a search with a predicate would make its closure at every removal, even of the first two.
+            for (int index = 0; index < (m_MoreListeners?.Count ?? 0); index++)
+            {
+                if (ReferenceEquals(m_MoreListeners![index], listener))
+                {
+                    m_MoreListeners.RemoveAt(index);
+                    break;
+                }
+            }
             return;
         }
         if (m_Second.Listener is null && m_MoreListeners is [var next, ..])
