@@ -16,7 +16,9 @@ public class AttackInfo
     public float aoeRange;
     public float critChance;
     public float critMultiplier;
-    public List<Effect> effectList = [];
+
+    /// <summary>Only read, so that the many attacks that roll none share one empty list.</summary>
+    public IReadOnlyList<Effect> effectList = [];
 
     /// <summary>Negative heals. After landing, it is the part that the shield did not absorb.</summary>
     public float damage;
@@ -37,7 +39,7 @@ public class AttackInfo
     /// One of the attacks that a splash spreads. Their effects are only ever copied by the units that they land on, so
     /// the first that rolls them makes them for all the others.
     /// </summary>
-    public static AttackInfo Spread(Unit sUnit, Unit tUnit, ref List<Effect>? effects)
+    public static AttackInfo Spread(Unit sUnit, Unit tUnit, ref IReadOnlyList<Effect>? effects)
     {
         var attack = new AttackInfo(sUnit, tUnit, Normal, useAOE: false, colliderScan: false, out bool rolled, effects);
         if (rolled)
@@ -52,7 +54,7 @@ public class AttackInfo
         bool useAOE,
         bool colliderScan,
         out bool rolledEffects,
-        List<Effect>? madeEffects = null
+        IReadOnlyList<Effect>? madeEffects = null
     )
     {
         rolledEffects = false;

@@ -75,8 +75,8 @@ public partial class Unit
             return;
 
         // Copies, since volleys and bounces land the same record again.
-        foreach (Effect effect in aInfo.effectList)
-            ApplyCopyOf(effect);
+        for (int i = 0; i < aInfo.effectList.Count; i++)
+            ApplyCopyOf(aInfo.effectList[i]);
     }
 
     private void TakeHit(AttackInfo aInfo)
@@ -106,7 +106,7 @@ public partial class Unit
                 SpawnManager.GetUnitsWithinCollider(attacker.scanCollider, UnitTower._TargetGroup.All, victims);
                 break;
         }
-        List<Effect>? effects = null;
+        IReadOnlyList<Effect>? effects = null;
         foreach (Unit victim in victims)
         {
             if (victim != this)
