@@ -77,6 +77,31 @@ public sealed class AttackTests : UnitBench
     }
 
     [IsolatedFact]
+    public void Each_attack_of_a_splash_is_rolled_afresh_and_keeps_nothing_of_the_one_before()
+    {
+        Effect_DB.GetList().Add(Effect(900, multiplies: false, stats => stats.dodge = -0.25f));
+        Play();
+        UnitTower strong = Tower(Plain.Tower(damage: 10));
+        (strong.LevelStats.aoeRange, strong.LevelStats.critChance, strong.LevelStats.effectOnHitIDList) = (1, 1, [900]);
+        UnitTower weak = Tower(Plain.Tower(damage: 1));
+        weak.LevelStats.aoeRange = 1;
+        Unit[] first = [Creep(0), Creep(0.3f)];
+        Unit[] second = [Creep(20), Creep(20.3f), Creep(20.5f), Creep(20.7f)];
+        second[2].LevelStats.dodge = 2;
+        List<string> texts = [];
+        Orlo.onTextOverlayE += (text, _) => texts.Add(text);
+
+        first[0].ApplyAttack(new AttackInfo(strong, first[0]));
+        second[0].ApplyAttack(new AttackInfo(weak, second[0]));
+
+        // A critical hit with an effect, then plain hits around one that misses.
+        Assert.Equal([80, 80, 99, 99, 100, 99], first.Concat(second).Select(creep => creep.hp));
+        Assert.Equal([1, 1, 0, 0, 0, 0], first.Concat(second).Select(creep => creep.allEffectList.Count));
+        Assert.Equal(["missed"], texts);
+        Assert.All(first.Concat(second), creep => Assert.Empty(creep.preAttackList));
+    }
+
+    [IsolatedFact]
     public void A_survivor_takes_the_attackers_effects_and_skills_and_a_boss_fears_the_heros_card()
     {
         GiveCard(CardBuffId.HeroAttackBoss, 0.5f);

@@ -35,19 +35,42 @@ public class AttackInfo
     public AttackInfo(Unit sUnit, Unit tUnit, int type = Normal, bool useAOE = true, bool colliderScan = false)
         : this(sUnit, tUnit, type, useAOE, colliderScan, out _) { }
 
+    // A spread attack lands as soon as it is made and nothing keeps it, so the next one is rolled into the same record.
+    [ThreadStatic]
+    private static AttackInfo? t_SpareSpread;
+
     /// <summary>
-    /// One of the attacks that a splash spreads. Their effects are only ever copied by the units that they land on, so
-    /// the first that rolls them makes them for all the others.
+    /// Lands one of the attacks that a splash spreads on its unit. Their effects are only ever copied by the units that
+    /// they land on, so the first that rolls them makes them for all the others.
     /// </summary>
-    public static AttackInfo Spread(Unit sUnit, Unit tUnit, ref IReadOnlyList<Effect>? effects)
+    public static void Spread(Unit sUnit, Unit tUnit, ref IReadOnlyList<Effect>? effects)
     {
-        var attack = new AttackInfo(sUnit, tUnit, Normal, useAOE: false, colliderScan: false, out bool rolled, effects);
+        // Taken out while it lands, so that an attack spread inside the landing rolls a record of its own.
+        AttackInfo attack = t_SpareSpread ?? new AttackInfo();
+        t_SpareSpread = null;
+        attack.Roll(sUnit, tUnit, Normal, useAOE: false, colliderScan: false, out bool rolled, effects);
         if (rolled)
             effects ??= attack.effectList;
-        return attack;
+        tUnit.ApplyAttack(attack);
+        attack.Clear();
+        t_SpareSpread = attack;
     }
 
-    private AttackInfo(
+    private AttackInfo() { }
+
+    private AttackInfo(Unit sUnit, Unit tUnit, int type, bool useAOE, bool colliderScan, out bool rolledEffects) =>
+        Roll(sUnit, tUnit, type, useAOE, colliderScan, out rolledEffects);
+
+    /// <summary>Every field as a new record has it.</summary>
+    private void Clear()
+    {
+        (srcUnit, tgtUnit, effectList, linkCount) = (null, null, [], null);
+        (damageMin, damageMax, aoeRange, critChance, critMultiplier, damage) = (0, 0, 0, 0, 0, 0);
+        (hit, critical, colliderScan) = (false, false, false);
+    }
+
+    // Into a record as new, whose fields the early returns leave as they are.
+    private void Roll(
         Unit sUnit,
         Unit tUnit,
         int type,

@@ -110,7 +110,7 @@ public partial class Unit
         foreach (Unit victim in victims)
         {
             if (victim != this)
-                victim.ApplyAttack(AttackInfo.Spread(attacker, victim, ref effects));
+                AttackInfo.Spread(attacker, victim, ref effects);
         }
         ListPool<Unit>.Release(victims);
     }
