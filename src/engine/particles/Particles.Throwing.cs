@@ -8,8 +8,8 @@ public sealed partial class Particles
     {
         (Vector3 start, Vector3 heading) = Launch();
         float scale = space.Y.Length();
-        if (m_Living.Capacity == 0)
-            m_Living.Capacity = MostAlive;
+        if (m_Living == s_NoRoom)
+            TakeRoom();
         m_Living.Add(
             new Particle(
                 Vector3.Transform(start, space),

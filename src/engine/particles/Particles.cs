@@ -10,8 +10,19 @@ public sealed partial class Particles : Component
 {
     private const int MostRoom = 1000;
 
+    // The most lists of one size kept for emitters to come.
+    private const int MostSpareRooms = 256;
+
+    // Nothing is ever added to it: an emitter takes room of its own before its first particle.
+    private static readonly List<Particle> s_NoRoom = [];
+
+    // The room that switched-off emitters left, by its size, for the next that starts with that size: the pools keep
+    // their effects switched off, so a new copy of one takes what a parked copy left instead of making its own.
+    [ThreadStatic]
+    private static Dictionary<int, Stack<List<Particle>>>? t_SpareRooms;
+
     [NotCopied]
-    private readonly List<Particle> m_Living = [];
+    private List<Particle> m_Living = s_NoRoom;
 
     /// <summary>Seconds into the round; negative during the delay.</summary>
     [NotCopied]
@@ -84,6 +95,7 @@ public sealed partial class Particles : Component
     {
         IsEmitting = false;
         Empty();
+        LeaveRoom();
     }
 
     // Nothing is thrown before the late hook, so whoever plays an effect may still place it afterwards.
@@ -113,6 +125,29 @@ public sealed partial class Particles : Component
     {
         m_Living.Clear();
         Changed?.Invoke();
+    }
+
+    private void TakeRoom()
+    {
+        int room = MostAlive;
+        m_Living = t_SpareRooms?.GetValueOrDefault(room) is { Count: > 0 } spares
+            ? spares.Pop()
+            : new List<Particle>(room);
+    }
+
+    private void LeaveRoom()
+    {
+        if (m_Living == s_NoRoom)
+            return;
+        t_SpareRooms ??= [];
+        Stack<List<Particle>> spares = CollectionsMarshal.GetValueRefOrAddDefault(
+            t_SpareRooms,
+            m_Living.Capacity,
+            out _
+        ) ??= new();
+        if (spares.Count < MostSpareRooms)
+            spares.Push(m_Living);
+        m_Living = s_NoRoom;
     }
 
     private void Age(float seconds)

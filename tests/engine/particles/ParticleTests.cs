@@ -78,6 +78,35 @@ public sealed class ParticleTests : TestWorld
     }
 
     [Fact]
+    public void Emitters_that_take_the_room_of_switched_off_ones_keep_their_particles_apart()
+    {
+        var style = new ParticleStyle
+        {
+            Burst = 4,
+            Loops = true,
+            Life = 9,
+        };
+        Particles first = Spawn(style);
+        Frames();
+        first.SceneObject.Active = false;
+
+        // The second takes the room that the first left, and the first, switched on again, takes new room.
+        Particles second = Spawn(style);
+        Frames();
+        first.SceneObject.Active = true;
+        Frames();
+        Assert.Equal((4, 4), (first.Count, second.Count));
+
+        second.Clear();
+        Seconds(0.5);
+        Assert.Equal((4, 0), (first.Count, second.Count));
+        second.SceneObject.Active = false;
+        Particles third = Spawn(style with { Burst = 2 });
+        Frames();
+        Assert.Equal((4, 0, 2), (first.Count, second.Count, third.Count));
+    }
+
+    [Fact]
     public void On_a_scaled_canvas_particles_stay_flat_and_keep_canvas_units_until_they_die()
     {
         SceneObject effect = new ParticleStyle
