@@ -5,8 +5,8 @@ public sealed class InGameCurrencyCell : Component
 {
     public Label m_currenty = null!;
 
-    public void OnCurrencyChange(List<int>? amounts) =>
-        m_currenty.Text = amounts is [var coins, ..] ? coins.ToString("0") : "0";
+    // As a number, which the label lays out without a string for every coin that comes in.
+    public void OnCurrencyChange(List<int>? amounts) => m_currenty.ShowNumber(amounts is [var coins, ..] ? coins : 0);
 
     public void Refresh() => OnCurrencyChange(RscManager.GetResourceList());
 
