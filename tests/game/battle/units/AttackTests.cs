@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace DIRida.Tests;
 
 public sealed class AttackTests : UnitBench
@@ -74,6 +76,51 @@ public sealed class AttackTests : UnitBench
         Effect[] worn = [.. creeps.Select(creep => Assert.Single(creep.allEffectList))];
         Assert.Equal(3, worn.Distinct().Count());
         Assert.All(creeps, creep => Assert.Equal(-0.25f, creep.activeEffectMod.stats.dodge));
+    }
+
+    [IsolatedFact]
+    public void A_copy_worn_in_the_place_of_one_that_ended_has_every_field_of_its_source()
+    {
+        Play();
+        (Unit first, Unit second) = (Creep(0), Creep(5));
+        first.ApplyCopyOf(Effect(900, multiplies: false, stats => stats.dodge = -0.25f, seconds: 0.5f));
+        Effect ended = Assert.Single(first.allEffectList);
+        Seconds(1);
+        Assert.Empty(first.allEffectList);
+
+        // A source unlike a new effect in every field that a copy takes over.
+        var source = new Effect();
+        FieldInfo[] fields = [.. typeof(Effect).GetFields(BindingFlags.Instance | BindingFlags.Public)];
+        foreach ((FieldInfo field, int i) in fields.Select((field, i) => (field, i)))
+        {
+            object? unlike = field.FieldType switch
+            {
+                Type type when type == typeof(int) => 100 + i,
+                Type type when type == typeof(float) => 2.5f + i,
+                Type type when type == typeof(bool) => true,
+                Type type when type == typeof(string) => $"field {i}",
+                Type type when type == typeof(Stats) => new Stats { dodge = -0.5f },
+                Type { IsEnum: true } type => Enum.GetValues(type).GetValue(0),
+                _ => null,
+            };
+            if (unlike is not null)
+                field.SetValue(source, unlike);
+        }
+        source.duration = 3;
+        second.ApplyCopyOf(source);
+
+        Effect worn = Assert.Single(second.allEffectList);
+        Assert.Same(ended, worn);
+        string[] ownToTheWearer =
+        [
+            nameof(DIRida.Effect.stack),
+            nameof(DIRida.Effect.durationRemain),
+            nameof(DIRida.Effect.hitVisualEffect),
+        ];
+        foreach (FieldInfo field in fields.Where(field => !ownToTheWearer.Contains(field.Name)))
+            Assert.Equal((field.Name, field.GetValue(source)), (field.Name, field.GetValue(worn)));
+        Assert.Equal((1, 3f), (worn.stack, worn.durationRemain));
+        Assert.Equal(-0.5f, second.activeEffectMod.stats.dodge);
     }
 
     [IsolatedFact]

@@ -3,6 +3,12 @@ namespace DIRida;
 /// <summary>A timed status effect, whose stats are amounts to add to a unit's own or factors to multiply them by.</summary>
 public class Effect : TDItem
 {
+    // The most ended copies kept for units to wear again.
+    private const int MostEnded = 256;
+
+    [ThreadStatic]
+    private static Stack<Effect>? t_Ended;
+
     /// <summary>The level of the unit that caused it, or its place in an ability's list.</summary>
     public int ID;
     public _SrcType srcType = _SrcType.None;
@@ -89,10 +95,21 @@ public class Effect : TDItem
     /// </summary>
     internal Effect CopyToWear()
     {
-        var copy = (Effect)MemberwiseClone();
+        Effect copy = t_Ended is { Count: > 0 } ended ? CopyInto(ended.Pop()) : (Effect)MemberwiseClone();
         (copy.fromSupport, copy.stack, copy.durationRemain) = (false, 1, 1);
         copy.hitVisualEffect = hitVisualEffect?.Clone();
         return copy;
+    }
+
+    /// <summary>
+    /// Hands over a worn copy once it has ended and its unit has let go of it, for the next copy that a unit wears:
+    /// nothing but the unit that wore one keeps it.
+    /// </summary>
+    internal void Ended()
+    {
+        t_Ended ??= new();
+        if (t_Ended.Count < MostEnded)
+            t_Ended.Push(this);
     }
 
     public Effect ModifyWithPerk() => PerkManager.ModifyEffect(Clone());
@@ -126,6 +143,29 @@ public class Effect : TDItem
                 effects.Add(PerkManager.ChangesEffects ? template.ModifyWithPerk() : template.CopyToWear());
         }
         return effects;
+    }
+
+    // Every field as a memberwise copy has it.
+    private Effect CopyInto(Effect copy)
+    {
+        TDItem.Clone(this, copy);
+        (copy.ID, copy.srcType, copy.srcPrefabID, copy.fromSupport, copy.stack, copy.ignoreSource) = (
+            ID,
+            srcType,
+            srcPrefabID,
+            fromSupport,
+            stack,
+            ignoreSource
+        );
+        (copy.stackable, copy.duration, copy.durationRemain, copy.effType, copy.stun) = (
+            stackable,
+            duration,
+            durationRemain,
+            effType,
+            stun
+        );
+        (copy.stats, copy.hitVisualEffect, copy.activeVisualEffect) = (stats, hitVisualEffect, activeVisualEffect);
+        return copy;
     }
 
     private void SetAs(_EffType type, bool reset)

@@ -119,7 +119,9 @@ public partial class Unit
 
     private void EndEffect(int index)
     {
-        ObjectPoolManager.Unspawn(allEffectList[index].activeVisualEffect);
+        Effect effect = allEffectList[index];
+        ObjectPoolManager.Unspawn(effect.activeVisualEffect);
         allEffectList.RemoveAt(index);
+        effect.Ended();
     }
 }
