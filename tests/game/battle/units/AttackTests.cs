@@ -63,6 +63,24 @@ public sealed class AttackTests : UnitBench
     }
 
     [IsolatedFact]
+    public void A_units_next_attack_is_rolled_for_its_own_muzzles_and_target()
+    {
+        Play();
+        UnitTower tower = Tower(Plain.Tower(damage: 30));
+        tower.shootPoint = [tower.Transform, tower.Transform, tower.Transform];
+        Unit[] creeps = [Creep(0), Creep(1)];
+
+        Scheduler.Run(tower.Shoot(creeps[0]));
+        Seconds(3);
+        tower.shootPoint = [tower.Transform];
+        Scheduler.Run(tower.Shoot(creeps[1]));
+        Seconds(3);
+
+        Assert.Equal([70, 70], creeps.Select(creep => creep.hp));
+        Assert.All(creeps, creep => Assert.Empty(creep.preAttackList));
+    }
+
+    [IsolatedFact]
     public void Each_creep_in_a_splash_wears_a_copy_of_its_own()
     {
         Effect_DB.GetList().Add(Effect(900, multiplies: false, stats => stats.dodge = -0.25f));

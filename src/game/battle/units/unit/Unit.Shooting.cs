@@ -28,6 +28,10 @@ public partial class Unit
     [NotCopied]
     public bool attackAnimating;
 
+    // The steps of attacks that have ended, for the next: a tower shoots every second or so for the whole level.
+    [NotCopied]
+    private readonly List<Volley> m_SpareVolleys = [];
+
     /// <summary>The shots that are fixed to a muzzle, and end with the unit.</summary>
     [NotCopied]
     public List<ShootObject> attachedShootObject = [];
@@ -66,45 +70,10 @@ public partial class Unit
     /// <summary>Rolls one record for each muzzle, waits out the wind-up, and sends the same records in every volley.</summary>
     public IEnumerator<Wait> Shoot(Unit targetUnit)
     {
-        (int deaths, int targetDeaths) = (Deaths, targetUnit.Deaths);
-        var records = new AttackInfo[shootPoint.Count];
-        for (int muzzle = 0; muzzle < records.Length; muzzle++)
-            records[muzzle] = new(
-                this,
-                targetUnit,
-                AttackInfo.Normal,
-                useAOE: true,
-                turretScanType == _TurretScanType.Collider
-            );
-
-        float windUp = AnimPlayAttack();
-        attackAnimating = true;
-        if (windUp > 0)
-            yield return Wait.Seconds(windUp);
-        attackAnimating = false;
-
-        int shots = records.Length * (int)(TriggerSkillMagnitude(UnitSkillType.ContinuousShoot) + 1);
-        int fired = 0;
-        while (fired < shots && CanGoOn())
-        {
-            int muzzle = fired++ % records.Length;
-            Fire(records[muzzle], shootPoint[muzzle]);
-            yield return Wait.Seconds(muzzle < records.Length - 1 ? shootPointSpacing : continousShootSpacing);
-        }
-
-        // A record that will not land would keep everybody else from shooting at its target.
-        if (fired == 0 || !CanGoOn())
-        {
-            foreach (AttackInfo record in records)
-                targetUnit.RemovePreAttackInfo(record);
-        }
-
-        // A dead target is still shot at where it fell, but not once it has come back from the pool as another creep.
-        bool CanGoOn() =>
-            this.IsAlive()
-            && Deaths == deaths
-            && shootObject is not null
-            && (targetUnit.Deaths == targetDeaths || targetUnit.IsDestroyed());
+        Volley volley = m_SpareVolleys is [.., var spare] ? spare : new Volley(this);
+        if (m_SpareVolleys is [.., _])
+            m_SpareVolleys.RemoveAt(m_SpareVolleys.Count - 1);
+        return volley.Aim(targetUnit);
     }
 
     public void AddAttachedShootObject(ShootObject shot) => attachedShootObject.Add(shot);
