@@ -60,8 +60,13 @@ public sealed class HeroControl : Component
     /// <summary>As with coins, and the last chip opens the slot machine.</summary>
     public void CreateChip(UnitCreep target, int value)
     {
-        if (!CanCollect())
-            return;
+        if (CanCollect() && value > 0)
+            DropChips(target, value);
+    }
+
+    // Apart, since its closure is made as the method starts, and most creeps drop no chips.
+    private void DropChips(UnitCreep target, int value)
+    {
         for (int i = 0; i < value; i++)
         {
             Action? finish = i == 0 ? () => RscManager.GainChip(value, RscManager._GainType.CreepKilled) : null;
