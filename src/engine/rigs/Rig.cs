@@ -43,6 +43,18 @@ public sealed partial class Rig : Component
     [field: NotCopied]
     internal Animator? Driver { get; set; }
 
+    // Kept here for the driver, which sets them when a choice of its changed nothing and clears them at any change to
+    // what a choice reads: its state, a parameter or its switch. Until then, and while the rig starts or stops no
+    // clip, the next choice would change nothing either, and a crowd's walkers need not reach their drivers at all.
+    [NotCopied]
+    internal bool DriverSettled;
+
+    [NotCopied]
+    internal bool DriverSettledWhilePlaying;
+
+    /// <summary>Whether the driver's next choice may change anything; a settled driver is a running one.</summary>
+    internal bool DriverMayChoose => !DriverSettled || IsPlaying != DriverSettledWhilePlaying;
+
     /// <inheritdoc cref="Play(Engine.Clip, bool, float)"/>
     public Rig Play(string clip, bool loop = false, float fade = 0) => Play(Model.ClipNamed(clip), loop, fade);
 
@@ -84,9 +96,12 @@ public sealed partial class Rig : Component
 
     protected override void OnLateFrame()
     {
-        if (Driver is { IsRunning: false })
-            return;
-        Driver?.Decide();
+        if (Driver is not null && DriverMayChoose)
+        {
+            if (!Driver.IsRunning)
+                return;
+            Driver.Decide();
+        }
         if (Time.Delta * Speed is > 0 and var seconds)
             Advance(seconds);
         MoveAnchors();

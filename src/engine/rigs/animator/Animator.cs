@@ -18,14 +18,6 @@ public sealed class Animator : Component
     [NotCopied]
     private int m_State = NotStarted;
 
-    // Set when a choice changed nothing, and cleared by any change to what a choice reads: the state, a parameter or
-    // whether the rig plays. Until then the next choice would change nothing either, and a crowd's walkers seldom change.
-    [NotCopied]
-    private bool m_Settled;
-
-    [NotCopied]
-    private bool m_SettledWhilePlaying;
-
     public Animator(AnimatorGraph graph)
     {
         m_Graph = graph;
@@ -44,7 +36,7 @@ public sealed class Animator : Component
         if (held == value)
             return;
         held = value;
-        m_Settled = false;
+        Unsettle();
     }
 
     public void Set(string flag, bool value) => Set(flag, value ? 1 : 0);
@@ -67,7 +59,7 @@ public sealed class Animator : Component
 
     internal void Decide()
     {
-        if (m_Settled && m_Rig.IsPlaying == m_SettledWhilePlaying)
+        if (!m_Rig.DriverMayChoose)
             return;
 
         // The first pose is not blended into, or a creep that grows from nothing would first flash up whole.
@@ -102,13 +94,13 @@ public sealed class Animator : Component
             changed |= m_Values[trigger] != 0;
             m_Values[trigger] = 0;
         }
-        (m_Settled, m_SettledWhilePlaying) = (!changed, m_Rig.IsPlaying);
+        (m_Rig.DriverSettled, m_Rig.DriverSettledWhilePlaying) = (!changed, m_Rig.IsPlaying);
     }
 
     internal void Rewind()
     {
         m_State = NotStarted;
-        m_Settled = false;
+        Unsettle();
         Array.Clear(m_Values);
         m_Rig.Stop();
     }
@@ -117,7 +109,11 @@ public sealed class Animator : Component
     {
         m_Rig = SceneObject.GetOrAdd<Rig>();
         m_Rig.Driver = this;
+        Unsettle();
     }
+
+    // Switched off, it holds the rig still, which its rig learns only from an unsettled driver.
+    protected override void OnDisable() => Unsettle();
 
     protected override void OnDestroy() => m_Rig.Driver = null;
 
@@ -133,10 +129,13 @@ public sealed class Animator : Component
         return true;
     }
 
+    // Before its creation a template's animator has no rig, and a rig starts unsettled.
+    private void Unsettle() => m_Rig?.DriverSettled = false;
+
     private void Enter(int state, float fade)
     {
         m_State = state;
-        m_Settled = false;
+        Unsettle();
         m_Rig.Play(m_Clips[state], m_Graph.States[state].Loop, fade);
     }
 }

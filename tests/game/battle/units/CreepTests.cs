@@ -147,6 +147,42 @@ public sealed class CreepTests : TestLevel
     }
 
     [IsolatedFact]
+    public void A_walkers_animator_walks_again_after_a_freeze_a_standstill_a_hiding_and_a_new_life()
+    {
+        Play();
+        UnitCreep template = Plain.Creep(speed: 1);
+        template.animator = template.SceneObject.Add(new Animator(Keep.Content.UnitAnimation.Graph));
+        UnitCreep creep = Spawn(template);
+        Animator animator = creep.animator!;
+        Seconds(0.5);
+        Assert.Equal(("Move", true), (animator.State, animator.Enabled));
+
+        creep.ApplyBuff(UnitBuffType.Frozen, "test", duration: 0.5f, magnitude: 0, interval: 0);
+        Seconds(0.2);
+        Assert.False(animator.Enabled);
+        Seconds(0.5);
+        Assert.Equal(("Move", true), (animator.State, animator.Enabled));
+
+        creep.ApplyBuff(UnitBuffType.Speed, "halt", duration: 0.5f, magnitude: -1, interval: 0);
+        Seconds(0.3);
+        Assert.Equal("Idle", animator.State);
+        Seconds(0.5);
+        Assert.Equal("Move", animator.State);
+
+        creep.SceneObject.Active = false;
+        Frames(1);
+        creep.SceneObject.Active = true;
+        Seconds(0.3);
+        Assert.Equal("Move", animator.State);
+
+        creep.ApplyAttack(new AttackInfo(100));
+        Seconds(1.5);
+        while (Spawn(template) != creep) { }
+        Seconds(0.5);
+        Assert.Equal(("Move", true), (animator.State, animator.Enabled));
+    }
+
+    [IsolatedFact]
     public void Slows_that_add_up_to_more_than_its_speed_stop_a_creep_but_do_not_push_it_back()
     {
         Play();

@@ -132,6 +132,28 @@ public sealed class StatTests : UnitBench
     }
 
     [IsolatedFact]
+    public void An_endless_effect_stays_while_a_timed_one_beside_it_or_a_timed_like_put_in_its_place_runs_out()
+    {
+        Play();
+        UnitCreep creep = Creep();
+        Effect endless = Effect(1, multiplies: false, stats => stats.dmgReduc = 0.25f, seconds: float.PositiveInfinity);
+        creep.ApplyEffect(endless.Clone());
+        Seconds(1);
+
+        creep.ApplyEffect(Effect(2, multiplies: false, stats => stats.dmgReduc = 0.5f, seconds: 0.5f));
+        Seconds(0.4);
+        Assert.Equal(0.75f, creep.GetDmgReduction());
+        Seconds(0.2);
+        Assert.Equal(0.25f, creep.GetDmgReduction());
+
+        Effect timed = endless.Clone();
+        timed.duration = 0.5f;
+        creep.ApplyEffect(timed);
+        Seconds(0.6);
+        Assert.Equal((0f, 0), (creep.GetDmgReduction(), creep.allEffectList.Count));
+    }
+
+    [IsolatedFact]
     public void A_careless_template_is_mended_when_its_unit_is_created()
     {
         Play();

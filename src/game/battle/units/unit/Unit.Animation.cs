@@ -19,10 +19,19 @@ public partial class Unit
     public Clip? clipConstruct;
     public Clip? clipDeconstruct;
 
+    // What a move last told the animator, so that a walk at an even pace tells it nothing more in each step. Whatever
+    // else sets the animator's speed or switches it on, and the unit's object put away, forget it.
+    [NotCopied]
+    private float m_ToldSpeed = float.NaN;
+
+    [NotCopied]
+    private bool m_ToldFrozen;
+
     public virtual void InitAnimation()
     {
         if (animatorT.IsAlive())
             animator = animatorT.Get<Animator>();
+        ForgetToldMove();
         RefreshClips();
     }
 
@@ -44,8 +53,12 @@ public partial class Unit
     /// <summary>Also holds a frozen unit's pose, and lets a thawed one go on.</summary>
     public virtual void AnimPlayMove(float speed)
     {
-        animator?.Set("Speed", speed);
-        animator?.Enabled = !IsStunned();
+        bool frozen = IsStunned();
+        if (animator is null || (speed == m_ToldSpeed && frozen == m_ToldFrozen))
+            return;
+        (m_ToldSpeed, m_ToldFrozen) = (speed, frozen);
+        animator.Set("Speed", speed);
+        animator.Enabled = !frozen;
     }
 
     public virtual void AnimPlayHit()
@@ -75,10 +88,16 @@ public partial class Unit
 
     public void AnimReset()
     {
+        ForgetToldMove();
         animator?.Set("Destroyed", false);
         animator?.Set("Destination", false);
         animator?.Set("Speed", 0f);
     }
+
+    // An animator that was put away with its object has forgotten its parameters.
+    protected override void OnEnable() => ForgetToldMove();
+
+    private void ForgetToldMove() => m_ToldSpeed = float.NaN;
 
     private void Trigger(string trigger, Clip? clip)
     {
@@ -92,6 +111,7 @@ public partial class Unit
             return 0;
 
         // A unit that dies frozen would never play its end.
+        ForgetToldMove();
         animator.Enabled = true;
         animator.Set(flag, true);
         return clip.Length;

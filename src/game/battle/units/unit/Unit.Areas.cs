@@ -63,7 +63,7 @@ public partial class Unit
             // Down to none, or a supporter that arrives before the effect has gone would count as the second.
             effect.stack = Math.Max(0, effect.stack - 1);
             if (effect.stack == 0)
-                effect.durationRemain = 0;
+                (effect.durationRemain, target.m_EffectsRunOut) = (0, true);
         }
     }
 }

@@ -16,6 +16,12 @@ public partial class Unit
     [NotCopied]
     public Effect activeEffectMul = Neutral(Effect._EffType.Multiplier);
 
+    // Whether a worn effect may have time running out. An aura lasts for as long as its supporter holds the unit, and a
+    // crowd wears little else, so most steps need not go over the effects at all. Every change of a remaining time
+    // sets it, and the step that finds none running clears it.
+    [NotCopied]
+    private bool m_EffectsRunOut;
+
     /// <summary>Adds an effect or refreshes its like. The unit keeps the record, so pass a copy.</summary>
     public void ApplyEffect(Effect effect)
     {
@@ -44,6 +50,7 @@ public partial class Unit
         if (effect.stackable || FindSimilar(effect) is not { } running)
             return false;
         running.durationRemain = effect.duration;
+        NoteRemainingTime(running);
         running.stack += effect.fromSupport ? 1 : 0;
         return true;
     }
@@ -56,18 +63,24 @@ public partial class Unit
             effect.activeVisualEffect.SetParent(Transform, keepWorldPose: true);
         }
         effect.durationRemain = effect.duration;
+        NoteRemainingTime(effect);
         allEffectList.Add(effect);
         UpdateActiveEffect();
     }
 
     public void IterateEffect()
     {
+        if (!m_EffectsRunOut)
+            return;
+        m_EffectsRunOut = false;
         int count = allEffectList.Count;
         for (int i = count - 1; i >= 0; i--)
         {
             allEffectList[i].durationRemain -= Time.Step;
             if (allEffectList[i].durationRemain <= 0)
                 EndEffect(i);
+            else
+                NoteRemainingTime(allEffectList[i]);
         }
         if (allEffectList.Count != count)
             UpdateActiveEffect();
@@ -99,6 +112,10 @@ public partial class Unit
             EndEffect(i);
         UpdateActiveEffect();
     }
+
+    // An endless time stays endless as the steps take their share from it.
+    private void NoteRemainingTime(Effect effect) =>
+        m_EffectsRunOut |= !float.IsPositiveInfinity(effect.durationRemain);
 
     private static Effect Neutral(Effect._EffType type)
     {

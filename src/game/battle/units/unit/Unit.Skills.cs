@@ -7,6 +7,11 @@ public partial class Unit
     [NotCopied]
     public List<UnitSkillData> skillList = [];
 
+    // Whether the list may hold any: a creep seldom has a skill, and the frame need not reach its list then. Only these
+    // methods change the list.
+    [NotCopied]
+    private bool m_HasSkills;
+
     /// <summary>Adds a skill beside any others of its type. A duration of -1 never ends.</summary>
     public void ApplySkill(UnitSkillType type, float duration, float magnitude, float probability, float applyBuffTime)
     {
@@ -18,10 +23,13 @@ public partial class Unit
         skill.magnitude = magnitude;
         skill.OnInit(this);
         skillList.Add(skill);
+        m_HasSkills = true;
     }
 
     public void UpdateSkill()
     {
+        if (!m_HasSkills)
+            return;
         for (int i = skillList.Count - 1; i >= 0; i--)
         {
             UnitSkillData skill = skillList[i];
@@ -30,6 +38,7 @@ public partial class Unit
             else if (BuffClock.HasEnded(skill.endTime, BuffClock.Now))
                 EndSkill(skill);
         }
+        m_HasSkills = skillList.Count > 0;
     }
 
     /// <summary>Rolls for the first skill of a type, and hands it out if it fires.</summary>
