@@ -31,6 +31,9 @@ public static class Json
     public static string Write(object? value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? s_Indented : s_Compact);
 
+    /// <summary>The same as <see cref="Write"/>, compact, in UTF-8.</summary>
+    public static byte[] WriteUtf8(object? value) => JsonSerializer.SerializeToUtf8Bytes(value, s_Compact);
+
     /// <summary>Null for an empty text; a <see cref="JsonException"/> for one that is not JSON of this type.</summary>
     public static T? Read<T>(string? text) =>
         string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, s_Compact);

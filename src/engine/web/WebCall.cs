@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Keep.Engine;
 
 /// <summary>One HTTP request, with how long to wait for it and how often to try again. Times are real seconds.</summary>
@@ -44,8 +42,8 @@ public sealed record WebCall(string Uri)
     /// <summary>A body holding the record as it is now.</summary>
     public static Func<HttpContent> JsonBody(object record)
     {
-        string text = Json.Write(record);
-        return () => new StringContent(text, Encoding.UTF8, "application/json");
+        byte[] text = Json.WriteUtf8(record);
+        return () => new ByteArrayContent(text) { Headers = { ContentType = new("application/json", "utf-8") } };
     }
 
     public override string ToString() => $"{Method} {Uri}";

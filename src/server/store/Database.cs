@@ -42,6 +42,10 @@ internal sealed class Database : IDisposable
 
     private readonly SqliteConnection m_Connection;
 
+    // A statement is prepared once and run again with new values, since every request runs the same few.
+    private readonly Dictionary<string, SqliteCommand> m_Statements = [];
+    private SqliteTransaction? m_Transaction;
+
     private Database(string path)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
@@ -84,37 +88,55 @@ internal sealed class Database : IDisposable
     /// <summary>Keeps all that the work changes, or none of it if it throws.</summary>
     public T Atomically<T>(Func<T> work)
     {
-        using SqliteTransaction transaction = m_Connection.BeginTransaction();
-        T result = work();
-        transaction.Commit();
-        return result;
+        using SqliteTransaction transaction = m_Transaction = m_Connection.BeginTransaction();
+        try
+        {
+            T result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            m_Transaction = null;
+        }
     }
 
     /// <summary>Runs a statement and tells how many rows it changed.</summary>
     public int Execute(string sql, params object[] values)
     {
-        using SqliteCommand command = Prepare(sql, values);
-        return command.ExecuteNonQuery();
+        return Prepare(sql, values).ExecuteNonQuery();
     }
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
     {
-        using SqliteCommand command = Prepare(sql, values);
-        using SqliteDataReader reader = command.ExecuteReader();
+        using SqliteDataReader reader = Prepare(sql, values).ExecuteReader();
         List<T> rows = [];
         while (reader.Read())
             rows.Add(read(reader));
         return rows;
     }
 
-    public void Dispose() => m_Connection.Dispose();
+    public void Dispose()
+    {
+        foreach (SqliteCommand statement in m_Statements.Values)
+            statement.Dispose();
+        m_Connection.Dispose();
+    }
 
     private SqliteCommand Prepare(string sql, object[] values)
     {
-        SqliteCommand command = m_Connection.CreateCommand();
-        command.CommandText = sql;
+        if (!m_Statements.TryGetValue(sql, out SqliteCommand? command))
+        {
+            command = m_Connection.CreateCommand();
+            command.CommandText = sql;
+            for (int i = 0; i < values.Length; i++)
+                command.Parameters.Add(new SqliteParameter($"?{i + 1}", null));
+            m_Statements[sql] = command;
+        }
+
+        command.Transaction = m_Transaction;
         for (int i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"?{i + 1}", values[i]);
+            command.Parameters[i].Value = values[i];
         return command;
     }
 }

@@ -18,7 +18,11 @@ public sealed class InProcessHandler(GameServer server, Uri address, HttpMessage
         byte[] body = request.Content is null
             ? []
             : await ServerRequest
-                .ReadBody(request.Content.ReadAsStream(cancellation), cancellation)
+                .ReadBody(
+                    request.Content.ReadAsStream(cancellation),
+                    request.Content.Headers.ContentLength,
+                    cancellation
+                )
                 .ConfigureAwait(false);
         string? token = request.Headers.NonValidated.TryGetValues("Authorization", out HeaderStringValues values)
             ? values.ToString()

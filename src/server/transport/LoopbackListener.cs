@@ -51,7 +51,7 @@ public sealed class LoopbackListener : IDisposable
     private static async Task Relay(GameServer server, HttpContext context)
     {
         HttpRequest request = context.Request;
-        byte[] body = await ServerRequest.ReadBody(request.Body, context.RequestAborted);
+        byte[] body = await ServerRequest.ReadBody(request.Body, request.ContentLength, context.RequestAborted);
         ServerReply reply = await server.Handle(
             new ServerRequest(request.Method, request.GetEncodedPathAndQuery(), request.Headers.Authorization, body)
         );

@@ -37,6 +37,18 @@ public class WebTests : TestWorld
     }
 
     [Fact]
+    public async Task A_json_body_is_the_records_text_in_utf8_at_every_attempt()
+    {
+        var record = new { name = "é \"Keep\" ✓", count = 2 };
+        Func<HttpContent> body = WebCall.JsonBody(record);
+        foreach (HttpContent content in (HttpContent[])[body(), body()])
+        {
+            Assert.Equal("application/json; charset=utf-8", content.Headers.ContentType?.ToString());
+            Assert.Equal(System.Text.Encoding.UTF8.GetBytes(Json.Write(record)), await content.ReadAsByteArrayAsync());
+        }
+    }
+
+    [Fact]
     public void A_silent_server_times_out_on_the_worlds_clock()
     {
         WebExchange exchange = Web.Current.Send(new WebCall(Address) { Timeout = 5 });

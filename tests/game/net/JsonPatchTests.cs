@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace DIRida.Tests;
@@ -19,6 +20,11 @@ public class JsonPatchTests
         """replace /l/0 {"a":1,"b":2}; add /l/1 3"""
     )]
     [InlineData("{}", """{"a":null}""", "add /a null")]
+    [InlineData(
+        """{"\u0061":1,"b":{"\u00e9":1,"x":[1]}}""",
+        """{"a":2,"b":{"x":[2],"é":1},"c\"d":0}""",
+        """replace /a 2; replace /b/x/0 2; add /c\"d 0"""
+    )]
     [InlineData("[1]", "[2]", "")]
     public void A_patch_holds_the_changes_in_the_order_of_the_newer_document(
         string older,
@@ -26,7 +32,7 @@ public class JsonPatchTests
         string expected
     )
     {
-        JsonArray patch = JsonPatchTool.GenerateJsonPatch(JsonNode.Parse(older), JsonNode.Parse(newer));
+        JsonArray patch = JsonPatchTool.GenerateJsonPatch(JsonElement.Parse(older), JsonElement.Parse(newer));
         Assert.Equal(expected, string.Join("; ", patch.Select(Describe)));
 
         static string Describe(JsonNode? operation) =>

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using CsCheck;
 using Keep.Host;
@@ -62,7 +63,7 @@ public class RequestTests : ConnectedWorld
                     var entry = new JsonObject
                     {
                         ["key"] = "A",
-                        ["patch"] = JsonPatchTool.GenerateJsonPatch(older, newer),
+                        ["patch"] = JsonPatchTool.GenerateJsonPatch(Read(older), Read(newer)),
                     };
                     var body = new JsonObject { ["patches"] = new JsonArray(entry) };
                     Await<Entry>((done, failed) => RequestManager.Patch("/client-custom-data", body, done, failed));
@@ -72,6 +73,9 @@ public class RequestTests : ConnectedWorld
                 threads: 1,
                 print: pair => $"{Json.Write(pair.Item1)} to {Json.Write(pair.Item2)}"
             );
+
+        // As the game keeps its snapshots: read from the text that it saved.
+        static JsonElement Read(JsonNode? document) => JsonElement.Parse(Json.Write(document));
 
         static Gen<string> AnyOf(params string[] texts) => Gen.Int[0, texts.Length - 1].Select(index => texts[index]);
 

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace DIRida;
 
@@ -74,7 +74,10 @@ public abstract class BaseProxy
     {
         if (!force)
             yield return Wait.NextFrame;
-        ProxyManager.Instance.SaveNewJObject(ProxyName, JsonNode.Parse(json) as JsonObject);
+        ProxyManager.Instance.SaveNewJObject(
+            ProxyName,
+            JsonElement.Parse(json) is { ValueKind: JsonValueKind.Object } document ? document : null
+        );
         ProxyManager.Instance.PostJsonData(force);
     }
 

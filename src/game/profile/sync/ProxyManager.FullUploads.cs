@@ -38,7 +38,7 @@ public partial class ProxyManager
         var body = new UserPostData { purchase = purchase ?? m_defaultPurchaseRequestBody };
         foreach (string key in UserDataKeys)
         {
-            if (GetNewJObject(key) is { Count: > 0 } document)
+            if (GetNewJObject(key) is { } document && document.GetPropertyCount() > 0)
             {
                 body.kvs.Add(
                     new()

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace DIRida;
 
@@ -13,8 +13,11 @@ public partial class ProxyManager
     private const int ForceCancelSeriesConnectionDuration_Seconds = 10;
     private const string RefusalToast = "Network Error!";
 
-    private readonly Dictionary<string, JsonObject?> _lastJObjectDictionary = [];
-    private readonly Dictionary<string, JsonObject?> _newJObjectDictionary = [];
+    private static readonly JsonElement s_EmptyDocument = JsonElement.Parse("{}");
+
+    // Kept as they were read: a comparison walks them without making a node of what has not changed.
+    private readonly Dictionary<string, JsonElement?> _lastJObjectDictionary = [];
+    private readonly Dictionary<string, JsonElement?> _newJObjectDictionary = [];
     private readonly SaveTuning _remoteSaveWaitTimeConfig = new(REMOTE_SAVE_WAIT_TIME);
     private readonly SaveTuning _maxRemoteSaveCacheCountConfig = new(MAX_REMOTE_SAVE_CACHE_COUNT);
     private readonly SaveTuning _remoteAllDataUpdateIntervalConfig = new(REMOTE_ALLDATAUPDATE_INTERVAL);
@@ -31,7 +34,7 @@ public partial class ProxyManager
 
     private int RemoteAllDataUpdateInterval_Seconds => _remoteAllDataUpdateIntervalConfig.WholeSeconds(300);
 
-    public void SaveNewJObject(string proxyName, JsonObject? document) => _newJObjectDictionary[proxyName] = document;
+    public void SaveNewJObject(string proxyName, JsonElement? document) => _newJObjectDictionary[proxyName] = document;
 
     /// <summary>Sends what has been saved: as a patch in a while, or whole and at once when there is cause.</summary>
     public void PostJsonData(
@@ -67,18 +70,21 @@ public partial class ProxyManager
 
     private static void TraceError(VRMTool.LogContent line) => VRMTool.Error(VRMTool.FunctionType.DataSave, line);
 
-    private JsonObject? GetLastJObject(string proxyName) => _lastJObjectDictionary.GetValueOrDefault(proxyName);
+    private JsonElement? GetLastJObject(string proxyName) => _lastJObjectDictionary.GetValueOrDefault(proxyName);
 
-    private JsonObject? GetNewJObject(string proxyName) => _newJObjectDictionary.GetValueOrDefault(proxyName);
+    private JsonElement? GetNewJObject(string proxyName) => _newJObjectDictionary.GetValueOrDefault(proxyName);
 
-    private void SaveLastJObject(string proxyName, JsonObject? document) =>
+    private void SaveLastJObject(string proxyName, JsonElement? document) =>
         _lastJObjectDictionary[proxyName] = document;
 
     private void InitAllLastJObject()
     {
         foreach (string key in UserDataKeys)
         {
-            JsonObject document = Json.Read<JsonObject>(RetrieveProxy(key)?.GetModelJson()) ?? [];
+            JsonElement document = Json.Read<JsonElement>(RetrieveProxy(key)?.GetModelJson())
+                is { ValueKind: JsonValueKind.Object } read
+                ? read
+                : s_EmptyDocument;
             SaveLastJObject(key, document);
             SaveNewJObject(key, document);
         }
@@ -97,11 +103,11 @@ public partial class ProxyManager
         if (upload.BuildTime <= _lastSaveSuccessTimeStamp_Milliseconds)
             return false;
         _lastSaveSuccessTimeStamp_Milliseconds = upload.BuildTime;
-        foreach ((string key, JsonObject? document) in upload.Documents)
+        foreach ((string key, JsonElement? document) in upload.Documents)
             SaveLastJObject(key, document);
         return true;
     }
 
     /// <summary>What the server will hold once it has taken an upload.</summary>
-    private sealed record Upload(long BuildTime, Dictionary<string, JsonObject?> Documents);
+    private sealed record Upload(long BuildTime, Dictionary<string, JsonElement?> Documents);
 }
