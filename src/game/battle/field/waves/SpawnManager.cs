@@ -186,6 +186,8 @@ public sealed partial class SpawnManager : Component
         if (autoStart)
             StartRoutine(StartSpawn(startTimer));
         LastWaveToast.Prepare();
+        if (DropsChips())
+            UnitCreep.PrepareSpecialEffect();
         Precompile.Types(s_NowAndThen);
     }
 
