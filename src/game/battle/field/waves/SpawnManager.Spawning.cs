@@ -42,11 +42,13 @@ public sealed partial class SpawnManager
         return creep;
     }
 
+    // Chips are only dropped once the slot machine that takes them is open.
+    private static bool DropsChips() =>
+        ProxyManager.UserProxy.PlayingLevel >= GameEntry.Config.GetInt(Constant.Config.GameInGamePropsSlotsStartLevel);
+
     private static int DrawSpecial(Wave wave)
     {
-        // Chips are only dropped once the slot machine that takes them is open.
-        int firstLevel = GameEntry.Config.GetInt(Constant.Config.GameInGamePropsSlotsStartLevel);
-        if (ProxyManager.UserProxy.PlayingLevel < firstLevel)
+        if (!DropsChips())
             return NoSpecial;
 
         List<int> candidates = ListPool<int>.Get();

@@ -42,6 +42,32 @@ public sealed partial class SpawnManager : Component
 
     public static SpawnManager? instance { get; private set; }
 
+    /// <summary>
+    /// What a battle runs only now and then, and would otherwise compile in the frame that first runs it: the start and
+    /// end of a wave and what its end pays, the last-wave toast and its rig, and the creep that carries a chip.
+    /// </summary>
+    private static readonly Type[] s_NowAndThen =
+    [
+        typeof(SpawnManager),
+        typeof(Wave),
+        typeof(SpawnGenerator),
+        typeof(GenAttribute),
+        typeof(RscManager),
+        typeof(CardBuffManager),
+        typeof(PerkManager),
+        typeof(InGameGuideManager),
+        typeof(AudioManager),
+        typeof(Orlo),
+        typeof(GameControl),
+        typeof(LastWaveToast),
+        typeof(FormLogic),
+        typeof(Rig),
+        typeof(RigGraphic),
+        typeof(RigModel),
+        typeof(RigSprite),
+        typeof(UnitCreep),
+    ];
+
     // The result forms still ask for the waves of a level that is on its way out.
     private static SpawnManager Current => instance ?? throw new InvalidOperationException("There is no spawner.");
 
@@ -160,6 +186,9 @@ public sealed partial class SpawnManager : Component
         if (autoStart)
             StartRoutine(StartSpawn(startTimer));
         LastWaveToast.Prepare();
+        if (DropsChips())
+            UnitCreep.PrepareSpecialEffect();
+        Precompile.Types(s_NowAndThen);
     }
 
     protected override void OnStep()

@@ -103,6 +103,16 @@ public sealed partial class UnitCreep : Unit, IContactListener
         SetNormalMat();
     }
 
+    /// <summary>
+    /// Builds the look of the creep that carries a chip on the thread that builds away from the frames, so that the
+    /// frame in which the first one is dressed finds it made. It is still loaded as before.
+    /// </summary>
+    public static void PrepareSpecialEffect()
+    {
+        if (AssetTable.AssetInfoByAssetID(SpecialEffectId)?.ProjectPath is { } path)
+            Loading.Prepare(AssetNames.ResourcePath(path), static _ => { });
+    }
+
     /// <summary>Makes this the creep of its wave that carries a chip.</summary>
     public void SetSpecialMat()
     {
