@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Keep.Engine.Tests;
 
 public class DrawListTests : DrawingWorld
@@ -49,6 +51,60 @@ public class DrawListTests : DrawingWorld
 
         Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1, 1], hull.Indices.Select(index => hull.Vertices[index].Bone));
     }
+
+    [Fact]
+    public void A_hull_has_a_corner_at_each_place_with_each_face_counted_once_and_little_else_to_build()
+    {
+        // Forty cubes of separate triangles, one corner nudged by less than the weld: three faces meet at each corner,
+        // each of them in one or two triangles.
+        MeshVertex[] vertices = [.. Enumerable.Range(0, 40).SelectMany(cube => Cube(new(3 * cube, 0, 0)))];
+        vertices[0].Position += new Vector3(2e-5f, 0, 0);
+        var mesh = new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)]);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Mesh hull = mesh.Hull;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(40 * 8, hull.Vertices.Length);
+        Assert.All(
+            hull.Vertices,
+            corner =>
+                Assert.Equal(
+                    Sign(corner.Position - new Vector3(3 * MathF.Round(corner.Position.X / 3), 0, 0)),
+                    corner.Normal
+                )
+        );
+        Assert.All(
+            mesh.Indices,
+            (index, at) =>
+                Assert.True(
+                    Vector3.Distance(vertices[index].Position, hull.Vertices[hull.Indices[at]].Position) < 1e-4f
+                )
+        );
+        // The hull itself and a few plain numbers for each vertex of the mesh.
+        int hullBytes = hull.Vertices.Length * Unsafe.SizeOf<MeshVertex>() + hull.Indices.Length * sizeof(int);
+        Assert.InRange(allocated, hullBytes, hullBytes + 40 * vertices.Length);
+    }
+
+    private static IEnumerable<MeshVertex> Cube(Vector3 centre)
+    {
+        foreach (Vector3 axis in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+        {
+            foreach (float side in (float[])[-0.5f, 0.5f])
+            {
+                (Vector3 u, Vector3 v) = (
+                    new Vector3(axis.Z, axis.X, axis.Y) / 2,
+                    new Vector3(axis.Y, axis.Z, axis.X) / 2
+                );
+                Vector3[] square = [-u - v, u - v, u + v, v - u];
+                foreach (int corner in (int[])[0, 1, 2, 0, 2, 3])
+                    yield return new(centre + axis * side + square[corner], 2 * side * axis, PackedColor.White);
+            }
+        }
+    }
+
+    private static Vector3 Sign(Vector3 vector) =>
+        new(MathF.Sign(vector.X), MathF.Sign(vector.Y), MathF.Sign(vector.Z));
 
     [Fact]
     public void A_copy_and_new_colours_keep_the_hull_and_a_new_shape_gets_its_own()
