@@ -206,6 +206,42 @@ public class DrawListTests : DrawingWorld
     }
 
     [Fact]
+    public void Merged_geometry_grows_by_buffers_below_a_large_object_and_each_call_draws_from_one()
+    {
+        // Alternating pictures that cover each other: every sprite is a call of its own.
+        Sprite[] sprites = [NewSprite(), NewSprite()];
+        SpriteView[] views =
+        [
+            .. Enumerable
+                .Range(0, 1500)
+                .Select(i => Put(new SpriteView { Sprite = sprites[i % 2], Size = new(0.05f) }, new(0, 0, i * 1e-3f))),
+        ];
+        foreach (SpriteView view in views[500..])
+            view.Enabled = false;
+        World.Draw();
+        foreach (SpriteView view in views[500..])
+            view.Enabled = true;
+
+        DrawPass pass = Draw();
+
+        Assert.Equal((1500, 3000), (pass.BlendedCalls.Count, pass.BlendedCalls.Sum(call => call.TriangleCount)));
+        Assert.All(
+            pass.BlendedCalls,
+            call =>
+                Assert.All(
+                    call.Geometry!.Indices.GetRange(call.First, call.Count),
+                    index => Assert.InRange(index, 0, call.Geometry.Vertices.Count - 1)
+                )
+        );
+        FlatGeometry[] shared = [.. pass.BlendedCalls.Select(call => call.Geometry!).Distinct()];
+        Assert.InRange(shared.Length, 3, 4);
+        Assert.All(
+            shared,
+            geometry => Assert.InRange(geometry.Vertices.Capacity * Unsafe.SizeOf<FlatVertex>(), 1, 84_999)
+        );
+    }
+
+    [Fact]
     public void Merged_geometry_keeps_each_piece_s_place_colour_and_texture_offset()
     {
         Sprite sprite = NewSprite();
