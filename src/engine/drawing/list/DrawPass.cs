@@ -5,6 +5,9 @@ public sealed class DrawPass
 {
     private static readonly Vector3 s_OverTheShoulder = new Vector3(0.45f, -0.6f, 0.66f).Normalized();
 
+    // A page of bones stays below the size of a large object.
+    private const int BonesPerPage = 1024;
+
     private readonly InstanceGroups m_StillCasters = new();
     private readonly InstanceGroups m_Casters = new();
     private readonly InstanceGroups m_Solids = new();
@@ -30,7 +33,7 @@ public sealed class DrawPass
     public ShadowView? Shadows { get; private set; }
 
     public List<MeshInstance> Instances { get; } = [];
-    public List<PosedBone> Bones { get; } = [];
+    public PagedList<PosedBone> Bones { get; } = new(BonesPerPage);
     public List<DrawCall> ShadowCalls { get; } = [];
 
     /// <summary>How many of the <see cref="ShadowCalls"/>, from the first, are of meshes that stand still.</summary>
