@@ -13,8 +13,9 @@ internal sealed class BlendQueue
     private const int CallsToLookBack = 24;
 
     /// <summary>
-    /// The room of each shared buffer. A frame busier than any before adds a buffer instead of copying all that it
-    /// holds into room twice as large, and each stays below the size that the collector keeps apart as large.
+    /// The most that a shared buffer grows to, unless one call needs more. A frame busier than any before adds a buffer
+    /// instead of copying all that it holds into room twice as large, and each stays below the size that the collector
+    /// keeps apart as large.
     /// </summary>
     private const int SharedVertices = 2048;
 
@@ -177,19 +178,13 @@ internal sealed class BlendQueue
         if (m_SharedInUse > 0)
         {
             FlatGeometry last = m_Shared[m_SharedInUse - 1];
-            if (last.Vertices.Count + vertices <= last.Vertices.Capacity)
+            if (last.Vertices.Count + vertices <= SharedVertices)
                 return last;
         }
         if (m_SharedInUse == m_Shared.Count)
-        {
-            var made = new FlatGeometry();
-            made.Vertices.Capacity = Math.Max(SharedVertices, vertices);
-            made.Indices.Capacity = made.Vertices.Capacity * 3 / 2;
-            m_Shared.Add(made);
-        }
+            m_Shared.Add(new FlatGeometry());
         FlatGeometry next = m_Shared[m_SharedInUse++];
         next.Clear();
-        next.Vertices.EnsureCapacity(vertices);
         return next;
     }
 
