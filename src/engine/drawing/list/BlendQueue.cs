@@ -13,9 +13,9 @@ internal sealed class BlendQueue
     private const int CallsToLookBack = 24;
 
     /// <summary>
-    /// The most that a shared buffer grows to, unless one call needs more. A frame busier than any before adds a buffer
-    /// instead of copying all that it holds into room twice as large, and each stays below the size that the collector
-    /// keeps apart as large.
+    /// The room of a shared buffer, unless one call needs more. A frame busier than any before adds a buffer instead of
+    /// copying all that it holds into room twice as large, and each stays below the size that the collector keeps apart
+    /// as large.
     /// </summary>
     private const int SharedVertices = 2048;
 
@@ -182,7 +182,16 @@ internal sealed class BlendQueue
                 return last;
         }
         if (m_SharedInUse == m_Shared.Count)
-            m_Shared.Add(new FlatGeometry());
+        {
+            // The first grows as it is filled, so that a camera which sees few blended things keeps little room.
+            var made = new FlatGeometry();
+            if (m_Shared.Count > 0)
+            {
+                made.Vertices.Capacity = Math.Max(SharedVertices, vertices);
+                made.Indices.Capacity = made.Vertices.Capacity * 3 / 2;
+            }
+            m_Shared.Add(made);
+        }
         FlatGeometry next = m_Shared[m_SharedInUse++];
         next.Clear();
         return next;
