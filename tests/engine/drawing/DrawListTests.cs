@@ -24,6 +24,26 @@ public class DrawListTests : DrawingWorld
     }
 
     [Fact]
+    public void Looks_that_come_in_turn_each_draw_their_own_instances_in_the_order_that_they_came()
+    {
+        Mesh[] meshes = [Triangle, Triangle.Copy(), Triangle.Copy()];
+        for (int i = 0; i < 2500; i++)
+            Put(new MeshView { Mesh = meshes[i % 3] }, new(i * 1e-3f, 0, 0));
+
+        DrawPass pass = Draw();
+
+        Assert.Equal(
+            meshes.Select(
+                (mesh, look) => (mesh, Enumerable.Range(0, 2500).Where(i => i % 3 == look).Select(i => i * 1e-3f))
+            ),
+            pass.SolidCalls.Select(call =>
+                (call.Mesh!, pass.Instances.GetRange(call.First, call.Count).Select(instance => instance.Matrix.M41))
+            ),
+            (a, b) => a.Item1 == b.Item1 && a.Item2.SequenceEqual(b.Item2)
+        );
+    }
+
+    [Fact]
     public void A_look_keeps_the_room_for_its_instances_whatever_order_the_looks_come_in()
     {
         MeshView[] crowd = [.. Enumerable.Range(0, 300).Select(_ => Put(new MeshView { Mesh = Triangle }))];

@@ -3,7 +3,7 @@ namespace Keep.Engine.Tests;
 public class PagedListTests
 {
     [Fact]
-    public void Runs_added_across_pages_keep_their_order_and_a_refill_keeps_the_pages()
+    public void Items_added_across_pages_keep_their_order_and_a_refill_keeps_the_pages()
     {
         var list = new PagedList<int>(pageSize: 100);
         int[][] runs = [.. Enumerable.Range(0, 50).Select(run => Enumerable.Range(7 * run, 7).ToArray())];
@@ -12,8 +12,18 @@ public class PagedListTests
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             list.Clear();
-            foreach (int[] run in runs)
-                list.AddRange(run);
+            // One by one or all at once, alike.
+            for (int i = 0; i < runs.Length; i++)
+            {
+                int[] run = runs[i];
+                if (i % 2 == 0)
+                    list.AddRange(run);
+                else
+                {
+                    foreach (int item in run)
+                        list.Add(item);
+                }
+            }
             refill = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 

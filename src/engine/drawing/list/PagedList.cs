@@ -31,6 +31,15 @@ public sealed class PagedList<T>(int pageSize)
         return m_Pages[page].AsSpan(0, Math.Min(pageSize, Count - page * pageSize));
     }
 
+    public void Add(in T item)
+    {
+        (int page, int at) = Math.DivRem(Count, pageSize);
+        if (page == m_Pages.Count)
+            m_Pages.Add(new T[pageSize]);
+        m_Pages[page][at] = item;
+        Count++;
+    }
+
     public void AddRange(ReadOnlySpan<T> items)
     {
         while (!items.IsEmpty)
