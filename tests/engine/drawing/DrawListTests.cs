@@ -276,6 +276,27 @@ public class DrawListTests : DrawingWorld
     }
 
     [Fact]
+    public void Borrowed_room_is_lent_again_next_frame_and_a_small_borrower_takes_a_larger_room_left_over()
+    {
+        Borrower[] borrowers =
+        [
+            Put(new Borrower { Quads = 3 }),
+            Put(new Borrower { Quads = 4 }),
+            Put(new Borrower { Quads = 16 }),
+        ];
+        World.Draw();
+        FlatGeometry[] lent = [.. borrowers.Select(borrower => borrower.Lent!)];
+        borrowers[2].Enabled = false;
+        Borrower small = Put(new Borrower { Quads = 2 });
+
+        long allocated = BytesToDraw();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal([lent[0], lent[1], lent[2]], [borrowers[0].Lent!, borrowers[1].Lent!, small.Lent!]);
+        Assert.Equal(3, lent.Distinct().Count());
+    }
+
+    [Fact]
     public void A_camera_with_a_texture_draws_first_sees_its_own_layers_and_is_not_the_main_one()
     {
         Camera.Enabled = false;
@@ -295,6 +316,14 @@ public class DrawListTests : DrawingWorld
             World.Draw().Passes.Select(pass => (pass.Camera, pass.SolidCalls.Count))
         );
         Assert.Same(Camera, Camera.Main);
+    }
+
+    private sealed class Borrower : Drawable
+    {
+        public int Quads { get; init; }
+        public FlatGeometry? Lent { get; private set; }
+
+        protected override void Submit(DrawPass pass) => Lent = pass.Borrow(Quads);
     }
 
     private long BytesToDraw()

@@ -98,6 +98,13 @@ public sealed class DrawPass
         while (m_Lent.Count <= size)
             m_Lent.Add(new Lending());
         Lending lending = m_Lent[size];
+
+        // A borrower may have the room of a larger one that no one has borrowed this frame, rather than room of its own.
+        for (int larger = size + 1; lending.Count == lending.Geometry.Count && larger < m_Lent.Count; larger++)
+        {
+            if (m_Lent[larger].Count < m_Lent[larger].Geometry.Count)
+                lending = m_Lent[larger];
+        }
         if (lending.Count == lending.Geometry.Count)
         {
             var made = new FlatGeometry();
