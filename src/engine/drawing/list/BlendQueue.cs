@@ -58,7 +58,7 @@ internal sealed class BlendQueue
             };
             var piece = new Piece { Call = call, Copied = copied };
             if (copied)
-                (piece.Lowest, piece.Highest) = Span(geometry, batch);
+                (piece.Lowest, piece.Highest) = VerticesUsed(geometry, batch);
             Add(piece, placement);
         }
     }
@@ -164,7 +164,7 @@ internal sealed class BlendQueue
     }
 
     /// <summary>The lowest and highest vertex that a batch's triangles use.</summary>
-    private static (int Lowest, int Highest) Span(FlatGeometry geometry, in FlatBatch batch)
+    private static (int Lowest, int Highest) VerticesUsed(FlatGeometry geometry, in FlatBatch batch)
     {
         (int lowest, int highest) = (int.MaxValue, 0);
         foreach (int index in CollectionsMarshal.AsSpan(geometry.Indices).Slice(batch.FirstIndex, batch.IndexCount))
