@@ -92,7 +92,7 @@ internal sealed partial class Renderer
         m_InMainPass = pass.Camera is { Target: null, Orthographic: false };
         MakeShownTargets(pass.SolidCalls);
         MakeShownTargets(pass.BlendedCalls);
-        m_Bones.Upload(CollectionsMarshal.AsSpan(pass.Bones));
+        m_Bones.Upload(pass.Bones);
         if (pass.Instances.Count > 0)
             m_Device.Upload<MeshInstance>(
                 BufferTargetARB.ArrayBuffer,

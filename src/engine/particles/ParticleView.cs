@@ -15,7 +15,7 @@ public sealed class ParticleView : Drawable
 
         Matrix4x4 space = m_Particles.Style.Follows ? Transform.DrawMatrix : Matrix4x4.Identity;
         Matrix4x4 eye = pass.Eye;
-        FlatGeometry geometry = pass.Borrow(m_Particles.MostAlive);
+        FlatGeometry geometry = pass.Borrow(m_Particles.Count);
         for (int i = 0; i < m_Particles.Count; i++)
             m_Particles.QuadOf(i, space, eye).AddTo(geometry, m_Particles.Style.Material);
         pass.AddFlat(geometry, Matrix4x4.Identity, SortingOrder);

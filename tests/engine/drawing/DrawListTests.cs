@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Keep.Engine.Tests;
 
 public class DrawListTests : DrawingWorld
@@ -19,6 +21,26 @@ public class DrawListTests : DrawingWorld
         DrawList list = World.Draw();
         Assert.Equal((2, 2000, 0), (list.CallCount, list.TriangleCount, allocated));
         Assert.All(list.Passes[0].Instances, instance => Assert.Equal(2, instance.Matrix.Translation.Z));
+    }
+
+    [Fact]
+    public void Looks_that_come_in_turn_each_draw_their_own_instances_in_the_order_that_they_came()
+    {
+        Mesh[] meshes = [Triangle, Triangle.Copy(), Triangle.Copy()];
+        for (int i = 0; i < 2500; i++)
+            Put(new MeshView { Mesh = meshes[i % 3] }, new(i * 1e-3f, 0, 0));
+
+        DrawPass pass = Draw();
+
+        Assert.Equal(
+            meshes.Select(
+                (mesh, look) => (mesh, Enumerable.Range(0, 2500).Where(i => i % 3 == look).Select(i => i * 1e-3f))
+            ),
+            pass.SolidCalls.Select(call =>
+                (call.Mesh!, pass.Instances.GetRange(call.First, call.Count).Select(instance => instance.Matrix.M41))
+            ),
+            (a, b) => a.Item1 == b.Item1 && a.Item2.SequenceEqual(b.Item2)
+        );
     }
 
     [Fact]
@@ -49,6 +71,60 @@ public class DrawListTests : DrawingWorld
 
         Assert.Equal([0, 0, 0, 1, 1, 1, 1, 1, 1], hull.Indices.Select(index => hull.Vertices[index].Bone));
     }
+
+    [Fact]
+    public void A_hull_has_a_corner_at_each_place_with_each_face_counted_once_and_little_else_to_build()
+    {
+        // Forty cubes of separate triangles, one corner nudged by less than the weld: three faces meet at each corner,
+        // each of them in one or two triangles.
+        MeshVertex[] vertices = [.. Enumerable.Range(0, 40).SelectMany(cube => Cube(new(3 * cube, 0, 0)))];
+        vertices[0].Position += new Vector3(2e-5f, 0, 0);
+        var mesh = new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)]);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Mesh hull = mesh.Hull;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(40 * 8, hull.Vertices.Length);
+        Assert.All(
+            hull.Vertices,
+            corner =>
+                Assert.Equal(
+                    Sign(corner.Position - new Vector3(3 * MathF.Round(corner.Position.X / 3), 0, 0)),
+                    corner.Normal
+                )
+        );
+        Assert.All(
+            mesh.Indices,
+            (index, at) =>
+                Assert.True(
+                    Vector3.Distance(vertices[index].Position, hull.Vertices[hull.Indices[at]].Position) < 1e-4f
+                )
+        );
+        // The hull itself and a few plain numbers for each vertex of the mesh.
+        int hullBytes = hull.Vertices.Length * Unsafe.SizeOf<MeshVertex>() + hull.Indices.Length * sizeof(int);
+        Assert.InRange(allocated, hullBytes, hullBytes + 40 * vertices.Length);
+    }
+
+    private static IEnumerable<MeshVertex> Cube(Vector3 centre)
+    {
+        foreach (Vector3 axis in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+        {
+            foreach (float side in (float[])[-0.5f, 0.5f])
+            {
+                (Vector3 u, Vector3 v) = (
+                    new Vector3(axis.Z, axis.X, axis.Y) / 2,
+                    new Vector3(axis.Y, axis.Z, axis.X) / 2
+                );
+                Vector3[] square = [-u - v, u - v, u + v, v - u];
+                foreach (int corner in (int[])[0, 1, 2, 0, 2, 3])
+                    yield return new(centre + axis * side + square[corner], 2 * side * axis, PackedColor.White);
+            }
+        }
+    }
+
+    private static Vector3 Sign(Vector3 vector) =>
+        new(MathF.Sign(vector.X), MathF.Sign(vector.Y), MathF.Sign(vector.Z));
 
     [Fact]
     public void A_copy_and_new_colours_keep_the_hull_and_a_new_shape_gets_its_own()
@@ -150,6 +226,42 @@ public class DrawListTests : DrawingWorld
     }
 
     [Fact]
+    public void Merged_geometry_grows_by_buffers_below_a_large_object_and_each_call_draws_from_one()
+    {
+        // Alternating pictures that cover each other: every sprite is a call of its own.
+        Sprite[] sprites = [NewSprite(), NewSprite()];
+        SpriteView[] views =
+        [
+            .. Enumerable
+                .Range(0, 1500)
+                .Select(i => Put(new SpriteView { Sprite = sprites[i % 2], Size = new(0.05f) }, new(0, 0, i * 1e-3f))),
+        ];
+        foreach (SpriteView view in views[500..])
+            view.Enabled = false;
+        World.Draw();
+        foreach (SpriteView view in views[500..])
+            view.Enabled = true;
+
+        DrawPass pass = Draw();
+
+        Assert.Equal((1500, 3000), (pass.BlendedCalls.Count, pass.BlendedCalls.Sum(call => call.TriangleCount)));
+        Assert.All(
+            pass.BlendedCalls,
+            call =>
+                Assert.All(
+                    call.Geometry!.Indices.GetRange(call.First, call.Count),
+                    index => Assert.InRange(index, 0, call.Geometry.Vertices.Count - 1)
+                )
+        );
+        FlatGeometry[] shared = [.. pass.BlendedCalls.Select(call => call.Geometry!).Distinct()];
+        Assert.InRange(shared.Length, 3, 4);
+        Assert.All(
+            shared,
+            geometry => Assert.InRange(geometry.Vertices.Capacity * Unsafe.SizeOf<FlatVertex>(), 1, 84_999)
+        );
+    }
+
+    [Fact]
     public void Merged_geometry_keeps_each_piece_s_place_colour_and_texture_offset()
     {
         Sprite sprite = NewSprite();
@@ -161,6 +273,27 @@ public class DrawListTests : DrawingWorld
 
         FlatVertex corner = call.Geometry!.Vertices[call.Geometry.Indices[6]];
         Assert.Equal(new FlatVertex(new(1.5f, -0.5f, 0), red.Color, new(0.25f, 0)), corner);
+    }
+
+    [Fact]
+    public void Borrowed_room_is_lent_again_next_frame_and_a_small_borrower_takes_a_larger_room_left_over()
+    {
+        Borrower[] borrowers =
+        [
+            Put(new Borrower { Quads = 3 }),
+            Put(new Borrower { Quads = 4 }),
+            Put(new Borrower { Quads = 16 }),
+        ];
+        World.Draw();
+        FlatGeometry[] lent = [.. borrowers.Select(borrower => borrower.Lent!)];
+        borrowers[2].Enabled = false;
+        Borrower small = Put(new Borrower { Quads = 2 });
+
+        long allocated = BytesToDraw();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal([lent[0], lent[1], lent[2]], [borrowers[0].Lent!, borrowers[1].Lent!, small.Lent!]);
+        Assert.Equal(3, lent.Distinct().Count());
     }
 
     [Fact]
@@ -183,6 +316,14 @@ public class DrawListTests : DrawingWorld
             World.Draw().Passes.Select(pass => (pass.Camera, pass.SolidCalls.Count))
         );
         Assert.Same(Camera, Camera.Main);
+    }
+
+    private sealed class Borrower : Drawable
+    {
+        public int Quads { get; init; }
+        public FlatGeometry? Lent { get; private set; }
+
+        protected override void Submit(DrawPass pass) => Lent = pass.Borrow(Quads);
     }
 
     private long BytesToDraw()

@@ -4,7 +4,7 @@ namespace Keep.Engine;
 
 /// <summary>
 /// Puts blended things in drawing order and then into as few calls as give the same picture: a thing joins an earlier
-/// call of its kind when nothing drawn in between overlaps it. Small flat geometry is copied into one shared buffer for
+/// call of its kind when nothing drawn in between overlaps it. Small flat geometry is copied into shared buffers for
 /// that; large or clipped geometry is drawn from its own, which is uploaded only when it changes.
 /// </summary>
 internal sealed class BlendQueue
@@ -12,10 +12,18 @@ internal sealed class BlendQueue
     private const int MostVerticesToCopy = 1024;
     private const int CallsToLookBack = 24;
 
+    /// <summary>
+    /// The room of a shared buffer, unless one call needs more. A frame busier than any before adds a buffer instead of
+    /// copying all that it holds into room twice as large, and each stays below the size that the collector keeps apart
+    /// as large.
+    /// </summary>
+    private const int SharedVertices = 2048;
+
     private readonly List<Piece> m_Pieces = [];
     private readonly List<Turn> m_Turns = [];
     private readonly List<Run> m_Runs = [];
-    private readonly FlatGeometry m_Shared = new();
+    private readonly List<FlatGeometry> m_Shared = [];
+    private int m_SharedInUse;
 
     public void Add(Mesh mesh, Material material, in MeshInstance instance, in Placement placement)
     {
@@ -48,7 +56,10 @@ internal sealed class BlendQueue
                 Glyphs = batch.Glyphs,
                 Clip = batch.Clip,
             };
-            Add(new Piece { Call = call, Copied = copied }, placement);
+            var piece = new Piece { Call = call, Copied = copied };
+            if (copied)
+                (piece.Lowest, piece.Highest) = VerticesUsed(geometry, batch);
+            Add(piece, placement);
         }
     }
 
@@ -60,7 +71,7 @@ internal sealed class BlendQueue
             Join(turn.Piece);
 
         calls.Clear();
-        m_Shared.Clear();
+        m_SharedInUse = 0;
         foreach (Run run in m_Runs)
             calls.Add(Emit(run, instances));
 
@@ -134,37 +145,73 @@ internal sealed class BlendQueue
         if (!first.Copied)
             return first.Call;
 
-        int firstIndex = m_Shared.Indices.Count;
+        int vertices = 0;
         for (int i = run.First; i >= 0; i = Pieces[i].Next)
-            Copy(Pieces[i].Call);
+            vertices += Pieces[i].Highest - Pieces[i].Lowest + 1;
+        FlatGeometry shared = SharedWithRoom(vertices);
+        int firstIndex = shared.Indices.Count;
+        for (int i = run.First; i >= 0; i = Pieces[i].Next)
+            Copy(Pieces[i], shared);
         return new DrawCall(Material.Plain(first.Call.Material.Shading))
         {
-            Geometry = m_Shared,
+            Geometry = shared,
             Matrix = Matrix4x4.Identity,
             First = firstIndex,
-            Count = m_Shared.Indices.Count - firstIndex,
+            Count = shared.Indices.Count - firstIndex,
             Picture = first.Call.Picture,
             Glyphs = run.Glyphs,
         };
     }
 
-    // The matrix and the material's values go into the vertices, so that pieces which differ in them share a call.
-    private void Copy(in DrawCall call)
+    /// <summary>The lowest and highest vertex that a batch's triangles use.</summary>
+    private static (int Lowest, int Highest) VerticesUsed(FlatGeometry geometry, in FlatBatch batch)
     {
-        FlatGeometry source = call.Geometry!;
-        ReadOnlySpan<int> indices = CollectionsMarshal.AsSpan(source.Indices).Slice(call.First, call.Count);
         (int lowest, int highest) = (int.MaxValue, 0);
-        foreach (int index in indices)
+        foreach (int index in CollectionsMarshal.AsSpan(geometry.Indices).Slice(batch.FirstIndex, batch.IndexCount))
             (lowest, highest) = (Math.Min(lowest, index), Math.Max(highest, index));
-        foreach (int index in indices)
-            m_Shared.Indices.Add(m_Shared.Vertices.Count + index - lowest);
+        return (lowest, highest);
+    }
+
+    /// <summary>The shared buffer that a call's vertices go into: all of one call's go into the same.</summary>
+    private FlatGeometry SharedWithRoom(int vertices)
+    {
+        if (m_SharedInUse > 0)
+        {
+            FlatGeometry last = m_Shared[m_SharedInUse - 1];
+            if (last.Vertices.Count + vertices <= SharedVertices)
+                return last;
+        }
+        if (m_SharedInUse == m_Shared.Count)
+        {
+            // The first grows as it is filled, so that a camera which sees few blended things keeps little room.
+            var made = new FlatGeometry();
+            if (m_Shared.Count > 0)
+            {
+                made.Vertices.Capacity = Math.Max(SharedVertices, vertices);
+                made.Indices.Capacity = made.Vertices.Capacity * 3 / 2;
+            }
+            m_Shared.Add(made);
+        }
+        FlatGeometry next = m_Shared[m_SharedInUse++];
+        next.Clear();
+        return next;
+    }
+
+    // The matrix and the material's values go into the vertices, so that pieces which differ in them share a call.
+    private static void Copy(in Piece piece, FlatGeometry shared)
+    {
+        DrawCall call = piece.Call;
+        FlatGeometry source = call.Geometry!;
+        (int lowest, int highest) = (piece.Lowest, piece.Highest);
+        foreach (int index in CollectionsMarshal.AsSpan(source.Indices).Slice(call.First, call.Count))
+            shared.Indices.Add(shared.Vertices.Count + index - lowest);
 
         Material material = call.Material;
         Matrix4x4 matrix = call.Matrix;
         bool tinted = material.Color != Color.White;
         foreach (FlatVertex vertex in CollectionsMarshal.AsSpan(source.Vertices)[lowest..(highest + 1)])
         {
-            m_Shared.Vertices.Add(
+            shared.Vertices.Add(
                 vertex with
                 {
                     Position = Vector3.Transform(vertex.Position, matrix),
@@ -188,6 +235,10 @@ internal sealed class BlendQueue
         public DrawCall Call;
         public MeshInstance Instance;
         public bool Copied;
+
+        /// <summary>The vertices that a copied piece's triangles use.</summary>
+        public int Lowest;
+        public int Highest;
         public Rect Area;
         public int Next;
 

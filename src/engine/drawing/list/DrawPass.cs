@@ -5,6 +5,9 @@ public sealed class DrawPass
 {
     private static readonly Vector3 s_OverTheShoulder = new Vector3(0.45f, -0.6f, 0.66f).Normalized();
 
+    // A page of bones stays below the size of a large object.
+    private const int BonesPerPage = 1024;
+
     private readonly InstanceGroups m_StillCasters = new();
     private readonly InstanceGroups m_Casters = new();
     private readonly InstanceGroups m_Solids = new();
@@ -30,7 +33,7 @@ public sealed class DrawPass
     public ShadowView? Shadows { get; private set; }
 
     public List<MeshInstance> Instances { get; } = [];
-    public List<PosedBone> Bones { get; } = [];
+    public PagedList<PosedBone> Bones { get; } = new(BonesPerPage);
     public List<DrawCall> ShadowCalls { get; } = [];
 
     /// <summary>How many of the <see cref="ShadowCalls"/>, from the first, are of meshes that stand still.</summary>
@@ -95,6 +98,13 @@ public sealed class DrawPass
         while (m_Lent.Count <= size)
             m_Lent.Add(new Lending());
         Lending lending = m_Lent[size];
+
+        // A borrower may have the room of a larger one that no one has borrowed this frame, rather than room of its own.
+        for (int larger = size + 1; lending.Count == lending.Geometry.Count && larger < m_Lent.Count; larger++)
+        {
+            if (m_Lent[larger].Count < m_Lent[larger].Geometry.Count)
+                lending = m_Lent[larger];
+        }
         if (lending.Count == lending.Geometry.Count)
         {
             var made = new FlatGeometry();

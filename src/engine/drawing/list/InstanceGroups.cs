@@ -5,9 +5,16 @@ namespace Keep.Engine;
 /// <summary>Gathers opaque meshes into one call for each mesh and material.</summary>
 internal sealed class InstanceGroups
 {
+    // A page of instances stays below the size of a large object.
+    private const int InstancesPerPage = 1024;
+
     private readonly Dictionary<Look, Group> m_ByLook = [];
     private readonly List<Group> m_Groups = [];
+    private readonly List<Group> m_InOrder = [];
     private readonly Stack<Group> m_Spare = [];
+
+    // The instances of all looks as they come, so that a look seen more often than ever before takes no room of its own.
+    private readonly PagedList<Arrival> m_Arrivals = new(InstancesPerPage);
 
     public void Add(Mesh mesh, Material material, in MeshInstance instance, in Bounds bounds)
     {
@@ -20,18 +27,22 @@ internal sealed class InstanceGroups
             group.Look = look;
             group.Size = bounds.Size.LengthSquared();
             group.Arrival = m_Groups.Count;
+            group.Count = 0;
             m_Groups.Add(group);
         }
-        group.Instances.Add(instance);
+        group.Count++;
+        m_Arrivals.Add(new Arrival(group.Arrival, instance));
     }
 
     /// <summary>Appends the calls gathered and their instances, and starts afresh.</summary>
     public void Drain(List<DrawCall> calls, List<MeshInstance> instances)
     {
         // Large things are mostly the ground: drawn last, it is not shaded where something stands on it.
-        m_Groups.Sort(static (a, b) => (a.Size, a.Arrival).CompareTo((b.Size, b.Arrival)));
+        m_InOrder.AddRange(m_Groups);
+        m_InOrder.Sort(static (a, b) => (a.Size, a.Arrival).CompareTo((b.Size, b.Arrival)));
 
-        foreach (Group group in m_Groups)
+        int first = instances.Count;
+        foreach (Group group in m_InOrder)
         {
             (Mesh mesh, Material material, bool mirrored, bool posed) = group.Look;
             var call = new DrawCall(material)
@@ -40,19 +51,29 @@ internal sealed class InstanceGroups
                 Picture = material.Texture,
                 Mirrored = mirrored,
                 IsPosed = posed,
-                First = instances.Count,
-                Count = group.Instances.Count,
+                First = first,
+                Count = group.Count,
             };
             calls.Add(call);
             if (material.OutlineWidth > 0)
                 calls.Add(call with { Mesh = mesh.Hull, Picture = null, IsOutline = true });
-
-            instances.AddRange(CollectionsMarshal.AsSpan(group.Instances));
-            group.Instances.Clear();
+            group.Next = first;
+            first += group.Count;
         }
+
+        // Each instance goes to its group's place, in the order in which they came.
+        CollectionsMarshal.SetCount(instances, first);
+        Span<MeshInstance> placed = CollectionsMarshal.AsSpan(instances);
+        for (int page = 0; page < m_Arrivals.PageCount; page++)
+        {
+            foreach (Arrival arrival in m_Arrivals.Page(page))
+                placed[m_Groups[arrival.Group].Next++] = arrival.Instance;
+        }
+        m_Arrivals.Clear();
+        m_InOrder.Clear();
         m_Groups.Clear();
 
-        // A look keeps its group, and so the room for its instances, while it is seen in every frame.
+        // A look keeps its group while it is seen in every frame.
         foreach ((Look look, Group group) in m_ByLook)
         {
             if (!group.IsUsed && m_ByLook.Remove(look))
@@ -63,12 +84,19 @@ internal sealed class InstanceGroups
 
     private readonly record struct Look(Mesh Mesh, Material Material, bool Mirrored, bool IsPosed);
 
+    /// <param name="Group">The group's place among those of the frame, in the order in which they came.</param>
+    private readonly record struct Arrival(int Group, MeshInstance Instance);
+
     private sealed class Group
     {
-        public List<MeshInstance> Instances { get; } = [];
         public Look Look { get; set; }
         public float Size { get; set; }
         public int Arrival { get; set; }
+        public int Count { get; set; }
+
+        /// <summary>Where the group's next instance goes as they are placed.</summary>
+        public int Next { get; set; }
+
         public bool IsUsed { get; set; }
     }
 }
