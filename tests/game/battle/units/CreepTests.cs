@@ -147,6 +147,52 @@ public sealed class CreepTests : TestLevel
     }
 
     [IsolatedFact]
+    public void A_support_creep_keeps_a_creep_within_its_slack_and_lets_go_beyond_it_unless_its_radius_still_reaches()
+    {
+        Play();
+        UnitCreep drum = Plain.Creep(speed: 0);
+        drum.isSupport = true;
+        drum.statsList[0].effectOnHitIDList_Support = [2];
+        drum.statsList[0].attackRange_Support = 4;
+        UnitCreep drummer = Spawn(drum);
+        Vector3 at = drummer.GetPos();
+        UnitCreep template = Plain.Creep(speed: 0);
+        template.unitRadius = 0.5f;
+        UnitCreep broad = Spawn(template, at + new Vector3(0, 0, 3));
+        UnitCreep small = Spawn(template, at + new Vector3(3, 0, 0));
+        UnitCreep far = Spawn(template, at + new Vector3(0, 0, -4.6f));
+        small.unitRadius = 0;
+        foreach (UnitCreep creep in (UnitCreep[])[broad, small, far])
+            creep.ApplyBuff(UnitBuffType.Frozen, "test", duration: 600, magnitude: 0, interval: 0);
+
+        // Within the slack a held creep is kept; beyond it it is let go, and found again if its radius still reaches.
+        (Vector3 small, Vector3 broad)[] steps =
+        [
+            (new(3, 0, 0), new(0, 0, 3)),
+            (new(4.2f, 0, 0), new(0, 0, 4.3f)),
+            (new(4.3f, 0, 0), new(0, 0, 4.3f)),
+            (new(0, 0, 4.4f), new(0, 0, 4.4f)),
+        ];
+        UnitCreep[][] held =
+        [
+            [broad, small],
+            [small, broad],
+            [broad],
+            [broad],
+        ];
+        foreach (((Vector3 s, Vector3 b), UnitCreep[] expected) in steps.Zip(held))
+        {
+            (small.Transform.Position, broad.Transform.Position) = (at + s, at + b);
+            Seconds(0.25);
+            Assert.Equal(expected, drummer.supportTgtList);
+            Assert.All(
+                Creeps,
+                creep => Assert.Equal(expected.Contains(creep) ? 1 : 0, ((UnitCreep)creep).supportSrcList.Count)
+            );
+        }
+    }
+
+    [IsolatedFact]
     public void A_walkers_animator_walks_again_after_a_freeze_a_standstill_a_hiding_and_a_new_life()
     {
         Play();
