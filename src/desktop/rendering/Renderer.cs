@@ -64,16 +64,10 @@ internal sealed partial class Renderer
             m_Screen = new Surface(m_Device, width, height, list.SmoothEdges);
         }
 
-        // Each batch that a software rasteriser is handed wakes all its threads, which costs a busy processor more than
-        // starting early gains: so a frame is not flushed part way, and a clear that a later one covers before anything
-        // is drawn is left out.
-        int covering = LastCoveringPass(list.Passes);
         m_Screen.Begin();
-        if (covering < 0)
-            Clear(Color.Black);
-        for (int index = 0; index < list.Passes.Count; index++)
+        Clear(Color.Black);
+        foreach (DrawPass pass in list.Passes)
         {
-            DrawPass pass = list.Passes[index];
             if (pass.Camera.Target is { } target)
             {
                 Draw(pass, m_Targets[target], pass.Camera.Background ?? Color.Clear);
@@ -81,7 +75,7 @@ internal sealed partial class Renderer
             }
             else
             {
-                Draw(pass, m_Screen, index < covering ? null : pass.Camera.Background?.WithAlpha(1));
+                Draw(pass, m_Screen, pass.Camera.Background?.WithAlpha(1));
             }
         }
         m_Screen.End();
@@ -91,23 +85,6 @@ internal sealed partial class Renderer
         m_Textures.EndFrame();
         m_Targets.EndFrame();
         return m_Screen;
-    }
-
-    /// <returns>The last pass into the screen that fills it with its background before anything is drawn there, or -1.</returns>
-    private static int LastCoveringPass(List<DrawPass> passes)
-    {
-        int covering = -1;
-        for (int index = 0; index < passes.Count; index++)
-        {
-            DrawPass pass = passes[index];
-            if (pass.Camera.Target is not null)
-                continue;
-            if (pass.Camera.Background is not null)
-                covering = index;
-            if (pass.SolidCalls.Count + pass.BlendedCalls.Count > 0)
-                break;
-        }
-        return covering;
     }
 
     private void Draw(DrawPass pass, Surface surface, Color? background)
@@ -144,6 +121,11 @@ internal sealed partial class Renderer
         m_Gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (DrawCall call in pass.SolidCalls)
             DrawMesh(pass, call);
+
+        // A software rasteriser starts on what it has been given only when it is flushed: handed the solid meshes now,
+        // its threads draw them while the blended calls are still being prepared.
+        if (m_Device.IsSoftware)
+            m_Gl.Flush();
 
         // Smoothing would blur text, so it takes in only what is drawn before any.
         int firstText = pass.BlendedCalls.FindIndex(static call => call.Glyphs is not null);

@@ -60,6 +60,10 @@ internal sealed class Surface : IDisposable
         m_Gl.Disable(EnableCap.CullFace);
         m_Gl.BindVertexArray(m_EmptyLayout);
         m_Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+
+        // Flushed, the smoothing is drawn while what comes on top of it is being prepared.
+        if (m_Device.IsSoftware)
+            m_Gl.Flush();
     }
 
     /// <summary>Finishes the <see cref="Picture"/>.</summary>
