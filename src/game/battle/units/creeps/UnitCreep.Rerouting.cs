@@ -84,6 +84,7 @@ public sealed partial class UnitCreep
         {
             Follow(before.GetWpSec(wpIdx).GetPathForUnit(this, false, -1));
             subPath.Reverse();
+            ForgetPoint();
         }
         else
         {

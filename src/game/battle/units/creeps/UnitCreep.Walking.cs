@@ -4,6 +4,7 @@ namespace DIRida;
 public sealed partial class UnitCreep
 {
     private const float SamePointDistance = 0.05f;
+    private const int NoPoint = int.MinValue;
 
     /// <summary>Null once the creep has arrived.</summary>
     public Path? path;
@@ -26,6 +27,15 @@ public sealed partial class UnitCreep
     public float currentSpeed;
     public Vector3 lastTargetPos;
     public Vector3 targetPos;
+
+    // The point of its own copy that it walks to, and that point's index. In a crowd the copy and its array are two
+    // more objects that wait for the memory in every step, though the point changes only at a waypoint. Every change
+    // of the copy forgets it.
+    [NotCopied]
+    private int m_PointIndex = NoPoint;
+
+    [NotCopied]
+    private Vector3 m_Point;
 
     public override float GetPathDist() => path?.GetDistanceToEnd(false) ?? 0;
 
@@ -60,6 +70,29 @@ public sealed partial class UnitCreep
             return;
         subPath.Clear();
         subPath.AddRange(points);
+        ForgetPoint();
+    }
+
+    private void ForgetPoint() => m_PointIndex = NoPoint;
+
+    /// <summary>False when the copy has no point there, which the step is told of.</summary>
+    private bool KnowPoint()
+    {
+        if (subWpIdx == m_PointIndex)
+            return true;
+        if (subPath.Count == 0)
+        {
+            Log.Warning("no subpath?");
+            return false;
+        }
+        if (subWpIdx >= subPath.Count)
+        {
+            Log.Warning("subWpIdx exceed subpath length?");
+            subWpIdx = subPath.Count - 1;
+            return false;
+        }
+        (m_Point, m_PointIndex) = (subPath[subWpIdx], subWpIdx);
+        return true;
     }
 
     private void StandAtStart(Path start)
@@ -77,20 +110,11 @@ public sealed partial class UnitCreep
         if (reverse && !EnableBypass() && path.hasValidDestination)
             ClearReverse();
 
-        if (subPath.Count == 0)
-        {
-            Log.Warning("no subpath?");
+        if (!KnowPoint())
             return;
-        }
-        if (subWpIdx >= subPath.Count)
-        {
-            Log.Warning("subWpIdx exceed subpath length?");
-            subWpIdx = subPath.Count - 1;
-            return;
-        }
 
         Vector3 position = GetPos();
-        targetPos = subPath[subWpIdx] + pathOffsetV;
+        targetPos = m_Point + pathOffsetV;
 
         // Slows add up, and may come to more than all of its speed.
         currentSpeed = MathF.Max(0, GetSpeed()) * deltaT;
@@ -137,7 +161,10 @@ public sealed partial class UnitCreep
 
         Follow(walked.GetWP(wpIdx, EnableBypass()));
         if (subPath.Count > 0 && Vector3.Distance(subPath[0], lastTargetPos) < SamePointDistance)
+        {
             subPath.RemoveAt(0);
+            ForgetPoint();
+        }
         return subPath.Count > 0 || NextSection(walked);
     }
 
