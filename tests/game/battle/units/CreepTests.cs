@@ -242,6 +242,48 @@ public sealed class CreepTests : TestLevel
     }
 
     [IsolatedFact]
+    public void A_creep_walks_at_its_speed_through_every_change_of_it()
+    {
+        Play();
+        UnitCreep template = Plain.Creep(hp: 100, speed: 2);
+        UnitCreep creep = Spawn(template);
+        var slow = new Effect
+        {
+            prefabID = 1,
+            duration = 0.5f,
+            effType = Effect._EffType.Modifier,
+        };
+        slow.Reset();
+        slow.stats.speed = -0.5f;
+
+        (string Change, Action Make, float Speed)[] changes =
+        [
+            ("as it sets out", () => { }, 2),
+            ("a slow worn", () => creep.ApplyCopyOf(slow), 1.5f),
+            ("the slow run out", () => Seconds(0.6), 2),
+            ("a wave's speed", () => creep.SetSpeed(3), 3),
+            ("a slow on the wave's speed", () => creep.ApplyCopyOf(slow), 2.5f),
+            ("a buff on top", () => creep.ApplyBuff(UnitBuffType.Speed, "test", -1, magnitude: 1, interval: 0), 5),
+            (
+                "a new life from the pool",
+                () =>
+                {
+                    creep.ApplyAttack(new AttackInfo(100));
+                    Seconds(1.5);
+                    while (Spawn(template) != creep) { }
+                },
+                2
+            ),
+        ];
+        foreach ((string change, Action make, float speed) in changes)
+        {
+            make();
+            Frames(3);
+            Assert.Equal((change, speed), (change, MathF.Round(creep.currentSpeed / Time.Step, 4)));
+        }
+    }
+
+    [IsolatedFact]
     public void A_turret_creep_stands_for_its_attacks_and_then_walks_on()
     {
         UnitTower target = Plain.Tower(range: 0);

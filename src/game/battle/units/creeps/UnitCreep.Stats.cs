@@ -13,6 +13,11 @@ public sealed partial class UnitCreep
     /// <summary>0 while a turret creep stands to shoot.</summary>
     public float speedMultiplier = 1;
 
+    // The level's speed with the worn effects' share, which a step would otherwise reach through the list of stats and
+    // the folded effects. It changes only when its speed is set or brought back, or the effects are folded anew.
+    [NotCopied]
+    private float m_SpeedOfStats = float.NaN;
+
     public override float GetMulHPLevel()
     {
         if (GameControl.instance.IfAlive() is not { levelReward: { } row } control)
@@ -34,7 +39,11 @@ public sealed partial class UnitCreep
 
     public void SetSH(float value) => Override(ref statsList[level].sh, ref cachedSH, value);
 
-    public void SetSpeed(float value) => Override(ref statsList[level].speed, ref cachedSpd, value);
+    public void SetSpeed(float value)
+    {
+        Override(ref statsList[level].speed, ref cachedSpd, value);
+        m_SpeedOfStats = float.NaN;
+    }
 
     /// <summary>Copies the list; null brings the template's rewards back.</summary>
     public void SetRscGainOnDestroy(List<int>? list)
@@ -53,12 +62,26 @@ public sealed partial class UnitCreep
 
     public void ResetSH() => Restore(ref statsList[level].sh, cachedSH);
 
-    public void ResetSpeed() => Restore(ref statsList[level].speed, cachedSpd);
+    public void ResetSpeed()
+    {
+        Restore(ref statsList[level].speed, cachedSpd);
+        m_SpeedOfStats = float.NaN;
+    }
 
     public void ResetRscGainOnDestroy()
     {
         if (cachedRscOnDestroy.Count > 0)
             SetRscGainOnDestroy(null);
+    }
+
+    protected override void OnEffectsFolded() => m_SpeedOfStats = float.NaN;
+
+    /// <summary>What <see cref="Unit.GetSpeed"/> gives, to the bit.</summary>
+    private float WalkingSpeed()
+    {
+        if (float.IsNaN(m_SpeedOfStats))
+            m_SpeedOfStats = LevelStats.speed + GetModSpeed();
+        return m_SpeedOfStats * GetMulSpeed() * GetCreepSpeedMul();
     }
 
     private static void Override(ref float stat, ref float saved, float value)

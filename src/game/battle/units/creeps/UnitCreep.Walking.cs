@@ -117,7 +117,7 @@ public sealed partial class UnitCreep
         targetPos = m_Point + pathOffsetV;
 
         // Slows add up, and may come to more than all of its speed.
-        currentSpeed = MathF.Max(0, GetSpeed()) * deltaT;
+        currentSpeed = MathF.Max(0, WalkingSpeed()) * deltaT;
         Transform.Position = position + (targetPos - position).Normalized() * currentSpeed;
         if (Vector3.Distance(position, targetPos) < 2 * currentSpeed)
             NextWaypoint(path);

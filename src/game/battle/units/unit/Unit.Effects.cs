@@ -104,7 +104,11 @@ public partial class Unit
                 RscManager.ApplyModifier(activeEffectMod.stats.rscGain, effect.stats.rscGain);
             }
         }
+        OnEffectsFolded();
     }
+
+    /// <summary>For a unit that keeps what it derives from the folded effects.</summary>
+    protected virtual void OnEffectsFolded() { }
 
     public void ClearAllEffect()
     {
