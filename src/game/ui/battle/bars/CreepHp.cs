@@ -5,15 +5,19 @@ public sealed class CreepHp : ActorHp
 {
     public SceneObject gauge = null!;
 
-    protected override bool IsShown => gauge.Active;
+    // Whether the gauge shows, kept beside it, so that a frame of an unhurt creep does not reach the gauge's object.
+    [NotCopied]
+    private bool m_Hurt;
 
-    protected override void Init() => gauge.Active = false;
+    protected override bool IsShown => m_Hurt;
+
+    protected override void Init() => gauge.Active = m_Hurt = false;
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
         bool hurt = Value < 1;
-        if (gauge.Active != hurt)
-            gauge.Active = hurt;
+        if (m_Hurt != hurt)
+            gauge.Active = m_Hurt = hurt;
     }
 }
