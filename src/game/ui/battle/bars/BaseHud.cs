@@ -52,7 +52,8 @@ public abstract class BaseHud : TUnit
             return;
         Vector3 pixel = TransformUtility.WorldToScreenPoint(m_target.Transform.DrawPosition + m_offset);
         TransformUtility.ScreenPointToLocalPointInRectangle(m_ParentTrans, pixel.XY, out Vector2 local);
-        m_Process.RectTransform.AnchoredPosition = local;
+        // The bar's own rectangle, which is its process's: reached without a step through the process.
+        ((CanvasRect)Transform).AnchoredPosition = local;
     }
 
     /// <summary>Whether the bar shows anything now. One that shows nothing need not follow its unit.</summary>
