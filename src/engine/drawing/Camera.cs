@@ -6,16 +6,10 @@ public sealed class Camera : Component
     /// <summary>The camera that shows the world on the screen: the first running one with perspective.</summary>
     public static Camera? Main => World.Current.Drawing.MainCamera;
 
-    private const float DefaultFieldOfView = 45;
-
     public bool Orthographic { get; set; }
 
     /// <summary>The vertical angle of a perspective view.</summary>
-    public float FieldOfView
-    {
-        get;
-        set => (field, m_HalfTangent) = (value, MathF.Tan(value / 2 * Maths.DegreesToRadians));
-    } = DefaultFieldOfView;
+    public float FieldOfView { get; set; } = 45;
 
     /// <summary>Half the height of an orthographic view, in world units.</summary>
     public float HalfHeight { get; set; } = 5;
@@ -31,15 +25,10 @@ public sealed class Camera : Component
     /// <summary>A texture to draw into instead of the screen. Such cameras draw before all others.</summary>
     public CameraTexture? Target { get; set; }
 
-    // The tangent of half the field of view, kept with the angle.
-    private float m_HalfTangent = MathF.Tan(DefaultFieldOfView / 2 * Maths.DegreesToRadians);
-
-    [NotCopied]
-    private LensPose m_Lens;
-
     public Vector2 PixelSize => Target is null ? Screen.Current.Size : new(Target.Width, Target.Height);
 
-    public Matrix4x4 View => Lens.View;
+    public Matrix4x4 View =>
+        Matrix4x4.CreateLookToLeftHanded(Transform.DrawPosition, DrawAxis(Vector3.Forward), DrawAxis(Vector3.Up));
 
     /// <summary>Maps the view to x and y in -1..1 and depth in 0..1.</summary>
     public Matrix4x4 Projection
@@ -68,9 +57,11 @@ public sealed class Camera : Component
     /// <inheritdoc cref="WorldToScreen"/>
     public Vector3 ScreenToWorld(Vector3 point)
     {
-        ref readonly LensPose lens = ref Lens;
         Vector2 offset = (point.XY - PixelSize / 2) / PixelsPerUnitAt(point.Z);
-        return lens.Position + lens.Right * offset.X + lens.Up * offset.Y + lens.Forward * point.Z;
+        return Transform.DrawPosition
+            + DrawAxis(Vector3.Right) * offset.X
+            + DrawAxis(Vector3.Up) * offset.Y
+            + DrawAxis(Vector3.Forward) * point.Z;
     }
 
     /// <summary>The ray from the near plane through a pixel.</summary>
@@ -84,22 +75,11 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => World.Current.Drawing.Remove(this);
 
-    // Every bar over a crowd goes through both cameras in each frame, so what the draw matrix gives is taken again only
-    // when that matrix differs from the one that it was taken from, bit for bit.
-    private ref readonly LensPose Lens
-    {
-        get
-        {
-            ref readonly Matrix4x4 drawn = ref Transform.DrawMatrix;
-            if (!m_Lens.IsFrom(drawn))
-                m_Lens = new LensPose(drawn);
-            return ref m_Lens;
-        }
-    }
+    private Vector3 DrawAxis(Vector3 axis) => Vector3.TransformNormal(axis, Transform.DrawMatrix).Normalized();
 
     private float PixelsPerUnitAt(float distance)
     {
-        float halfHeight = Orthographic ? HalfHeight : distance * m_HalfTangent;
+        float halfHeight = Orthographic ? HalfHeight : distance * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
         return PixelSize.Y / 2 / (halfHeight == 0 ? 1e-6f : halfHeight);
     }
 }

@@ -12,27 +12,10 @@ public abstract class BaseHud : TUnit
 
     private bool isCaution;
 
-    // The last share given and the one that the bar took from it, kept here as well: an unhurt crowd gives every bar
-    // the same share in every frame, and such a frame then reaches no further than the bar's own logic.
-    [NotCopied]
-    private bool m_KnowsShare;
-
-    [NotCopied]
-    private float m_Given;
-
-    [NotCopied]
-    private float m_Shown;
-
     public float Value
     {
-        get => m_KnowsShare ? m_Shown : m_Process.Value;
-        set
-        {
-            if (m_KnowsShare && value == m_Given)
-                return;
-            m_Process.Value = value;
-            (m_Given, m_Shown, m_KnowsShare) = (value, m_Process.Value, true);
-        }
+        get => m_Process.Value;
+        set => m_Process.Value = value;
     }
 
     /// <param name="offset">From the unit to the bar, in the world.</param>
@@ -52,8 +35,7 @@ public abstract class BaseHud : TUnit
             return;
         Vector3 pixel = TransformUtility.WorldToScreenPoint(m_target.Transform.DrawPosition + m_offset);
         TransformUtility.ScreenPointToLocalPointInRectangle(m_ParentTrans, pixel.XY, out Vector2 local);
-        // The bar's own rectangle, which is its process's: reached without a step through the process.
-        ((CanvasRect)Transform).AnchoredPosition = local;
+        m_Process.RectTransform.AnchoredPosition = local;
     }
 
     /// <summary>Whether the bar shows anything now. One that shows nothing need not follow its unit.</summary>
