@@ -76,4 +76,39 @@ public class ViewTests : DrawingWorld
         AssertNear(Vector3.Right, ray.Direction.Normalized());
         AssertNear(middle.WithZ(5), Camera.WorldToScreen(new(7, 0, -20)));
     }
+
+    [Fact]
+    public void A_camera_changed_within_a_frame_projects_as_it_stands_now_and_a_copy_as_its_original()
+    {
+        // With a view of 90 degrees, a unit at a distance of 20 is a twentieth of half the screen's height.
+        Vector2 middle = Camera.PixelSize / 2;
+        float unitAtTwenty = Camera.PixelSize.Y / 2 / 20;
+        (string Change, Action Make, Vector3 Point, Vector2 Seen)[] cases =
+        [
+            ("widened", () => Camera.FieldOfView = 90, new(0, 1, 0), middle + new Vector2(0, unitAtTwenty)),
+            (
+                "moved",
+                () => Camera.Transform.Position = new(1, 0, -20),
+                new(1, 1, 0),
+                middle + new Vector2(0, unitAtTwenty)
+            ),
+            ("turned", () => Camera.Transform.Rotation = Quaternion.FromEuler(new(0, 180, 0)), new(1, 0, -40), middle),
+            (
+                "narrowed",
+                () => Camera.FieldOfView = 2 * MathF.Atan(0.5f) * Maths.RadiansToDegrees,
+                new(1, 1, -40),
+                middle + new Vector2(0, 2 * unitAtTwenty)
+            ),
+        ];
+        foreach ((string change, Action make, Vector3 point, Vector2 seen) in cases)
+        {
+            Camera.WorldToScreen(Vector3.Zero);
+            make();
+            Assert.True(Vector2.Distance(seen, Camera.WorldToScreen(point).XY) < 1e-3f, change);
+            Assert.True(Vector3.Distance(point, Camera.ScreenToWorld(seen.WithZ(20))) < 1e-4f, change);
+        }
+
+        var copy = Camera.SceneObject.Instantiate().Get<Camera>()!;
+        Assert.Equal(Camera.WorldToScreen(new(2, 1, -30)), copy.WorldToScreen(new(2, 1, -30)));
+    }
 }

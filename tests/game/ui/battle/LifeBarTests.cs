@@ -8,6 +8,8 @@ public sealed class LifeBarTests : DisplayLevel
 
     private static int BarCount => ChildUICreator.Instance.Units.Count;
 
+    private static IEnumerable<CreepHp> Bars => ChildUICreator.Instance.Units.OfType<CreepHp>();
+
     [IsolatedFact]
     public void A_bar_stays_on_its_unit_in_every_frame_and_goes_with_it()
     {
@@ -75,6 +77,39 @@ public sealed class LifeBarTests : DisplayLevel
         }
 
         static Vector3 OnScreen(Camera camera, Vector3 point) => camera.WorldToScreen(point) with { Z = 0 };
+    }
+
+    [IsolatedFact]
+    public void A_creeps_bar_shows_only_while_the_creep_is_hurt_and_as_wide_as_its_life_in_each_life()
+    {
+        Open(new LevelPlan { Waves = Waves(3) });
+        Send(InputEvent.KeyDown(Key.D));
+        UnitCreep template = Plain.Creep(hp: 100, speed: 0);
+        template.HpAssetId = LifeBars.Creep;
+        UnitCreep creep = Spawn(template);
+        Frames(5);
+        float fullWidth = Foreground(Assert.Single(Bars)).X;
+
+        // Each life begins hurt and ends hurt, so a bar handed on from the last life starts from a shown gauge.
+        for (int life = 0; life < 3; life++)
+        {
+            foreach ((float share, bool shows) in new[] { (0.5f, true), (0.5f, true), (1f, false), (0.25f, true) })
+            {
+                creep.hp = creep.GetFullHP() * share;
+                Frames();
+                CreepHp[] shown = [.. Bars.Where(bar => bar.gauge.Active)];
+                Assert.Equal(shows ? 1 : 0, shown.Length);
+                if (shows)
+                    Assert.Equal(share * fullWidth, Foreground(shown[0]).X, tolerance: 1e-3f);
+            }
+            creep.ApplyAttack(new AttackInfo(1000));
+            Seconds(1.5);
+            while (Spawn(template) != creep) { }
+            creep.hp = creep.GetFullHP() / 2;
+            Frames(5);
+        }
+
+        static Vector2 Foreground(CreepHp bar) => bar.Require<UIProcess>().m_ProcessFg.ExtraSize;
     }
 
     [IsolatedFact]
