@@ -16,8 +16,9 @@ internal sealed class UnitGrid : IDisplacementListener
     private const int NoCell = -1;
     private const int MovedSlack = 64;
 
-    // A cell holds what a query reads of its units, so that one looks at no unit that it does not find.
-    private readonly List<Entry>?[] m_Cells = new List<Entry>?[Side * Side];
+    // A cell holds what a query reads of its units, so that one looks at no unit that it does not find. The cells are
+    // kept in one array, their entries a step from it, so that a refiling or a query reaches no list object on the way.
+    private readonly Cell[] m_Cells = new Cell[Side * Side];
     private readonly Dictionary<Unit, int> m_Places = [];
 
     // The grid itself hears of every move, with the mover's place here as the tag, so that a move reaches nothing of the
@@ -105,7 +106,7 @@ internal sealed class UnitGrid : IDisplacementListener
         for (int z = near; z <= far; z++)
         {
             for (int x = left; x <= right; x++)
-                GatherCell(m_Cells[IndexOf(x, z)], center, range, filter);
+                GatherCell(m_Cells[IndexOf(x, z)].Entries, center, range, filter);
         }
 
         CollectionsMarshal.AsSpan(m_FoundOrder).Sort();
@@ -117,10 +118,10 @@ internal sealed class UnitGrid : IDisplacementListener
 
     private static int IndexOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
 
-    private void GatherCell<TFilter>(List<Entry>? cell, Vector3 center, float range, TFilter filter)
+    private void GatherCell<TFilter>(ReadOnlySpan<Entry> cell, Vector3 center, float range, TFilter filter)
         where TFilter : struct, IUnitFilter
     {
-        foreach (ref readonly Entry entry in CollectionsMarshal.AsSpan(cell))
+        foreach (ref readonly Entry entry in cell)
         {
             if (Vector3.Distance(center, entry.Position) < range + entry.Radius && filter.Keeps(entry.Unit))
             {
@@ -145,14 +146,15 @@ internal sealed class UnitGrid : IDisplacementListener
             int cell = IndexOf(CellOf(position.X), CellOf(position.Z));
             if (member.Cell == cell)
             {
-                ref Entry entry = ref CollectionsMarshal.AsSpan(m_Cells[cell])[member.Slot];
+                ref Entry entry = ref m_Cells[cell].Entries[member.Slot];
                 (entry.Position, entry.Radius) = (position, radius);
                 continue;
             }
             Leave(place);
-            List<Entry> entries = m_Cells[cell] ??= [];
-            (member.Cell, member.Slot) = (cell, entries.Count);
-            entries.Add(new Entry(place, unit, member.Order, position, radius));
+            (member.Cell, member.Slot) = (
+                cell,
+                m_Cells[cell].Add(new Entry(place, unit, member.Order, position, radius))
+            );
         }
         m_Moved.Clear();
     }
@@ -163,10 +165,10 @@ internal sealed class UnitGrid : IDisplacementListener
         ref Member member = ref m_Members[place];
         if (member.Cell == NoCell)
             return;
-        List<Entry> entries = m_Cells[member.Cell]!;
-        Entry last = entries[^1];
-        (entries[member.Slot], m_Members[last.Place].Slot) = (last, member.Slot);
-        entries.RemoveAt(entries.Count - 1);
+        ref Cell cell = ref m_Cells[member.Cell];
+        Entry last = cell.Entries[^1];
+        (cell.Entries[member.Slot], m_Members[last.Place].Slot) = (last, member.Slot);
+        cell.RemoveLast();
         member.Cell = NoCell;
     }
 
@@ -185,6 +187,28 @@ internal sealed class UnitGrid : IDisplacementListener
         public readonly int Order = order;
         public int Cell = NoCell;
         public int Slot;
+    }
+
+    /// <summary>The entries of one cell, in an array of its own with room to spare.</summary>
+    private struct Cell
+    {
+        private Entry[]? m_Entries;
+        private int m_Count;
+
+        public readonly Span<Entry> Entries => m_Entries.AsSpan(0, m_Count);
+
+        /// <summary>Adds an entry at the end, and gives its place.</summary>
+        public int Add(in Entry entry)
+        {
+            m_Entries ??= new Entry[4];
+            if (m_Count == m_Entries.Length)
+                Array.Resize(ref m_Entries, 2 * m_Count);
+            m_Entries[m_Count] = entry;
+            return m_Count++;
+        }
+
+        // The entry is cleared so that the array holds no unit that has left.
+        public void RemoveLast() => m_Entries![--m_Count] = default;
     }
 
     /// <summary>A unit where it was filed, with its radius then.</summary>
