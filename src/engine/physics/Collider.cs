@@ -115,7 +115,7 @@ public abstract class Collider : Component, IDisplacementListener
         Relist();
     }
 
-    void IDisplacementListener.OnDisplaced() => Relist();
+    void IDisplacementListener.OnDisplaced(int tag) => Relist();
 
     private void Relist() => Listing.Grid?.NoteMoved(this);
 }

@@ -23,13 +23,13 @@ public partial class Transform : Component
     // The first two listeners have places of their own, and each is told once until it has caught up, so that a unit
     // that moves in a step and turns in the frame reaches its collider and its grid only when they need to hear.
     [NotCopied]
-    private (IDisplacementListener? Listener, bool Told) m_First;
+    private Listening m_First;
 
     [NotCopied]
-    private (IDisplacementListener? Listener, bool Told) m_Second;
+    private Listening m_Second;
 
     [NotCopied]
-    private List<IDisplacementListener>? m_MoreListeners;
+    private List<Listening>? m_MoreListeners;
 
     public Vector3 LocalPosition
     {
@@ -139,16 +139,16 @@ public partial class Transform : Component
 
     /// <summary>
     /// Tells a listener of the first change of the world matrix after it has caught up (<see cref="CaughtUp"/>), and
-    /// maybe of later ones too.
+    /// maybe of later ones too, handing it the tag given here. One listener may hear many transforms, each once.
     /// </summary>
-    public void AddDisplacementListener(IDisplacementListener listener)
+    public void AddDisplacementListener(IDisplacementListener listener, int tag = 0)
     {
         if (m_First.Listener is null)
-            m_First = (listener, false);
+            m_First = new Listening(listener, tag);
         else if (m_Second.Listener is null)
-            m_Second = (listener, false);
+            m_Second = new Listening(listener, tag);
         else
-            (m_MoreListeners ??= []).Add(listener);
+            (m_MoreListeners ??= []).Add(new Listening(listener, tag));
     }
 
     /// <summary>Stops telling a listener; the others keep their order.</summary>
@@ -163,7 +163,7 @@ public partial class Transform : Component
             // A loop, since a search with a predicate would make its closure at every removal, even of the first two.
             for (int index = 0; index < (m_MoreListeners?.Count ?? 0); index++)
             {
-                if (ReferenceEquals(m_MoreListeners![index], listener))
+                if (ReferenceEquals(m_MoreListeners![index].Listener, listener))
                 {
                     m_MoreListeners.RemoveAt(index);
                     break;
@@ -173,7 +173,7 @@ public partial class Transform : Component
         }
         if (m_Second.Listener is null && m_MoreListeners is [var next, ..])
         {
-            m_Second = (next, false);
+            m_Second = next;
             m_MoreListeners.RemoveAt(0);
         }
     }
@@ -216,17 +216,17 @@ public partial class Transform : Component
         if (m_First is { Listener: { } first, Told: false })
         {
             m_First.Told = true;
-            first.OnDisplaced();
+            first.OnDisplaced(m_First.Tag);
         }
         if (m_Second is { Listener: { } second, Told: false })
         {
             m_Second.Told = true;
-            second.OnDisplaced();
+            second.OnDisplaced(m_Second.Tag);
         }
         if (m_MoreListeners is { } more)
         {
-            foreach (IDisplacementListener listener in more)
-                listener.OnDisplaced();
+            foreach (Listening listening in more)
+                listening.Listener!.OnDisplaced(listening.Tag);
         }
         if (m_ChildrenStale)
             return;
@@ -242,5 +242,13 @@ public partial class Transform : Component
         Parent?.m_ChildrenStale = false;
         m_Stale = false;
         m_Version++;
+    }
+
+    /// <summary>A listener, the tag that it is told with, and whether it has been told since it last caught up.</summary>
+    private struct Listening(IDisplacementListener listener, int tag)
+    {
+        public readonly IDisplacementListener? Listener = listener;
+        public readonly int Tag = tag;
+        public bool Told;
     }
 }

@@ -85,8 +85,8 @@ public class TransformTests : TestWorld
         Transform child = new SceneObject("child").Spawn(parent).Transform;
         List<string> heard = [];
         Ear[] ears = [.. "abcd".Select(name => new Ear(name.ToString(), heard))];
-        foreach (Ear ear in ears)
-            child.AddDisplacementListener(ear);
+        for (int tag = 0; tag < ears.Length; tag++)
+            child.AddDisplacementListener(ears[tag], tag);
         _ = child.WorldMatrix;
 
         string Heard(Action move)
@@ -96,16 +96,17 @@ public class TransformTests : TestWorld
             return string.Join(" ", heard);
         }
 
-        Assert.Equal("a b c d", Heard(() => (parent.Position, child.LocalPosition) = (Vector3.Up, Vector3.Right)));
+        Assert.Equal("a0 b1 c2 d3", Heard(() => (parent.Position, child.LocalPosition) = (Vector3.Up, Vector3.Right)));
 
         // Another's read lets those beyond the first two hear again; the first two wait until they have caught up.
         _ = child.WorldMatrix;
-        Assert.Equal("c d", Heard(() => child.LocalPosition = Vector3.Left));
+        Assert.Equal("c2 d3", Heard(() => child.LocalPosition = Vector3.Left));
         AssertNear(Vector3.Up + Vector3.Left, child.CaughtUp(ears[1]).Translation);
-        Assert.Equal("b c d", Heard(() => parent.Position = Vector3.Zero));
+        Assert.Equal("b1 c2 d3", Heard(() => parent.Position = Vector3.Zero));
 
-        // One that leaves from the front, from the middle or from beyond the first two leaves the rest in order.
-        foreach ((int leaving, string left) in new[] { (0, "b c d"), (2, "b d"), (3, "b"), (1, "") })
+        // One that leaves from the front, from the middle or from beyond the first two leaves the rest in order, each with
+        // its own tag.
+        foreach ((int leaving, string left) in new[] { (0, "b1 c2 d3"), (2, "b1 d3"), (3, "b1"), (1, "") })
         {
             child.RemoveDisplacementListener(ears[leaving]);
             foreach (Ear ear in ears)
@@ -152,7 +153,7 @@ public class TransformTests : TestWorld
 
     private sealed class Ear(string name, List<string> heard) : IDisplacementListener
     {
-        public void OnDisplaced() => heard.Add(name);
+        public void OnDisplaced(int tag) => heard.Add($"{name}{tag}");
     }
 
     private sealed class Walker : Component

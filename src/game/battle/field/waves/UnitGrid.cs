@@ -6,7 +6,7 @@ namespace DIRida;
 /// Files units by where they stand, so that a range query looks only at those nearby. It hears of every move, and
 /// answers just as a walk over all the units in the order they were added would.
 /// </summary>
-internal sealed class UnitGrid
+internal sealed class UnitGrid : IDisplacementListener
 {
     private const float CellSize = 2;
 
@@ -16,10 +16,20 @@ internal sealed class UnitGrid
     private const int NoCell = -1;
     private const int MovedSlack = 64;
 
-    // A cell holds what a query reads of its units, so that one looks at no unit that it does not find.
-    private readonly List<Entry>?[] m_Cells = new List<Entry>?[Side * Side];
-    private readonly Dictionary<Unit, Member> m_Members = [];
-    private readonly List<Member> m_Moved = [];
+    // A cell holds what a query reads of its units, so that one looks at no unit that it does not find. The cells are
+    // kept in one array, their entries a step from it, so that a refiling or a query reaches no list object on the way.
+    private readonly Cell[] m_Cells = new Cell[Side * Side];
+    private readonly Dictionary<Unit, int> m_Places = [];
+
+    // The grid itself hears of every move, with the mover's place here as the tag, so that a move reaches nothing of the
+    // grid's but this object and the list of those moved, and a refiling reads the members from one array.
+    private Member[] m_Members = new Member[64];
+    private readonly Stack<int> m_FreePlaces = [];
+    private int m_Used;
+
+    // A place may be listed twice (added, then moved) or after its unit has gone: a refiling does the same again or
+    // passes it by.
+    private readonly List<int> m_Moved = [];
     private readonly List<Unit> m_Found = [];
 
     // Each found unit as its order of adding above its place in the found list: sorting plain numbers moves no
@@ -31,29 +41,51 @@ internal sealed class UnitGrid
     /// <summary>False if the unit is there already.</summary>
     public bool Add(Unit unit)
     {
-        if (m_Members.ContainsKey(unit))
+        if (m_Places.ContainsKey(unit))
             return false;
-        Member member = m_Members[unit] = new Member(unit, m_Added++, m_Moved);
-        member.Transform.AddDisplacementListener(member);
-        member.OnDisplaced();
+        if (!m_FreePlaces.TryPop(out int place))
+        {
+            place = m_Used++;
+            if (place == m_Members.Length)
+                Array.Resize(ref m_Members, 2 * place);
+        }
+        m_Places[unit] = place;
+        m_Members[place] = new Member(unit, m_Added++);
+        unit.Transform.AddDisplacementListener(this, place);
+        m_Moved.Add(place);
         return true;
     }
 
     /// <summary>False if the unit was not there.</summary>
     public bool Remove(Unit unit)
     {
-        if (!m_Members.Remove(unit, out Member? member))
+        if (!m_Places.Remove(unit, out int place))
             return false;
-        member.Transform.RemoveDisplacementListener(member);
-        Leave(member);
+        unit.Transform.RemoveDisplacementListener(this);
+        Leave(place);
+        m_Members[place] = default;
+        m_FreePlaces.Push(place);
 
-        // Still in the list of those moved, where the next refiling passes it by. Without queries for a long while
-        // those that have gone would pile up there.
-        member.IsGone = true;
-        if (m_Moved.Count > 2 * m_Members.Count + MovedSlack)
-            m_Moved.RemoveAll(static moved => moved.IsGone);
+        // Without queries for a long while the places of those that have gone would pile up in the list of those moved.
+        if (m_Moved.Count > 2 * m_Places.Count + MovedSlack)
+            ForgetGone();
         return true;
     }
+
+    // A loop, since a predicate that reads the members would make its closure at every call.
+    private void ForgetGone()
+    {
+        Span<int> moved = CollectionsMarshal.AsSpan(m_Moved);
+        int kept = 0;
+        foreach (int place in moved)
+        {
+            if (m_Members[place].Unit is not null)
+                moved[kept++] = place;
+        }
+        m_Moved.RemoveRange(kept, m_Moved.Count - kept);
+    }
+
+    void IDisplacementListener.OnDisplaced(int tag) => m_Moved.Add(tag);
 
     /// <summary>Fills an empty list with the units that are nearer than the range plus their own radius.</summary>
     public void Gather(Vector3 center, float range, List<Unit> into) => Gather(center, range, default(Everyone), into);
@@ -74,7 +106,7 @@ internal sealed class UnitGrid
         for (int z = near; z <= far; z++)
         {
             for (int x = left; x <= right; x++)
-                GatherCell(m_Cells[IndexOf(x, z)], center, range, filter);
+                GatherCell(m_Cells[IndexOf(x, z)].Entries, center, range, filter);
         }
 
         CollectionsMarshal.AsSpan(m_FoundOrder).Sort();
@@ -86,10 +118,10 @@ internal sealed class UnitGrid
 
     private static int IndexOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
 
-    private void GatherCell<TFilter>(List<Entry>? cell, Vector3 center, float range, TFilter filter)
+    private void GatherCell<TFilter>(ReadOnlySpan<Entry> cell, Vector3 center, float range, TFilter filter)
         where TFilter : struct, IUnitFilter
     {
-        foreach (ref readonly Entry entry in CollectionsMarshal.AsSpan(cell))
+        foreach (ref readonly Entry entry in cell)
         {
             if (Vector3.Distance(center, entry.Position) < range + entry.Radius && filter.Keeps(entry.Unit))
             {
@@ -101,40 +133,42 @@ internal sealed class UnitGrid
 
     private void Refile()
     {
-        foreach (Member member in m_Moved)
+        foreach (int place in m_Moved)
         {
-            if (member.IsGone)
+            ref Member member = ref m_Members[place];
+            if (member.Unit is not { } unit)
                 continue;
 
-            Vector3 position = member.Transform.CaughtUp(member).Translation;
-            float radius = member.Unit.unitRadius;
-            member.HasMoved = false;
+            Vector3 position = member.Transform.CaughtUp(this).Translation;
+            float radius = unit.unitRadius;
             m_LargestRadius = MathF.Max(m_LargestRadius, radius);
 
             int cell = IndexOf(CellOf(position.X), CellOf(position.Z));
             if (member.Cell == cell)
             {
-                ref Entry entry = ref CollectionsMarshal.AsSpan(m_Cells[cell])[member.Slot];
+                ref Entry entry = ref m_Cells[cell].Entries[member.Slot];
                 (entry.Position, entry.Radius) = (position, radius);
                 continue;
             }
-            Leave(member);
-            List<Entry> entries = m_Cells[cell] ??= [];
-            (member.Cell, member.Slot) = (cell, entries.Count);
-            entries.Add(new Entry(member, position, radius));
+            Leave(place);
+            (member.Cell, member.Slot) = (
+                cell,
+                m_Cells[cell].Add(new Entry(place, unit, member.Order, position, radius))
+            );
         }
         m_Moved.Clear();
     }
 
     // A cell's members are in no order, as a query sorts what it finds: the last takes the leaver's place.
-    private void Leave(Member member)
+    private void Leave(int place)
     {
+        ref Member member = ref m_Members[place];
         if (member.Cell == NoCell)
             return;
-        List<Entry> entries = m_Cells[member.Cell]!;
-        Entry last = entries[^1];
-        (entries[member.Slot], last.Member.Slot) = (last, member.Slot);
-        entries.RemoveAt(entries.Count - 1);
+        ref Cell cell = ref m_Cells[member.Cell];
+        Entry last = cell.Entries[^1];
+        (cell.Entries[member.Slot], m_Members[last.Place].Slot) = (last, member.Slot);
+        cell.RemoveLast();
         member.Cell = NoCell;
     }
 
@@ -143,32 +177,46 @@ internal sealed class UnitGrid
         public bool Keeps(Unit unit) => true;
     }
 
-    private sealed class Member(Unit unit, int order, List<Member> moved) : IDisplacementListener
+    /// <summary>A unit in the grid: where it was filed, and its order of adding. A free place holds no unit.</summary>
+    private struct Member(Unit unit, int order)
     {
-        public Unit Unit => unit;
+        public readonly Unit? Unit = unit;
 
-        // Kept, as a unit keeps its transform, to save a step through its object in each refiling.
-        public Transform Transform { get; } = unit.Transform;
-        public int Order => order;
-        public int Cell { get; set; } = NoCell;
-        public int Slot { get; set; }
-        public bool HasMoved { get; set; }
-        public bool IsGone { get; set; }
+        // Kept, as a unit keeps its transform, to save a step through the unit in each refiling.
+        public readonly Transform Transform = unit.Transform;
+        public readonly int Order = order;
+        public int Cell = NoCell;
+        public int Slot;
+    }
 
-        public void OnDisplaced()
+    /// <summary>The entries of one cell, in an array of its own with room to spare.</summary>
+    private struct Cell
+    {
+        private Entry[]? m_Entries;
+        private int m_Count;
+
+        public readonly Span<Entry> Entries => m_Entries.AsSpan(0, m_Count);
+
+        /// <summary>Adds an entry at the end, and gives its place.</summary>
+        public int Add(in Entry entry)
         {
-            if (!HasMoved)
-                moved.Add(this);
-            HasMoved = true;
+            m_Entries ??= new Entry[4];
+            if (m_Count == m_Entries.Length)
+                Array.Resize(ref m_Entries, 2 * m_Count);
+            m_Entries[m_Count] = entry;
+            return m_Count++;
         }
+
+        // The entry is cleared so that the array holds no unit that has left.
+        public void RemoveLast() => m_Entries![--m_Count] = default;
     }
 
     /// <summary>A unit where it was filed, with its radius then.</summary>
-    private struct Entry(Member member, Vector3 position, float radius)
+    private struct Entry(int place, Unit unit, int order, Vector3 position, float radius)
     {
-        public readonly Member Member = member;
-        public readonly Unit Unit = member.Unit;
-        public readonly int Order = member.Order;
+        public readonly int Place = place;
+        public readonly Unit Unit = unit;
+        public readonly int Order = order;
         public Vector3 Position = position;
         public float Radius = radius;
     }
