@@ -53,12 +53,7 @@ public sealed class LifeBarTests : DisplayLevel
     [IsolatedFact]
     public void A_creep_that_lives_again_from_its_pool_has_one_bar_in_each_life_over_itself()
     {
-        Open(new LevelPlan { Waves = Waves(3) });
-        Send(InputEvent.KeyDown(Key.D));
-        UnitCreep template = Plain.Creep(hp: 100, speed: 0);
-        template.HpAssetId = LifeBars.Creep;
-        UnitCreep creep = Spawn(template);
-        Frames(5);
+        (UnitCreep template, UnitCreep creep) = StandingCreepWithBar();
         foreach (float x in (float[])[3, -3, 6])
         {
             creep.ApplyAttack(new AttackInfo(1000));
@@ -82,12 +77,7 @@ public sealed class LifeBarTests : DisplayLevel
     [IsolatedFact]
     public void A_creeps_bar_shows_only_while_the_creep_is_hurt_and_as_wide_as_its_life_in_each_life()
     {
-        Open(new LevelPlan { Waves = Waves(3) });
-        Send(InputEvent.KeyDown(Key.D));
-        UnitCreep template = Plain.Creep(hp: 100, speed: 0);
-        template.HpAssetId = LifeBars.Creep;
-        UnitCreep creep = Spawn(template);
-        Frames(5);
+        (UnitCreep template, UnitCreep creep) = StandingCreepWithBar();
         float fullWidth = Foreground(Assert.Single(Bars)).X;
 
         // Each life begins hurt and ends hurt, so a bar handed on from the last life starts from a shown gauge.
@@ -143,5 +133,17 @@ public sealed class LifeBarTests : DisplayLevel
         }
         Seconds(0.5);
         Assert.Equal(("35", Vector3.One), (count.Text, count.Transform.LocalScale));
+    }
+
+    /// <summary>A level of three waves with a creep that stands still under a creep's bar, five frames on.</summary>
+    private (UnitCreep Template, UnitCreep Creep) StandingCreepWithBar()
+    {
+        Open(new LevelPlan { Waves = Waves(3) });
+        Send(InputEvent.KeyDown(Key.D));
+        UnitCreep template = Plain.Creep(hp: 100, speed: 0);
+        template.HpAssetId = LifeBars.Creep;
+        UnitCreep creep = Spawn(template);
+        Frames(5);
+        return (template, creep);
     }
 }
