@@ -103,10 +103,7 @@ public sealed class CreepTests : TestLevel
     public void A_creep_comes_back_from_the_pool_with_nothing_of_its_last_life()
     {
         Play();
-        UnitCreep drummer = Plain.Creep(speed: 0);
-        drummer.isSupport = true;
-        drummer.statsList[0].effectOnHitIDList_Support = [2];
-        drummer = Spawn(drummer);
+        UnitCreep drummer = SpawnDrummer(speed: 0);
         UnitCreep template = Plain.Creep(speed: 0.1f);
         UnitCreep creep = Spawn(template);
         creep.SetSpecialMat();
@@ -133,11 +130,7 @@ public sealed class CreepTests : TestLevel
     public void A_support_creep_that_arrives_takes_its_aura_along()
     {
         Play();
-        UnitCreep drummer = Plain.Creep(speed: 5);
-        drummer.isSupport = true;
-        drummer.statsList[0].effectOnHitIDList_Support = [2];
-        drummer.statsList[0].attackRange_Support = 100;
-        drummer = Spawn(drummer);
+        UnitCreep drummer = SpawnDrummer(speed: 5, range: 100);
         UnitCreep creep = Spawn(Plain.Creep(speed: 0));
         Until(() => creep.allEffectList.Count == 1);
 
@@ -150,11 +143,7 @@ public sealed class CreepTests : TestLevel
     public void A_support_creep_keeps_a_creep_within_its_slack_and_lets_go_beyond_it_unless_its_radius_still_reaches()
     {
         Play();
-        UnitCreep drum = Plain.Creep(speed: 0);
-        drum.isSupport = true;
-        drum.statsList[0].effectOnHitIDList_Support = [2];
-        drum.statsList[0].attackRange_Support = 4;
-        UnitCreep drummer = Spawn(drum);
+        UnitCreep drummer = SpawnDrummer(speed: 0, range: 4);
         Vector3 at = drummer.GetPos();
         UnitCreep template = Plain.Creep(speed: 0);
         template.unitRadius = 0.5f;
@@ -315,4 +304,15 @@ public sealed class CreepTests : TestLevel
     [InlineData(359, N)]
     public void A_heading_picks_its_sprites(float heading, CreepSpriteAnimation._2DDir direction) =>
         Assert.Equal(direction, CreepSpriteAnimation.DirectionOf(heading));
+
+    /// <summary>A support creep whose aura wears effect 2 on the creeps in its range (the template's own if none given).</summary>
+    private UnitCreep SpawnDrummer(float speed, float? range = null)
+    {
+        UnitCreep drummer = Plain.Creep(speed: speed);
+        drummer.isSupport = true;
+        drummer.statsList[0].effectOnHitIDList_Support = [2];
+        if (range is { } reach)
+            drummer.statsList[0].attackRange_Support = reach;
+        return Spawn(drummer);
+    }
 }
