@@ -15,6 +15,12 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
     private bool IsColor => source.Format == TextureFormat.Color;
     private PixelFormat Channels => IsColor ? PixelFormat.Rgba : PixelFormat.Red;
 
+    // A picture that can be read again does not change, so the device compresses it once, as it is uploaded.
+    private InternalFormat ColorFormat =>
+        source.Source is not null && device.CompressesPictures
+            ? InternalFormat.CompressedRgbaS3TCDxt5Ext
+            : InternalFormat.Rgba8;
+
     public void Bind(TextureSlot slot)
     {
         if (m_Texture == 0)
@@ -49,7 +55,7 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
 
     private void Create(TextureSlot slot)
     {
-        InternalFormat format = IsColor ? InternalFormat.Rgba8 : InternalFormat.R8;
+        InternalFormat format = IsColor ? ColorFormat : InternalFormat.R8;
         m_Texture = device.NewTexture(slot, source.Width, source.Height, format, Channels);
         if (IsColor)
             device.SetSampling(
