@@ -21,6 +21,15 @@ internal sealed unsafe class Device(GL gl)
     /// <summary>The processor does the drawing, so every texture sample counts.</summary>
     public bool IsSoftware { get; } = s_SoftwareNames.Any(gl.GetStringS(StringName.Renderer).Contains);
 
+    /// <summary>
+    /// Whether the content's pictures are held in blocks of four by four texels, a byte a texel rather than four. A
+    /// software device keeps its textures in the game's own memory, where they were most of what it held; a graphics
+    /// card has memory of its own, and there the pictures stay as they were drawn.
+    /// </summary>
+    public bool CompressesPictures => IsSoftware && m_HasBlockFormats;
+
+    private readonly bool m_HasBlockFormats = gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc");
+
     public Shader Use(string name, ShaderFeatures features = ShaderFeatures.None)
     {
         if (!m_Shaders.TryGetValue((name, features), out Shader? shader))

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Keep.Engine.Texture;
 
@@ -11,9 +12,17 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
 
     private uint m_Texture;
     private int m_Version = -1;
+    private bool m_Compressed;
+    private int m_Levels;
 
     private bool IsColor => source.Format == TextureFormat.Color;
     private PixelFormat Channels => IsColor ? PixelFormat.Rgba : PixelFormat.Red;
+
+    // A picture that can be read again does not change, so the device compresses it once, as it is uploaded.
+    private InternalFormat ColorFormat =>
+        source.Source is not null && device.CompressesPictures
+            ? InternalFormat.CompressedRgbaS3TCDxt5Ext
+            : InternalFormat.Rgba8;
 
     public void Bind(TextureSlot slot)
     {
@@ -24,9 +33,16 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
             return;
 
         m_Version = source.Version;
-        source.UsePixels(static (pixels, copy) => copy.Upload(pixels), this);
-        if (IsColor)
-            device.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (m_Compressed)
+        {
+            source.UsePixels(static (pixels, copy) => copy.UploadWithMipmaps(pixels), this);
+        }
+        else
+        {
+            source.UsePixels(static (pixels, copy) => copy.Upload(0, pixels), this);
+            if (IsColor)
+                device.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
 
         // The device has them now; a picture from the content is read again if it has to be uploaded again.
         source.LetPixelsGo();
@@ -34,23 +50,79 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
 
     public void Dispose() => device.Gl.DeleteTexture(m_Texture);
 
-    private void Upload(ReadOnlySpan<byte> pixels) =>
+    private void Upload(int level, ReadOnlySpan<byte> pixels) =>
         device.Gl.TexSubImage2D(
             TextureTarget.Texture2D,
+            level,
             0,
             0,
-            0,
-            (uint)source.Width,
-            (uint)source.Height,
+            (uint)Mipmaps.Side(source.Width, level),
+            (uint)Mipmaps.Side(source.Height, level),
             Channels,
             PixelType.UnsignedByte,
             pixels
         );
 
-    private void Create(TextureSlot slot)
+    // Each level is halved from the one before it in turn between two pieces of memory, the second a quarter of the
+    // first; both are a megabyte or more for the large pages, which the system takes back as soon as they are freed.
+    private unsafe void UploadWithMipmaps(ReadOnlySpan<byte> pixels)
     {
-        InternalFormat format = IsColor ? InternalFormat.Rgba8 : InternalFormat.R8;
+        Upload(0, pixels);
+        if (m_Levels == 0)
+            return;
+
+        int firstBytes = LevelBytes(1);
+        int secondBytes = m_Levels > 1 ? LevelBytes(2) : 0;
+        byte* first = (byte*)NativeMemory.Alloc((nuint)firstBytes);
+        byte* second = (byte*)NativeMemory.Alloc((nuint)Math.Max(secondBytes, 1));
+        try
+        {
+            ReadOnlySpan<byte> larger = pixels;
+            for (int level = 1; level <= m_Levels; level++)
+            {
+                var smaller = new Span<byte>(level % 2 == 1 ? first : second, LevelBytes(level));
+                Mipmaps.Halve(
+                    larger,
+                    Mipmaps.Side(source.Width, level - 1),
+                    Mipmaps.Side(source.Height, level - 1),
+                    smaller
+                );
+                Upload(level, smaller);
+                larger = smaller;
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(first);
+            NativeMemory.Free(second);
+        }
+    }
+
+    private int LevelBytes(int level) =>
+        Mipmaps.Side(source.Width, level) * Mipmaps.Side(source.Height, level) * sizeof(uint);
+
+    private unsafe void Create(TextureSlot slot)
+    {
+        InternalFormat format = IsColor ? ColorFormat : InternalFormat.R8;
         m_Texture = device.NewTexture(slot, source.Width, source.Height, format, Channels);
+        m_Compressed = format == InternalFormat.CompressedRgbaS3TCDxt5Ext;
+        if (m_Compressed)
+        {
+            // Every level is given its room now, so that the device need not move the picture when they come.
+            m_Levels = Mipmaps.Below(source.Width, source.Height, source.Repeats ? int.MaxValue : SmallestAtlasMipmap);
+            for (int level = 1; level <= m_Levels; level++)
+                device.Gl.TexImage2D(
+                    TextureTarget.Texture2D,
+                    level,
+                    format,
+                    (uint)Mipmaps.Side(source.Width, level),
+                    (uint)Mipmaps.Side(source.Height, level),
+                    0,
+                    Channels,
+                    PixelType.UnsignedByte,
+                    null
+                );
+        }
         if (IsColor)
             device.SetSampling(
                 GLEnum.TextureMinFilter,

@@ -10,8 +10,10 @@ internal static unsafe class NativeHeap
     private const int Megabyte = 1 << 20;
 
     /// <summary>
-    /// A software rasteriser takes and frees megabytes in every frame. Handing them back to the system each time, only
-    /// to fault them in again, was measured to cost 10 ms a frame.
+    /// A software rasteriser takes and frees memory in every frame, and handing the top of the heap back to the system
+    /// each time, only to fault it in again, was measured to cost 10 ms a frame; so the top is kept. Blocks of a
+    /// megabyte or more (decoded pictures, textures, the driver's copies while it uploads them) come from the system
+    /// and go back to it when freed: kept in the heap instead, they had left it 150 MB of holes.
     /// </summary>
     public static void KeepFreedMemory()
     {
@@ -19,7 +21,7 @@ internal static unsafe class NativeHeap
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 128 * Megabyte);
-        setOption(MapThreshold, 16 * Megabyte);
+        setOption(MapThreshold, Megabyte);
     }
 
     /// <summary>Hands the free pages inside the allocator's heap back to the system: a few milliseconds, once in a while.</summary>

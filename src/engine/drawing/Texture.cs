@@ -21,18 +21,17 @@ public class Texture : Asset
         m_Pixels = pixels ?? new byte[width * height * (format == TextureFormat.Color ? 4 : 1)];
     }
 
-    /// <param name="pixels">Colour pixels, bottom row first, which the texture owns from now on.</param>
-    /// <param name="readAgain">Reads the same pixels again once they have been let go.</param>
-    internal Texture(SKBitmap pixels, Func<SKBitmap> readAgain)
+    /// <summary>A colour picture whose pixels are read when they are first asked for.</summary>
+    /// <param name="read">Reads the pixels, bottom row first, each time they are needed after being let go.</param>
+    internal Texture(int width, int height, Func<SKBitmap> read)
     {
-        Width = pixels.Width;
-        Height = pixels.Height;
+        Width = width;
+        Height = height;
         Format = TextureFormat.Color;
-        m_Outside = pixels;
-        m_ReadOutside = readAgain;
+        m_ReadOutside = read;
         Source = () =>
         {
-            using SKBitmap again = readAgain();
+            using SKBitmap again = read();
             return again.GetPixelSpan().ToArray();
         };
     }

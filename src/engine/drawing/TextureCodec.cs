@@ -29,16 +29,30 @@ public static class TextureCodec
 
     /// <summary>
     /// Reads a PNG or a JPEG into a texture whose pixels lie outside the collector's heap until something asks for them
-    /// as an array, and are read from the file again once they have been let go.
+    /// as an array, and are read from the file again once they have been let go. The pixels are decoded when they are
+    /// first used, so that a screen's pictures, loaded together, do not all lie unpacked at once before the device
+    /// takes them one by one; until then the texture holds the file.
     /// </summary>
-    /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
+    /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
     public static Texture DecodeOutsideHeap(Func<byte[]> readFile, bool repeats = false)
     {
-        return new Texture(Read(), Read) { Repeats = repeats };
+        byte[]? unread = readFile();
+        (int width, int height) =
+            SizeOf(unread) ?? throw new InvalidDataException("The data is not a readable picture.");
+        return new Texture(width, height, Read) { Repeats = repeats };
 
-        SKBitmap Read() =>
-            TryDecodeBitmap(readFile()) ?? throw new InvalidDataException("The data is not a readable picture.");
+        SKBitmap Read()
+        {
+            byte[] file = unread ?? readFile();
+            unread = null;
+            return TryDecodeBitmap(file) ?? throw new InvalidDataException("The data is not a readable picture.");
+        }
     }
+
+    private static (int Width, int Height)? SizeOf(ReadOnlySpan<byte> file) =>
+        Open(file, static (_, width, height) => new Tuple<int, int>(width, height)) is { } size
+            ? (size.Item1, size.Item2)
+            : null;
 
     public static byte[] EncodePng(Texture texture)
     {

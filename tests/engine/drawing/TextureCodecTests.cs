@@ -62,8 +62,11 @@ public class TextureCodecTests
             return file;
         });
         List<byte[]> handed = [];
+        Assert.Throws<InvalidDataException>(() => TextureCodec.DecodeOutsideHeap(() => file[..8]));
 
+        // The file read to size the picture is the one decoded when it is first drawn.
         texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
+        Assert.Equal(1, reads);
         texture.LetPixelsGo();
         texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
         Assert.Equal((1, 2, 2), (texture.Width, texture.Height, reads));

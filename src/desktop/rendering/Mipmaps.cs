@@ -1,0 +1,47 @@
+namespace Keep.Desktop;
+
+/// <summary>
+/// A picture's smaller mipmaps, made on the processor. A device that makes them for a compressed texture unpacks its
+/// largest level first, into as much memory again as the picture took uncompressed; from the picture itself they take
+/// a third of that, and are compressed once rather than twice.
+/// </summary>
+internal static class Mipmaps
+{
+    private const int BytesPerTexel = 4;
+
+    /// <summary>The side of a level, as the device sizes it.</summary>
+    public static int Side(int side, int level) => Math.Max(1, side >> level);
+
+    /// <summary>How many levels there are below the largest, down to one texel or to <paramref name="lowest"/>.</summary>
+    public static int Below(int width, int height, int lowest = int.MaxValue) =>
+        Math.Min(lowest, 31 - int.LeadingZeroCount(Math.Max(width, height)));
+
+    /// <summary>
+    /// Averages each two by two texels of a premultiplied picture into one texel of <paramref name="to"/>, which has
+    /// the next level's size. An odd last row or column is left out, as the device does.
+    /// </summary>
+    public static void Halve(ReadOnlySpan<byte> from, int width, int height, Span<byte> to)
+    {
+        int halfWidth = Side(width, 1);
+        int halfHeight = Side(height, 1);
+        int rowBytes = width * BytesPerTexel;
+        // A side of one texel has no second row or column to average with.
+        int down = height > 1 ? rowBytes : 0;
+        int across = width > 1 ? BytesPerTexel : 0;
+        int target = 0;
+        for (int y = 0; y < halfHeight; y++)
+        {
+            int row = 2 * y * rowBytes;
+            for (int x = 0; x < halfWidth; x++)
+            {
+                int texel = row + 2 * x * BytesPerTexel;
+                for (int channel = 0; channel < BytesPerTexel; channel++)
+                {
+                    int at = texel + channel;
+                    int sum = from[at] + from[at + across] + from[at + down] + from[at + down + across];
+                    to[target++] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+    }
+}
