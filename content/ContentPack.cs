@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 
 namespace Keep.Content;
 
@@ -39,6 +40,9 @@ public sealed class ContentPack(
         using Stream stream = entry.Open();
         byte[] bytes = new byte[entry.Length];
         stream.ReadExactly(bytes);
+        // The archive does not check what it reads, and a damaged picture would not be found until it is drawn.
+        if (Crc32.HashToUInt32(bytes) != entry.Crc32)
+            throw new InvalidDataException($"'{path}' has a damaged '{name}'.");
         return bytes;
     }
 }

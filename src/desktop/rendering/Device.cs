@@ -15,6 +15,7 @@ internal sealed unsafe class Device(GL gl)
     ];
 
     private readonly Dictionary<(string Name, ShaderFeatures Features), Shader> m_Shaders = [];
+    private readonly bool m_HasBlockFormats = gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc");
 
     public GL Gl => gl;
 
@@ -27,8 +28,6 @@ internal sealed unsafe class Device(GL gl)
     /// card has memory of its own, and there the pictures stay as they were drawn.
     /// </summary>
     public bool CompressesPictures => IsSoftware && m_HasBlockFormats;
-
-    private readonly bool m_HasBlockFormats = gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc");
 
     public Shader Use(string name, ShaderFeatures features = ShaderFeatures.None)
     {

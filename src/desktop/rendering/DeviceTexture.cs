@@ -32,7 +32,6 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
         if (m_Version == source.Version)
             return;
 
-        m_Version = source.Version;
         if (m_Compressed)
         {
             source.UsePixels(static (pixels, copy) => copy.UploadWithMipmaps(pixels), this);
@@ -43,6 +42,7 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
             if (IsColor)
                 device.Gl.GenerateMipmap(TextureTarget.Texture2D);
         }
+        m_Version = source.Version;
 
         // The device has them now; a picture from the content is read again if it has to be uploaded again.
         source.LetPixelsGo();
@@ -63,8 +63,8 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
             pixels
         );
 
-    // Each level is halved from the one before it in turn between two pieces of memory, the second a quarter of the
-    // first; both are a megabyte or more for the large pages, which the system takes back as soon as they are freed.
+    // Each level is halved from the one before it, in turn into the two halves of one piece of memory, the second a
+    // quarter of the first: a megabyte or more for the large pages, which the system takes back as soon as it is freed.
     private unsafe void UploadWithMipmaps(ReadOnlySpan<byte> pixels)
     {
         Upload(0, pixels);
@@ -73,8 +73,8 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
 
         int firstBytes = LevelBytes(1);
         int secondBytes = m_Levels > 1 ? LevelBytes(2) : 0;
-        byte* first = (byte*)NativeMemory.Alloc((nuint)firstBytes);
-        byte* second = (byte*)NativeMemory.Alloc((nuint)Math.Max(secondBytes, 1));
+        byte* first = (byte*)NativeMemory.Alloc((nuint)(firstBytes + secondBytes));
+        byte* second = first + firstBytes;
         try
         {
             ReadOnlySpan<byte> larger = pixels;
@@ -94,7 +94,6 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
         finally
         {
             NativeMemory.Free(first);
-            NativeMemory.Free(second);
         }
     }
 

@@ -14,7 +14,7 @@ internal static class Mipmaps
 
     /// <summary>How many levels there are below the largest, down to one texel or to <paramref name="lowest"/>.</summary>
     public static int Below(int width, int height, int lowest = int.MaxValue) =>
-        Math.Min(lowest, 31 - int.LeadingZeroCount(Math.Max(width, height)));
+        Math.Min(lowest, int.Log2(Math.Max(width, height)));
 
     /// <summary>
     /// Averages each two by two texels of a premultiplied picture into one texel of <paramref name="to"/>, which has

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Keep.Engine;
@@ -33,26 +34,46 @@ public static class TextureCodec
     /// first used, so that a screen's pictures, loaded together, do not all lie unpacked at once before the device
     /// takes them one by one; until then the texture holds the file.
     /// </summary>
-    /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
-    public static Texture DecodeOutsideHeap(Func<byte[]> readFile, bool repeats = false)
+    /// <param name="name">The picture's name, for the messages.</param>
+    /// <exception cref="InvalidDataException">
+    /// The bytes do not start as a picture. A picture damaged after its start is only found when its pixels are first
+    /// used, where the same exception names it.
+    /// </exception>
+    public static Texture DecodeOutsideHeap(string name, Func<byte[]> readFile, bool repeats = false)
     {
         byte[]? unread = readFile();
-        (int width, int height) =
-            SizeOf(unread) ?? throw new InvalidDataException("The data is not a readable picture.");
+        (int width, int height) = SizeOf(unread) ?? throw Unreadable(name);
         return new Texture(width, height, Read) { Repeats = repeats };
 
         SKBitmap Read()
         {
             byte[] file = unread ?? readFile();
             unread = null;
-            return TryDecodeBitmap(file) ?? throw new InvalidDataException("The data is not a readable picture.");
+            return TryDecodeBitmap(file) ?? throw Unreadable(name);
         }
     }
 
-    private static (int Width, int Height)? SizeOf(ReadOnlySpan<byte> file) =>
-        Open(file, static (_, width, height) => new Tuple<int, int>(width, height)) is { } size
-            ? (size.Item1, size.Item2)
-            : null;
+    private static InvalidDataException Unreadable(string name) => new($"'{name}' is not a readable picture.");
+
+    private static (int Width, int Height)? SizeOf(byte[] file)
+    {
+        if (file.Length == 0)
+            return null;
+        // Only the header is read, so the file is looked at where it lies rather than copied.
+        var pinned = GCHandle.Alloc(file, GCHandleType.Pinned);
+        try
+        {
+            using var data = SKData.Create(pinned.AddrOfPinnedObject(), file.Length);
+            using SKCodec? codec = SKCodec.Create(data);
+            return codec is { Info: { Width: <= MaxSide and var width, Height: <= MaxSide and var height } }
+                ? (width, height)
+                : null;
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
 
     public static byte[] EncodePng(Texture texture)
     {

@@ -56,13 +56,15 @@ public class TextureCodecTests
         byte[] expected = [255, 0, 0, 255, 0, 0, 128, 128];
         byte[] file = TextureCodec.EncodePng(new Texture(1, 2, pixels: expected));
         int reads = 0;
-        Texture texture = TextureCodec.DecodeOutsideHeap(() =>
-        {
-            reads++;
-            return file;
-        });
+        Texture texture = TextureCodec.DecodeOutsideHeap(
+            "red",
+            () =>
+            {
+                reads++;
+                return file;
+            }
+        );
         List<byte[]> handed = [];
-        Assert.Throws<InvalidDataException>(() => TextureCodec.DecodeOutsideHeap(() => file[..8]));
 
         // The file read to size the picture is the one decoded when it is first drawn.
         texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
@@ -78,5 +80,26 @@ public class TextureCodecTests
         texture.LetPixelsGo();
         texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
         Assert.Equal((7, 7, 2), (texture.Pixels[0], handed[^1][0], reads));
+    }
+
+    [Fact]
+    public void A_picture_kept_outside_the_heap_is_refused_by_name_at_its_start_and_its_damaged_rest_when_first_drawn()
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        var noise = new Random(3);
+        for (int y = 0; y < 64; y++)
+        for (int x = 0; x < 64; x++)
+            bitmap.SetPixel(x, y, new SKColor((uint)noise.Next()));
+        byte[] file = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+
+        var start = Assert.Throws<InvalidDataException>(() => TextureCodec.DecodeOutsideHeap("bits", () => file[..8]));
+        Texture cut = TextureCodec.DecodeOutsideHeap("cut", () => file[..(file.Length / 2)]);
+        var rest = Assert.Throws<InvalidDataException>(() => cut.UsePixels(static (_, _) => { }, 0));
+
+        Assert.Equal((64, 64), (cut.Width, cut.Height));
+        Assert.Equal(
+            ("'bits' is not a readable picture.", "'cut' is not a readable picture."),
+            (start.Message, rest.Message)
+        );
     }
 }
