@@ -10,6 +10,12 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
     // In smaller mipmaps than this the sprites of an atlas would run into each other.
     private const int SmallestAtlasMipmap = 3;
 
+    // A picture read from its file reaches the device this many rows at a time, so that it never lies unpacked whole.
+    private const int BandRows = 64;
+
+    // A compressed texture is written in blocks of four by four texels.
+    private const int CompressedBlock = 4;
+
     private uint m_Texture;
     private int m_Version = -1;
     private bool m_Compressed;
@@ -34,11 +40,19 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
 
         if (m_Compressed)
         {
-            source.UsePixels(static (pixels, copy) => copy.UploadWithMipmaps(pixels), this);
+            source.UsePixelRows(
+                Math.Max(BandRows, CompressedBlock << m_Levels),
+                static (rows, first, count, copy) => copy.UploadWithMipmaps(rows, first, count),
+                this
+            );
         }
         else
         {
-            source.UsePixels(static (pixels, copy) => copy.Upload(0, pixels), this);
+            source.UsePixelRows(
+                BandRows,
+                static (rows, first, count, copy) => copy.Upload(0, first, count, rows),
+                this
+            );
             if (IsColor)
                 device.Gl.GenerateMipmap(TextureTarget.Texture2D);
         }
@@ -50,45 +64,45 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
 
     public void Dispose() => device.Gl.DeleteTexture(m_Texture);
 
-    private void Upload(int level, ReadOnlySpan<byte> pixels) =>
+    private void Upload(int level, int firstRow, int rows, ReadOnlySpan<byte> pixels) =>
         device.Gl.TexSubImage2D(
             TextureTarget.Texture2D,
             level,
             0,
-            0,
+            firstRow,
             (uint)Mipmaps.Side(source.Width, level),
-            (uint)Mipmaps.Side(source.Height, level),
+            (uint)rows,
             Channels,
             PixelType.UnsignedByte,
             pixels
         );
 
-    // Each level is halved from the one before it, in turn into the two halves of one piece of memory, the second a
-    // quarter of the first: a megabyte or more for the large pages, which the system takes back as soon as it is freed.
-    private unsafe void UploadWithMipmaps(ReadOnlySpan<byte> pixels)
+    // Each level of a band is halved from the one before it, in turn into the two halves of one piece of memory, the
+    // second a quarter of the first. A compressed band starts at a multiple of the block in every level.
+    private unsafe void UploadWithMipmaps(ReadOnlySpan<byte> pixels, int firstRow, int rows)
     {
-        Upload(0, pixels);
+        Upload(0, firstRow, rows, pixels);
         if (m_Levels == 0)
             return;
 
-        int firstBytes = LevelBytes(1);
-        int secondBytes = m_Levels > 1 ? LevelBytes(2) : 0;
+        int firstBytes = LevelBytes(1, firstRow, rows);
+        int secondBytes = m_Levels > 1 ? LevelBytes(2, firstRow, rows) : 0;
         byte* first = (byte*)NativeMemory.Alloc((nuint)(firstBytes + secondBytes));
         byte* second = first + firstBytes;
         try
         {
             ReadOnlySpan<byte> larger = pixels;
+            int largerRows = rows;
             for (int level = 1; level <= m_Levels; level++)
             {
-                var smaller = new Span<byte>(level % 2 == 1 ? first : second, LevelBytes(level));
-                Mipmaps.Halve(
-                    larger,
-                    Mipmaps.Side(source.Width, level - 1),
-                    Mipmaps.Side(source.Height, level - 1),
-                    smaller
-                );
-                Upload(level, smaller);
+                int smallerRows = Mipmaps.RowsOfBand(source.Height, level, firstRow, rows);
+                if (smallerRows == 0)
+                    return;
+                var smaller = new Span<byte>(level % 2 == 1 ? first : second, LevelBytes(level, firstRow, rows));
+                Mipmaps.Halve(larger, Mipmaps.Side(source.Width, level - 1), largerRows, smaller);
+                Upload(level, firstRow >> level, smallerRows, smaller);
                 larger = smaller;
+                largerRows = smallerRows;
             }
         }
         finally
@@ -97,8 +111,8 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
         }
     }
 
-    private int LevelBytes(int level) =>
-        Mipmaps.Side(source.Width, level) * Mipmaps.Side(source.Height, level) * sizeof(uint);
+    private int LevelBytes(int level, int firstRow, int rows) =>
+        Mipmaps.Side(source.Width, level) * Mipmaps.RowsOfBand(source.Height, level, firstRow, rows) * sizeof(uint);
 
     private unsafe void Create(TextureSlot slot)
     {

@@ -11,7 +11,7 @@ public class Texture : Asset
     // Pixels read from a file are kept in the process's own memory rather than the collector's heap, where a page that
     // the device has taken would lie as garbage until the next full collection.
     private SKBitmap? m_Outside;
-    private Func<SKBitmap>? m_ReadOutside;
+    private PictureFile? m_File;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.Color, byte[]? pixels = null)
     {
@@ -22,16 +22,16 @@ public class Texture : Asset
     }
 
     /// <summary>A colour picture whose pixels are read when they are first asked for.</summary>
-    /// <param name="read">Reads the pixels, bottom row first, each time they are needed after being let go.</param>
-    internal Texture(int width, int height, Func<SKBitmap> read)
+    /// <param name="file">Where the pixels are read from each time they are needed after being let go.</param>
+    internal Texture(int width, int height, PictureFile file)
     {
         Width = width;
         Height = height;
         Format = TextureFormat.Color;
-        m_ReadOutside = read;
+        m_File = file;
         Source = () =>
         {
-            using SKBitmap again = read();
+            using SKBitmap again = file.Decode();
             return again.GetPixelSpan().ToArray();
         };
     }
@@ -58,22 +58,38 @@ public class Texture : Asset
     {
         _ = Pixels;
         Source = null;
-        m_ReadOutside = null;
+        m_File = null;
         Version++;
     }
 
     /// <summary>Hands the pixels to <paramref name="use"/>, without making an array of those kept outside the heap.</summary>
     public void UsePixels<TState>(ReadOnlySpanAction<byte, TState> use, TState state)
     {
-        if (m_Pixels is null && m_ReadOutside is not null)
+        if (m_Pixels is null && m_File is not null)
         {
-            m_Outside ??= m_ReadOutside();
+            m_Outside ??= m_File.Decode();
             use(m_Outside.GetPixelSpan(), state);
         }
         else
         {
             use(Pixels, state);
         }
+    }
+
+    /// <summary>
+    /// Hands the pixels to <paramref name="use"/> in bands of <paramref name="bandRows"/> rows, from the top band down,
+    /// each bottom row first and starting at a multiple of <paramref name="bandRows"/>. A picture not yet read from its
+    /// file is read a band at a time, and is not kept; any other comes as one band.
+    /// </summary>
+    public void UsePixelRows<TState>(int bandRows, PixelRowsAction<TState> use, TState state)
+    {
+        if (m_Pixels is null && m_Outside is null && m_File is not null)
+            m_File.UseBands(Width, Height, bandRows, use, state);
+        else
+            UsePixels(
+                static (pixels, handed) => handed.use(pixels, 0, handed.Height, handed.state),
+                (use, Height, state)
+            );
     }
 
     /// <summary>Lets go of the pixels if they can be read again from <see cref="Source"/>.</summary>
@@ -96,6 +112,9 @@ public class Texture : Asset
         return pixels;
     }
 }
+
+/// <summary>Takes <paramref name="rowCount"/> rows of a texture's pixels, the lowest of them row <paramref name="firstRow"/>.</summary>
+public delegate void PixelRowsAction<TState>(ReadOnlySpan<byte> rows, int firstRow, int rowCount, TState state);
 
 public enum TextureFormat
 {

@@ -41,19 +41,10 @@ public static class TextureCodec
     /// </exception>
     public static Texture DecodeOutsideHeap(string name, Func<byte[]> readFile, bool repeats = false)
     {
-        byte[]? unread = readFile();
-        (int width, int height) = SizeOf(unread) ?? throw Unreadable(name);
-        return new Texture(width, height, Read) { Repeats = repeats };
-
-        SKBitmap Read()
-        {
-            byte[] file = unread ?? readFile();
-            unread = null;
-            return TryDecodeBitmap(file) ?? throw Unreadable(name);
-        }
+        byte[] file = readFile();
+        (int width, int height) = SizeOf(file) ?? throw PictureFile.Unreadable(name);
+        return new Texture(width, height, new PictureFile(name, readFile, file)) { Repeats = repeats };
     }
-
-    private static InvalidDataException Unreadable(string name) => new($"'{name}' is not a readable picture.");
 
     private static (int Width, int Height)? SizeOf(byte[] file)
     {
@@ -84,7 +75,7 @@ public static class TextureCodec
         return file.ToArray();
     }
 
-    private static SKBitmap? TryDecodeBitmap(ReadOnlySpan<byte> file) =>
+    internal static SKBitmap? TryDecodeBitmap(ReadOnlySpan<byte> file) =>
         Open(
             file,
             (codec, width, height) =>

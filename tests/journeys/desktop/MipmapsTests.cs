@@ -38,4 +38,53 @@ public class MipmapsTests
 
         Assert.Equal([.. expected.SelectMany(value => new byte[] { value, 0, 128, 255 })], smaller);
     }
+
+    [Theory]
+    [InlineData(5, 37, 16, 3)]
+    [InlineData(6, 64, 32, 3)]
+    [InlineData(3, 9, 8, 3)]
+    // Lower than it is wide: its last levels are one row high.
+    [InlineData(16, 3, 8, 3)]
+    public void A_picture_halved_a_band_at_a_time_makes_the_same_levels_as_halved_whole(
+        int width,
+        int height,
+        int bandRows,
+        int levels
+    )
+    {
+        byte[] picture = new byte[width * height * 4];
+        new Random(height).NextBytes(picture);
+        List<byte[]> whole = Pyramid(picture, width, levels, level => Mipmaps.Side(height, level));
+        List<byte[]> joined = [.. whole.Select(level => new byte[level.Length])];
+
+        // From the top band down, as a picture comes from its file; the top band holds what is left over.
+        for (int first = (height - 1) / bandRows * bandRows; first >= 0; first -= bandRows)
+        {
+            int rows = Math.Min(bandRows, height - first);
+            int stride = width * 4;
+            List<byte[]> band = Pyramid(
+                picture.AsSpan(first * stride, rows * stride),
+                width,
+                levels,
+                level => Mipmaps.RowsOfBand(height, level, first, rows)
+            );
+            for (int level = 0; level <= levels; level++)
+                band[level].CopyTo(joined[level].AsSpan((first >> level) * Mipmaps.Side(width, level) * 4));
+        }
+
+        Assert.Equal(whole, joined);
+    }
+
+    // The largest level's rows and the levels halved from them, with as many rows in each as it says.
+    private static List<byte[]> Pyramid(ReadOnlySpan<byte> rows, int width, int levels, Func<int, int> rowsIn)
+    {
+        List<byte[]> pyramid = [rows.ToArray()];
+        for (int level = 1; level <= levels; level++)
+        {
+            byte[] smaller = new byte[Mipmaps.Side(width, level) * rowsIn(level) * 4];
+            Mipmaps.Halve(pyramid[^1], Mipmaps.Side(width, level - 1), rowsIn(level - 1), smaller);
+            pyramid.Add(smaller);
+        }
+        return pyramid;
+    }
 }

@@ -1,0 +1,187 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Keep.Engine;
+
+/// <summary>
+/// Reads a PNG of eight-bit RGBA, one row at a time from the top and premultiplied, so that a large picture can reach
+/// the device a band at a time and never lie unpacked whole. It reads only the kind the content build writes; any other
+/// picture is decoded whole.
+/// </summary>
+internal sealed class PngRows : IDisposable
+{
+    private const int BytesPerPixel = 4;
+    private const int HeaderBytes = 13;
+    private const byte Rgba = 6;
+    private static ReadOnlySpan<byte> Signature => [137, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10];
+
+    private readonly ZLibStream m_Inflater;
+    private byte[] m_Row;
+    private byte[] m_Above;
+
+    private PngRows(byte[] file, int width, int height)
+    {
+        Width = width;
+        Height = height;
+        m_Inflater = new ZLibStream(new ImageData(file), CompressionMode.Decompress);
+        // Each row starts with the filter that it was written with.
+        m_Row = new byte[1 + width * BytesPerPixel];
+        m_Above = new byte[m_Row.Length];
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>A reader of the file's rows; null if it is not a PNG of the one kind read here.</summary>
+    public static PngRows? Open(byte[] file)
+    {
+        // The header is the first chunk: its length, its type, then width, height, depth, colour, and three methods.
+        int header = Signature.Length + 8;
+        if (file.Length < header + HeaderBytes || !file.AsSpan(0, Signature.Length).SequenceEqual(Signature))
+            return null;
+        ReadOnlySpan<byte> fields = file.AsSpan(header, HeaderBytes);
+        if (!file.AsSpan(Signature.Length + 4, 4).SequenceEqual("IHDR"u8))
+            return null;
+        int width = BinaryPrimitives.ReadInt32BigEndian(fields);
+        int height = BinaryPrimitives.ReadInt32BigEndian(fields[4..]);
+        bool ours = fields[8] == 8 && fields[9] == Rgba && fields[10] == 0 && fields[11] == 0 && fields[12] == 0;
+        return ours && width > 0 && height > 0 ? new PngRows(file, width, height) : null;
+    }
+
+    /// <summary>Reads the next row into <paramref name="into"/>, a row's pixels long.</summary>
+    /// <exception cref="InvalidDataException">The file ends or is damaged before the row does.</exception>
+    public void ReadRow(Span<byte> into)
+    {
+        (m_Row, m_Above) = (m_Above, m_Row);
+        try
+        {
+            m_Inflater.ReadExactly(m_Row);
+        }
+        catch (EndOfStreamException)
+        {
+            throw new InvalidDataException("The picture ends before its last row.");
+        }
+        Unfilter(m_Row[0], m_Row.AsSpan(1), m_Above.AsSpan(1));
+        Premultiply(m_Row.AsSpan(1), into);
+    }
+
+    public void Dispose() => m_Inflater.Dispose();
+
+    // Each byte was written as its difference from a guess made of its neighbours to the left, above and above-left.
+    private static void Unfilter(byte filter, Span<byte> row, ReadOnlySpan<byte> above)
+    {
+        const int left = BytesPerPixel;
+        switch (filter)
+        {
+            case 0:
+                break;
+            case 1:
+                for (int i = left; i < row.Length; i++)
+                    row[i] += row[i - left];
+                break;
+            case 2:
+                for (int i = 0; i < row.Length; i++)
+                    row[i] += above[i];
+                break;
+            case 3:
+                for (int i = 0; i < left; i++)
+                    row[i] += (byte)(above[i] >> 1);
+                for (int i = left; i < row.Length; i++)
+                    row[i] += (byte)((row[i - left] + above[i]) >> 1);
+                break;
+            case 4:
+                for (int i = 0; i < left; i++)
+                    row[i] += above[i];
+                for (int i = left; i < row.Length; i++)
+                    row[i] += Nearest(row[i - left], above[i], above[i - left]);
+                break;
+            default:
+                throw new InvalidDataException($"A row of the picture names filter {filter}, which does not exist.");
+        }
+    }
+
+    // Of the left, the above and the above-left, the one nearest to left + above - above-left, in that order of ties.
+    private static byte Nearest(byte left, byte above, byte corner)
+    {
+        int guess = left + above - corner;
+        int toLeft = Math.Abs(guess - left);
+        int toAbove = Math.Abs(guess - above);
+        int toCorner = Math.Abs(guess - corner);
+        if (toLeft <= toAbove && toLeft <= toCorner)
+            return left;
+        return toAbove <= toCorner ? above : corner;
+    }
+
+    private static void Premultiply(ReadOnlySpan<byte> from, Span<byte> to)
+    {
+        for (int i = 0; i < from.Length; i += BytesPerPixel)
+        {
+            int alpha = from[i + 3];
+            to[i + 3] = (byte)alpha;
+            for (int channel = 0; channel < 3; channel++)
+                to[i + channel] = (byte)((from[i + channel] * alpha + 127) / 255);
+        }
+    }
+
+    /// <summary>The compressed image data, which the file holds in one or more chunks between others.</summary>
+    private sealed class ImageData(byte[] file) : Stream
+    {
+        private int m_At = Signature.Length;
+        private int m_LeftInChunk;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            while (m_LeftInChunk == 0)
+            {
+                // A chunk is its length, its type, its data and a checksum, which the pack's own already covers.
+                if (m_At + 8 > file.Length)
+                    return 0;
+                int length = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(m_At));
+                ReadOnlySpan<byte> type = file.AsSpan(m_At + 4, 4);
+                if (length < 0 || type.SequenceEqual("IEND"u8))
+                    return 0;
+                m_At += 8;
+                if (type.SequenceEqual("IDAT"u8))
+                {
+                    // A cut file gives what it has, and the inflater says that the rest is missing.
+                    m_LeftInChunk = Math.Min(length, file.Length - m_At);
+                    if (m_LeftInChunk == 0 && length > 0)
+                        return 0;
+                }
+                else
+                {
+                    m_At += Math.Min(length, file.Length - m_At);
+                }
+                if (m_LeftInChunk == 0)
+                    m_At += 4;
+            }
+            int count = Math.Min(buffer.Length, m_LeftInChunk);
+            file.AsSpan(m_At, count).CopyTo(buffer);
+            m_At += count;
+            m_LeftInChunk -= count;
+            if (m_LeftInChunk == 0)
+                m_At += 4;
+            return count;
+        }
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
+}
