@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Keep.Engine;
 
@@ -68,60 +71,104 @@ internal sealed class PngRows : IDisposable
     public void Dispose() => m_Inflater.Dispose();
 
     // Each byte was written as its difference from a guess made of its neighbours to the left, above and above-left.
+    // These loops run over every byte of every picture, and the first of them as the game starts, so they are
+    // compiled at once at their best rather than first in the quick tier.
     private static void Unfilter(byte filter, Span<byte> row, ReadOnlySpan<byte> above)
     {
-        const int left = BytesPerPixel;
         switch (filter)
         {
             case 0:
                 break;
             case 1:
-                for (int i = left; i < row.Length; i++)
-                    row[i] += row[i - left];
+                AddLeft(row);
                 break;
             case 2:
-                for (int i = 0; i < row.Length; i++)
-                    row[i] += above[i];
+                AddAbove(row, above);
                 break;
             case 3:
-                for (int i = 0; i < left; i++)
-                    row[i] += (byte)(above[i] >> 1);
-                for (int i = left; i < row.Length; i++)
-                    row[i] += (byte)((row[i - left] + above[i]) >> 1);
+                AddMeanOfLeftAndAbove(row, above);
                 break;
             case 4:
-                for (int i = 0; i < left; i++)
-                    row[i] += above[i];
-                for (int i = left; i < row.Length; i++)
-                    row[i] += Nearest(row[i - left], above[i], above[i - left]);
+                AddNearest(row, above);
                 break;
             default:
                 throw new InvalidDataException($"A row of the picture names filter {filter}, which does not exist.");
         }
     }
 
-    // Of the left, the above and the above-left, the one nearest to left + above - above-left, in that order of ties.
-    private static byte Nearest(byte left, byte above, byte corner)
+    // A pixel at a time, its four bytes added at once without carrying from one into the next.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddLeft(Span<byte> row)
     {
-        int guess = left + above - corner;
-        int toLeft = Math.Abs(guess - left);
-        int toAbove = Math.Abs(guess - above);
-        int toCorner = Math.Abs(guess - corner);
-        if (toLeft <= toAbove && toLeft <= toCorner)
-            return left;
-        return toAbove <= toCorner ? above : corner;
-    }
-
-    private static void Premultiply(ReadOnlySpan<byte> from, Span<byte> to)
-    {
-        for (int i = 0; i < from.Length; i += BytesPerPixel)
+        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(row);
+        uint left = 0;
+        for (int i = 0; i < pixels.Length; i++)
         {
-            int alpha = from[i + 3];
-            to[i + 3] = (byte)alpha;
-            for (int channel = 0; channel < 3; channel++)
-                to[i + channel] = (byte)((from[i + channel] * alpha + 127) / 255);
+            uint pixel = pixels[i];
+            left = ((pixel & 0x7F7F7F7F) + (left & 0x7F7F7F7F)) ^ ((pixel ^ left) & 0x80808080);
+            pixels[i] = left;
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddAbove(Span<byte> row, ReadOnlySpan<byte> above)
+    {
+        int i = 0;
+        for (; i <= row.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+            (new Vector<byte>(row[i..]) + new Vector<byte>(above[i..])).CopyTo(row[i..]);
+        for (; i < row.Length; i++)
+            row[i] += above[i];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddMeanOfLeftAndAbove(Span<byte> row, ReadOnlySpan<byte> above)
+    {
+        for (int i = 0; i < BytesPerPixel; i++)
+            row[i] += (byte)(above[i] >> 1);
+        for (int i = BytesPerPixel; i < row.Length; i++)
+            row[i] += (byte)((row[i - BytesPerPixel] + above[i]) >> 1);
+    }
+
+    // Of the left, the above and the above-left, the one nearest to left + above - above-left, in that order of ties.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddNearest(Span<byte> row, ReadOnlySpan<byte> above)
+    {
+        for (int i = 0; i < BytesPerPixel; i++)
+            row[i] += above[i];
+        for (int i = BytesPerPixel; i < row.Length; i++)
+        {
+            int left = row[i - BytesPerPixel];
+            int up = above[i];
+            int corner = above[i - BytesPerPixel];
+            int toLeft = Math.Abs(up - corner);
+            int toUp = Math.Abs(left - corner);
+            int toCorner = Math.Abs(left + up - 2 * corner);
+            int upOrCorner = toUp <= toCorner ? up : corner;
+            row[i] += (byte)(toLeft <= Math.Min(toUp, toCorner) ? left : upOrCorner);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Premultiply(ReadOnlySpan<byte> from, Span<byte> to)
+    {
+        ReadOnlySpan<uint> straight = MemoryMarshal.Cast<byte, uint>(from);
+        Span<uint> premultiplied = MemoryMarshal.Cast<byte, uint>(to);
+        for (int i = 0; i < straight.Length; i++)
+        {
+            // Red in the lowest byte, alpha in the highest; most texels are solid or clear.
+            uint pixel = straight[i];
+            uint alpha = pixel >> 24;
+            premultiplied[i] = alpha switch
+            {
+                255 => pixel,
+                0 => 0,
+                _ => Scale(pixel, 0, alpha) | Scale(pixel, 8, alpha) | Scale(pixel, 16, alpha) | alpha << 24,
+            };
+        }
+    }
+
+    private static uint Scale(uint pixel, int shift, uint alpha) =>
+        ((pixel >> shift & 0xFF) * alpha + 127) / 255 << shift;
 
     /// <summary>The compressed image data, which the file holds in one or more chunks between others.</summary>
     private sealed class ImageData(byte[] file) : Stream
