@@ -65,7 +65,7 @@ public static class GameContent
     private static Texture DecodePicture(ContentPack pack, string name)
     {
         bool repeats = name.EndsWith(PackedSprite.RepeatingPageEnding, StringComparison.Ordinal);
-        return TextureCodec.DecodeOutsideHeap(name, () => pack.Read(name), repeats);
+        return TextureCodec.DecodeWhenUsed(name, () => pack.Read(name), repeats);
     }
 
     private static void AddSprite(AssetLibrary library, PackedSprite packed)

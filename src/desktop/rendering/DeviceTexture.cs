@@ -41,7 +41,7 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
         if (m_Compressed)
         {
             source.UsePixelRows(
-                Math.Max(BandRows, CompressedBlock << m_Levels),
+                BandRowsFor(m_Levels, compressed: true),
                 static (rows, first, count, copy) => copy.UploadWithMipmaps(rows, first, count),
                 this
             );
@@ -49,7 +49,7 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
         else
         {
             source.UsePixelRows(
-                BandRows,
+                BandRowsFor(m_Levels, compressed: false),
                 static (rows, first, count, copy) => copy.Upload(0, first, count, rows),
                 this
             );
@@ -63,6 +63,13 @@ internal sealed class DeviceTexture(Device device, Texture source) : IDisposable
     }
 
     public void Dispose() => device.Gl.DeleteTexture(m_Texture);
+
+    /// <summary>
+    /// The rows of a band: in a compressed texture, bands start on a block in every level below, so a picture with
+    /// many levels, as a repeating one has, comes whole.
+    /// </summary>
+    internal static int BandRowsFor(int levels, bool compressed) =>
+        compressed ? Math.Max(BandRows, CompressedBlock << levels) : BandRows;
 
     private void Upload(int level, int firstRow, int rows, ReadOnlySpan<byte> pixels) =>
         device.Gl.TexSubImage2D(

@@ -3,28 +3,42 @@ using SkiaSharp;
 
 namespace Keep.Engine;
 
-/// <summary>The file that a texture's pixels come from, read again each time they are needed after being let go.</summary>
-internal sealed class PictureFile(string name, Func<byte[]> read, byte[] first)
+/// <summary>The file that a texture's pixels come from, read again each time they are needed.</summary>
+/// <param name="first">The file as it was read to size the picture, which serves the first time.</param>
+internal sealed class PictureFile(string name, int width, int height, Func<byte[]> read, byte[] first)
 {
     private byte[]? m_Unread = first;
 
-    /// <summary>The whole picture, bottom row first, in memory outside the collector's heap.</summary>
-    /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    public SKBitmap Decode() => TextureCodec.TryDecodeBitmap(Take()) ?? throw Unreadable(name);
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>The whole picture, bottom row first.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged, or is no longer a picture of the same size.</exception>
+    public byte[] Decode()
+    {
+        using SKBitmap whole = DecodeWhole(Take());
+        return whole.GetPixelSpan().ToArray();
+    }
 
     /// <summary>
     /// Hands the picture to <paramref name="use"/> in bands of <paramref name="bandRows"/> rows, each bottom row first
     /// and starting at a multiple of <paramref name="bandRows"/>, from the top band down, as the file holds them. Only
     /// a band's memory is taken at a time; a picture of another kind than the content build writes comes as one band.
     /// </summary>
-    /// <exception cref="InvalidDataException">The file is damaged; the bands before the damage have been handed over.</exception>
-    public void UseBands<TState>(int width, int height, int bandRows, PixelRowsAction<TState> use, TState state)
+    /// <exception cref="InvalidDataException">
+    /// The file is damaged, or is no longer a picture of the same size; the bands before the damage have been handed
+    /// over.
+    /// </exception>
+    public void UseBands<TState>(int bandRows, PixelRowsAction<TState> use, TState state)
     {
         byte[] file = Take();
-        using PngRows? rows = PngRows.Open(file);
-        if (rows is null || rows.Width != width || rows.Height != height || bandRows >= height)
+        // A band as tall as the picture would take the memory that reading by bands is for.
+        using PngRows? rows = bandRows < height ? PngRows.Open(file, width, height) : null;
+        if (rows is null)
         {
-            using SKBitmap whole = TextureCodec.TryDecodeBitmap(file) ?? throw Unreadable(name);
+            // Held outside the collector's heap, where a page that the device has taken would lie as garbage until
+            // the next full collection.
+            using SKBitmap whole = DecodeWhole(file);
             use(whole.GetPixelSpan(), 0, height, state);
             return;
         }
@@ -61,6 +75,16 @@ internal sealed class PictureFile(string name, Func<byte[]> read, byte[] first)
         {
             throw Unreadable(name, fault);
         }
+    }
+
+    // The pack can be replaced while the game runs, and a picture read again must still fit the texture made for it.
+    private SKBitmap DecodeWhole(byte[] file)
+    {
+        SKBitmap? whole = TextureCodec.TryDecodeBitmap(file);
+        if (whole is { Width: var wide, Height: var high } && wide == width && high == height)
+            return whole;
+        whole?.Dispose();
+        throw Unreadable(name);
     }
 
     public static InvalidDataException Unreadable(string name, Exception? fault = null) =>

@@ -22,21 +22,16 @@ internal sealed class PngRows : IDisposable
     private byte[] m_Row;
     private byte[] m_Above;
 
-    private PngRows(byte[] file, int width, int height)
+    private PngRows(byte[] file, int width)
     {
-        Width = width;
-        Height = height;
         m_Inflater = new ZLibStream(new ImageData(file), CompressionMode.Decompress);
         // Each row starts with the filter that it was written with.
         m_Row = new byte[1 + width * BytesPerPixel];
         m_Above = new byte[m_Row.Length];
     }
 
-    public int Width { get; }
-    public int Height { get; }
-
-    /// <summary>A reader of the file's rows; null if it is not a PNG of the one kind read here.</summary>
-    public static PngRows? Open(byte[] file)
+    /// <summary>A reader of the file's rows; null if it is not a PNG of the one kind read here, of the size given.</summary>
+    public static PngRows? Open(byte[] file, int width, int height)
     {
         // The header is the first chunk: its length, its type, then width, height, depth, colour, and three methods.
         int header = Signature.Length + 8;
@@ -45,10 +40,18 @@ internal sealed class PngRows : IDisposable
         ReadOnlySpan<byte> fields = file.AsSpan(header, HeaderBytes);
         if (!file.AsSpan(Signature.Length + 4, 4).SequenceEqual("IHDR"u8))
             return null;
-        int width = BinaryPrimitives.ReadInt32BigEndian(fields);
-        int height = BinaryPrimitives.ReadInt32BigEndian(fields[4..]);
-        bool ours = fields[8] == 8 && fields[9] == Rgba && fields[10] == 0 && fields[11] == 0 && fields[12] == 0;
-        return ours && width > 0 && height > 0 ? new PngRows(file, width, height) : null;
+        bool sized =
+            BinaryPrimitives.ReadInt32BigEndian(fields) == width
+            && BinaryPrimitives.ReadInt32BigEndian(fields[4..]) == height;
+        // The pixels are premultiplied four bytes at a time, in the order of the machines that the game runs on.
+        bool ours =
+            BitConverter.IsLittleEndian
+            && fields[8] == 8
+            && fields[9] == Rgba
+            && fields[10] == 0
+            && fields[11] == 0
+            && fields[12] == 0;
+        return sized && ours ? new PngRows(file, width) : null;
     }
 
     /// <summary>Reads the next row into <paramref name="into"/>, a row's pixels long.</summary>

@@ -1,6 +1,3 @@
-using System.Buffers;
-using SkiaSharp;
-
 namespace Keep.Engine;
 
 /// <summary>Pixels in memory, bottom row first, so that v runs up. The renderer uploads them when they change.</summary>
@@ -8,9 +5,7 @@ public class Texture : Asset
 {
     private byte[]? m_Pixels;
 
-    // Pixels read from a file are kept in the process's own memory rather than the collector's heap, where a page that
-    // the device has taken would lie as garbage until the next full collection.
-    private SKBitmap? m_Outside;
+    // A picture read from a file is read again each time the device needs it, a band at a time, rather than kept.
     private PictureFile? m_File;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.Color, byte[]? pixels = null)
@@ -22,18 +17,13 @@ public class Texture : Asset
     }
 
     /// <summary>A colour picture whose pixels are read when they are first asked for.</summary>
-    /// <param name="file">Where the pixels are read from each time they are needed after being let go.</param>
-    internal Texture(int width, int height, PictureFile file)
+    internal Texture(PictureFile file)
     {
-        Width = width;
-        Height = height;
+        Width = file.Width;
+        Height = file.Height;
         Format = TextureFormat.Color;
         m_File = file;
-        Source = () =>
-        {
-            using SKBitmap again = file.Decode();
-            return again.GetPixelSpan().ToArray();
-        };
+        Source = file.Decode;
     }
 
     public static Texture White { get; } = new(1, 1, pixels: [255, 255, 255, 255]) { Name = "White" };
@@ -43,7 +33,7 @@ public class Texture : Asset
     public TextureFormat Format { get; }
 
     /// <summary>Read again from <see cref="Source"/> when they have been let go.</summary>
-    public byte[] Pixels => m_Pixels ??= TakeOutside() ?? Source!();
+    public byte[] Pixels => m_Pixels ??= Source!();
 
     /// <summary>Where the same pixels can be read again, so that they need not stay in memory while the device has them.</summary>
     public Func<byte[]>? Source { get; set; }
@@ -62,54 +52,24 @@ public class Texture : Asset
         Version++;
     }
 
-    /// <summary>Hands the pixels to <paramref name="use"/>, without making an array of those kept outside the heap.</summary>
-    public void UsePixels<TState>(ReadOnlySpanAction<byte, TState> use, TState state)
-    {
-        if (m_Pixels is null && m_File is not null)
-        {
-            m_Outside ??= m_File.Decode();
-            use(m_Outside.GetPixelSpan(), state);
-        }
-        else
-        {
-            use(Pixels, state);
-        }
-    }
-
     /// <summary>
     /// Hands the pixels to <paramref name="use"/> in bands of <paramref name="bandRows"/> rows, from the top band down,
-    /// each bottom row first and starting at a multiple of <paramref name="bandRows"/>. A picture not yet read from its
-    /// file is read a band at a time, and is not kept; any other comes as one band.
+    /// each bottom row first and starting at a multiple of <paramref name="bandRows"/>. A picture read from a file and
+    /// not asked for as an array is read from it again, a band at a time, and is not kept; any other comes as one band.
     /// </summary>
     public void UsePixelRows<TState>(int bandRows, PixelRowsAction<TState> use, TState state)
     {
-        if (m_Pixels is null && m_Outside is null && m_File is not null)
-            m_File.UseBands(Width, Height, bandRows, use, state);
+        if (m_Pixels is null && m_File is not null)
+            m_File.UseBands(bandRows, use, state);
         else
-            UsePixels(
-                static (pixels, handed) => handed.use(pixels, 0, handed.Height, handed.state),
-                (use, Height, state)
-            );
+            use(Pixels, 0, Height, state);
     }
 
     /// <summary>Lets go of the pixels if they can be read again from <see cref="Source"/>.</summary>
     public void LetPixelsGo()
     {
-        if (Source is null)
-            return;
-        m_Pixels = null;
-        m_Outside?.Dispose();
-        m_Outside = null;
-    }
-
-    private byte[]? TakeOutside()
-    {
-        if (m_Outside is null)
-            return null;
-        byte[] pixels = m_Outside.GetPixelSpan().ToArray();
-        m_Outside.Dispose();
-        m_Outside = null;
-        return pixels;
+        if (Source is not null)
+            m_Pixels = null;
     }
 }
 

@@ -29,21 +29,20 @@ public static class TextureCodec
         );
 
     /// <summary>
-    /// Reads a PNG or a JPEG into a texture whose pixels lie outside the collector's heap until something asks for them
-    /// as an array, and are read from the file again once they have been let go. The pixels are decoded when they are
-    /// first used, so that a screen's pictures, loaded together, do not all lie unpacked at once before the device
-    /// takes them one by one; until then the texture holds the file.
+    /// Reads a PNG or a JPEG into a texture that holds only its file until its pixels are first used, and then reads
+    /// them from the file each time they are needed, a band of rows at a time where it can, so that a screen's
+    /// pictures, loaded together, never lie unpacked at once. Pixels asked for as an array are kept until let go.
     /// </summary>
     /// <param name="name">The picture's name, for the messages.</param>
     /// <exception cref="InvalidDataException">
     /// The bytes do not start as a picture. A picture damaged after its start is only found when its pixels are first
     /// used, where the same exception names it.
     /// </exception>
-    public static Texture DecodeOutsideHeap(string name, Func<byte[]> readFile, bool repeats = false)
+    public static Texture DecodeWhenUsed(string name, Func<byte[]> readFile, bool repeats = false)
     {
         byte[] file = readFile();
         (int width, int height) = SizeOf(file) ?? throw PictureFile.Unreadable(name);
-        return new Texture(width, height, new PictureFile(name, readFile, file)) { Repeats = repeats };
+        return new Texture(new PictureFile(name, width, height, readFile, file)) { Repeats = repeats };
     }
 
     private static (int Width, int Height)? SizeOf(byte[] file)

@@ -16,7 +16,7 @@ public class PngRowsTests
         List<(int First, int Count, byte[] Rows)> bands = [];
 
         TextureCodec
-            .DecodeOutsideHeap("noise", () => file)
+            .DecodeWhenUsed("noise", () => file)
             .UsePixelRows(8, static (rows, first, count, seen) => seen.Add((first, count, rows.ToArray())), bands);
 
         // The top band holds the six rows left over, so that the others start at multiples of eight.
@@ -25,19 +25,39 @@ public class PngRowsTests
         Assert.Equal(TextureCodec.Decode(file).Pixels, joined);
     }
 
-    [Theory]
-    [InlineData(SKEncodedImageFormat.Jpeg, 4)]
-    [InlineData(SKEncodedImageFormat.Png, 32)]
-    public void A_picture_of_another_kind_or_no_taller_than_a_band_comes_as_one(SKEncodedImageFormat format, int band)
+    [Fact]
+    public void Every_colour_at_every_alpha_is_premultiplied_as_the_whole_picture_is()
     {
-        using var bitmap = new SKBitmap(8, 16);
+        byte[] pixels = new byte[256 * 256 * 4];
+        for (int at = 0; at < pixels.Length; at += 4)
+        {
+            byte colour = (byte)(at / 4 % 256);
+            (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (colour, colour, colour, (byte)(at / 1024));
+        }
+        byte[] file = Png(256, 256, pixels);
+        byte[] joined = new byte[pixels.Length];
+
+        TextureCodec
+            .DecodeWhenUsed("ramps", () => file)
+            .UsePixelRows(64, (rows, first, _, _) => rows.CopyTo(joined.AsSpan(first * 1024)), 0);
+
+        Assert.Equal(TextureCodec.Decode(file).Pixels, joined);
+    }
+
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Jpeg, false)]
+    [InlineData(SKEncodedImageFormat.Png, true)]
+    public void A_picture_of_another_kind_comes_as_one_band(SKEncodedImageFormat format, bool opaque)
+    {
+        // An opaque picture is written without alpha.
+        using var bitmap = new SKBitmap(8, 16, opaque);
         bitmap.Erase(SKColors.Coral);
         byte[] file = bitmap.Encode(format, 100).ToArray();
         List<(int, int)> bands = [];
 
         TextureCodec
-            .DecodeOutsideHeap("one", () => file)
-            .UsePixelRows(band, static (_, first, count, seen) => seen.Add((first, count)), bands);
+            .DecodeWhenUsed("one", () => file)
+            .UsePixelRows(4, static (_, first, count, seen) => seen.Add((first, count)), bands);
 
         Assert.Equal([(0, 16)], bands);
     }
@@ -51,7 +71,7 @@ public class PngRowsTests
 
         foreach ((string name, byte[] file) in new[] { ("cut", whole[..(whole.Length * 3 / 4)]), ("odd", misfiltered) })
         {
-            Texture texture = TextureCodec.DecodeOutsideHeap(name, () => file);
+            Texture texture = TextureCodec.DecodeWhenUsed(name, () => file);
             int bands = 0;
             var refused = Assert.Throws<InvalidDataException>(() =>
                 texture.UsePixelRows(8, (_, _, _, _) => bands++, 0)

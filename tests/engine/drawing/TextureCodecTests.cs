@@ -51,12 +51,12 @@ public class TextureCodecTests
     }
 
     [Fact]
-    public void Pixels_kept_outside_the_heap_are_handed_over_read_again_once_let_go_and_kept_once_written()
+    public void Pixels_read_from_a_file_are_read_again_each_time_they_are_used_unless_asked_for_or_written()
     {
         byte[] expected = [255, 0, 0, 255, 0, 0, 128, 128];
         byte[] file = TextureCodec.EncodePng(new Texture(1, 2, pixels: expected));
         int reads = 0;
-        Texture texture = TextureCodec.DecodeOutsideHeap(
+        Texture texture = TextureCodec.DecodeWhenUsed(
             "red",
             () =>
             {
@@ -65,25 +65,51 @@ public class TextureCodecTests
             }
         );
         List<byte[]> handed = [];
+        void Use() => texture.UsePixelRows(64, static (rows, _, _, seen) => seen.Add(rows.ToArray()), handed);
 
         // The file read to size the picture is the one decoded when it is first drawn.
-        texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
+        Use();
         Assert.Equal(1, reads);
-        texture.LetPixelsGo();
-        texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
+        Use();
         Assert.Equal((1, 2, 2), (texture.Width, texture.Height, reads));
+
+        // Asked for as an array, the pixels are kept until they are let go.
+        Assert.Equal(expected, texture.Pixels);
+        Use();
+        Assert.Equal(3, reads);
+        texture.LetPixelsGo();
+        Use();
+        Assert.Equal(4, reads);
         Assert.All(handed, pixels => Assert.Equal(expected, pixels));
 
-        Assert.Equal(expected, texture.Pixels);
         texture.Pixels[0] = 7;
         texture.MarkChanged();
         texture.LetPixelsGo();
-        texture.UsePixels((pixels, seen) => seen.Add(pixels.ToArray()), handed);
-        Assert.Equal((7, 7, 2), (texture.Pixels[0], handed[^1][0], reads));
+        Use();
+        Assert.Equal((7, 7, 5), (texture.Pixels[0], handed[^1][0], reads));
     }
 
     [Fact]
-    public void A_picture_kept_outside_the_heap_is_refused_by_name_at_its_start_and_its_damaged_rest_when_first_drawn()
+    public void A_picture_whose_file_is_no_longer_of_its_size_is_refused_by_name()
+    {
+        byte[] first = TextureCodec.EncodePng(new Texture(1, 2));
+        byte[] later = TextureCodec.EncodePng(new Texture(2, 1));
+        bool again = false;
+        Texture texture = TextureCodec.DecodeWhenUsed("page", () => again ? later : first);
+        texture.UsePixelRows(1, static (_, _, _, _) => { }, 0);
+        again = true;
+
+        // Whole, and by bands, which fall back to whole when the file is not the picture that they were made for.
+        Assert.Throws<InvalidDataException>(() => texture.UsePixelRows(64, static (_, _, _, _) => { }, 0));
+        Assert.Throws<InvalidDataException>(() => texture.UsePixelRows(1, static (_, _, _, _) => { }, 0));
+        Assert.Equal(
+            "'page' is not a readable picture.",
+            Assert.Throws<InvalidDataException>(() => texture.Pixels).Message
+        );
+    }
+
+    [Fact]
+    public void A_picture_read_when_used_is_refused_by_name_at_its_start_and_its_damaged_rest_when_first_drawn()
     {
         using var bitmap = new SKBitmap(64, 64);
         var noise = new Random(3);
@@ -92,9 +118,9 @@ public class TextureCodecTests
             bitmap.SetPixel(x, y, new SKColor((uint)noise.Next()));
         byte[] file = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
 
-        var start = Assert.Throws<InvalidDataException>(() => TextureCodec.DecodeOutsideHeap("bits", () => file[..8]));
-        Texture cut = TextureCodec.DecodeOutsideHeap("cut", () => file[..(file.Length / 2)]);
-        var rest = Assert.Throws<InvalidDataException>(() => cut.UsePixels(static (_, _) => { }, 0));
+        var start = Assert.Throws<InvalidDataException>(() => TextureCodec.DecodeWhenUsed("bits", () => file[..8]));
+        Texture cut = TextureCodec.DecodeWhenUsed("cut", () => file[..(file.Length / 2)]);
+        var rest = Assert.Throws<InvalidDataException>(() => cut.UsePixelRows(64, static (_, _, _, _) => { }, 0));
 
         Assert.Equal((64, 64), (cut.Width, cut.Height));
         Assert.Equal(

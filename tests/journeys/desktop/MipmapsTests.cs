@@ -75,6 +75,39 @@ public class MipmapsTests
         Assert.Equal(whole, joined);
     }
 
+    [Theory]
+    // The atlases' heights, a picture one row over a band and two over, and repeating pictures with every level.
+    [InlineData(1840, 3)]
+    [InlineData(1952, 3)]
+    [InlineData(1552, 3)]
+    [InlineData(65, 3)]
+    [InlineData(130, 3)]
+    [InlineData(64, 6)]
+    [InlineData(1024, 10)]
+    public void Every_band_of_a_compressed_picture_starts_on_a_block_and_ends_on_one_or_at_the_top(
+        int height,
+        int levels
+    )
+    {
+        const int block = 4;
+        int band = DeviceTexture.BandRowsFor(levels, compressed: true);
+        List<string> astray = [];
+
+        for (int first = (height - 1) / band * band; first >= 0; first -= band)
+        {
+            int rows = Math.Min(band, height - first);
+            for (int level = 0; level <= levels; level++)
+            {
+                int start = first >> level;
+                int made = Mipmaps.RowsOfBand(height, level, first, rows);
+                if (start % block != 0 || (made % block != 0 && start + made != Mipmaps.Side(height, level)))
+                    astray.Add($"rows {start} to {start + made} of level {level}");
+            }
+        }
+
+        Assert.Empty(astray);
+    }
+
     // The largest level's rows and the levels halved from them, with as many rows in each as it says.
     private static List<byte[]> Pyramid(ReadOnlySpan<byte> rows, int width, int levels, Func<int, int> rowsIn)
     {

@@ -13,7 +13,7 @@ public class PictureBandTests
 
         foreach (string name in pack.Names.Where(name => name.EndsWith(".png", StringComparison.Ordinal)))
         {
-            Texture texture = TextureCodec.DecodeOutsideHeap(name, () => pack.Read(name));
+            Texture texture = TextureCodec.DecodeWhenUsed(name, () => pack.Read(name));
             byte[] joined = new byte[texture.Width * texture.Height * 4];
             int bands = 0;
             texture.UsePixelRows(
