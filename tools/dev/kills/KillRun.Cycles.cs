@@ -110,14 +110,19 @@ internal sealed partial class KillRun
         return null;
     }
 
-    /// <summary>Notes each new version of the preferences file while the game runs.</summary>
+    /// <summary>
+    /// Notes each new version of the preferences file while the game runs, and after the kill the one that the next
+    /// start will open: the backup, if the kill came between the moves of a write.
+    /// </summary>
     private void Watch(int cycle, CancellationToken stop)
     {
         string last = "";
         while (true)
         {
             bool stopping = stop.IsCancellationRequested;
-            string text = File.Exists(Preferences) ? ReadShared(Preferences) : "";
+            string text = ReadShared(Preferences);
+            if (stopping && ProfileOnDisk.Read(text) is null)
+                text = ReadShared(Preferences + ".bak");
             if (text != last && ProfileOnDisk.Read(text) is { } profile)
             {
                 last = text;
@@ -293,7 +298,7 @@ internal sealed partial class KillRun
                 using var reader = new StreamReader(stream);
                 return reader.ReadToEnd();
             }
-            catch (FileNotFoundException)
+            catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
             {
                 return "";
             }

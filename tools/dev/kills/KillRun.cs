@@ -42,7 +42,10 @@ internal sealed partial class KillRun : IDisposable
     /// <param name="rollBack">Puts the profile back once, between a kill and the next start; the run then passes only if that is reported.</param>
     public static int Play(int runs, int seed, string? dataPath, bool asJson, bool rollBack = false)
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+        using DisplayHold? display = Environment.GetEnvironmentVariable("DISPLAY") is null or ""
+            ? null
+            : DisplayHold.Open();
+        if (display is null)
         {
             Console.Error.WriteLine("kills needs an X display: run it under xvfb-run -a -s '-screen 0 1920x1200x24'.");
             return 1;

@@ -20,6 +20,8 @@ internal sealed record ProfileOnDisk(string Text, JsonObject User, JsonObject Ta
 
     private static readonly string[] s_Keys = ["UserProxy", "TaskProxy"];
 
+    private const string PurchaseCount = "purchaseCount";
+
     public int Gems => Item("2");
 
     /// <summary>The two documents' texts as the file holds them, by key.</summary>
@@ -31,7 +33,7 @@ internal sealed record ProfileOnDisk(string Text, JsonObject User, JsonObject Ta
     public IReadOnlyList<string> Transactions =>
         User["transactions"] is JsonArray list ? [.. list.Select(id => id!.GetValue<string>())] : [];
 
-    /// <summary>What must come back after a crash: all but energy, gems and the purchases' books.</summary>
+    /// <summary>What must come back after a crash: all but energy, gems and the purchases' books and grants.</summary>
     public string Lasting
     {
         get
@@ -44,6 +46,13 @@ internal sealed record ProfileOnDisk(string Text, JsonObject User, JsonObject Ta
                     items.Remove(key);
             var tasks = (JsonObject)Tasks.DeepClone();
             tasks.Remove("updatedAt");
+            // A purchase's grant counts for the tasks, and a start may grant one: what they counted beside the grants lasts.
+            int granted = Transactions.Count;
+            foreach (JsonObject period in tasks.Select(pair => pair.Value).OfType<JsonObject>())
+            {
+                if (period[PurchaseCount] is JsonValue count)
+                    period[PurchaseCount] = count.GetValue<int>() - granted;
+            }
             return user.ToJsonString() + "\n" + tasks.ToJsonString();
         }
     }
