@@ -111,8 +111,8 @@ internal sealed partial class KillRun
     }
 
     /// <summary>
-    /// Notes each new version of the preferences file while the game runs, and after the kill the one that the next
-    /// start will open: the backup, if the kill came between the moves of a write.
+    /// Notes each new version of the profile that a start would open while the game runs, and the one that the next
+    /// start will open after the kill: the backup's, between the two moves of a write.
     /// </summary>
     private void Watch(int cycle, CancellationToken stop)
     {
@@ -120,9 +120,7 @@ internal sealed partial class KillRun
         while (true)
         {
             bool stopping = stop.IsCancellationRequested;
-            string text = ReadShared(Preferences);
-            if (stopping && ProfileOnDisk.Read(text) is null)
-                text = ReadShared(Preferences + ".bak");
+            string text = OpenedText();
             if (text != last && ProfileOnDisk.Read(text) is { } profile)
             {
                 last = text;
@@ -210,7 +208,7 @@ internal sealed partial class KillRun
     /// <summary>What had been paid before a start is granted once it has run for a while.</summary>
     private void ExpectGranted(Dictionary<string, string> paidBefore, int cycle)
     {
-        ProfileOnDisk? now = ProfileOnDisk.Read(ReadShared(Preferences));
+        ProfileOnDisk? now = ProfileOnDisk.Read(OpenedText());
         if (now is null)
             Fault($"Start {cycle}: the preferences could not be read.");
         foreach (string id in paidBefore.Keys.Where(id => now is null || !now.Transactions.Contains(id)))
@@ -245,7 +243,7 @@ internal sealed partial class KillRun
         }
         CheckLog(m_Cycle + 1);
         Dictionary<string, string> paid = m_Server.Paid();
-        ProfileOnDisk? profile = ProfileOnDisk.Read(ReadShared(Preferences));
+        ProfileOnDisk? profile = ProfileOnDisk.Read(OpenedText());
         IReadOnlyList<string> granted = profile?.Transactions ?? [];
         foreach ((string id, string product) in paid)
         {
@@ -281,6 +279,9 @@ internal sealed partial class KillRun
     }
 
     private static double Median(double[] sorted) => sorted.Length == 0 ? 0 : Math.Round(sorted[sorted.Length / 2], 2);
+
+    /// <summary>The preferences' text as a start would open it at this moment.</summary>
+    private string OpenedText() => ProfileOnDisk.Opened(ReadShared(Preferences), ReadShared(Preferences + ".bak"));
 
     /// <summary>Reads a file that the game may be writing or replacing at that moment.</summary>
     private static string ReadShared(string path)

@@ -42,12 +42,17 @@ internal sealed partial class KillRun : IDisposable
     /// <param name="rollBack">Puts the profile back once, between a kill and the next start; the run then passes only if that is reported.</param>
     public static int Play(int runs, int seed, string? dataPath, bool asJson, bool rollBack = false)
     {
-        using DisplayHold? display = Environment.GetEnvironmentVariable("DISPLAY") is null or ""
-            ? null
-            : DisplayHold.Open();
-        if (display is null)
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
         {
             Console.Error.WriteLine("kills needs an X display: run it under xvfb-run -a -s '-screen 0 1920x1200x24'.");
+            return 1;
+        }
+        using DisplayHold? display = DisplayHold.Open();
+        if (display is null)
+        {
+            Console.Error.WriteLine(
+                $"The display {Environment.GetEnvironmentVariable("DISPLAY")} could not be opened, or libX11 is missing."
+            );
             return 1;
         }
         using var run = new KillRun(seed, dataPath) { m_RollBack = rollBack };
@@ -58,7 +63,7 @@ internal sealed partial class KillRun : IDisposable
         }
         run.Prepare();
         run.m_Kills.Add(run.Now);
-        if (ProfileOnDisk.Read(ReadShared(run.Preferences)) is { } prepared)
+        if (ProfileOnDisk.Read(run.OpenedText()) is { } prepared)
             run.m_Timeline.Add(new Snapshot(run.Now, 0, prepared));
         for (int cycle = 1; cycle <= runs; cycle++)
             run.Cycle(cycle);

@@ -57,6 +57,19 @@ internal sealed record ProfileOnDisk(string Text, JsonObject User, JsonObject Ta
         }
     }
 
+    /// <summary>What a start opens: the file's text, or its backup's when the file is missing or holds no JSON object.</summary>
+    public static string Opened(string file, string backup)
+    {
+        try
+        {
+            return JsonNode.Parse(file) is JsonObject ? file : backup;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return backup;
+        }
+    }
+
     /// <summary>Null while the file or a document is missing or half written.</summary>
     /// <param name="text">The preferences file's text.</param>
     public static ProfileOnDisk? Read(string text)
