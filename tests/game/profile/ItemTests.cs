@@ -13,7 +13,7 @@ public sealed class ItemTests : ProfileWorld
 
         Assert.Equal(
             """
-            {"m_level":1,"Items":{"3":500,"2":100,"1":28},"Timestamps":{},
+            {"m_level":1,"m_maxLevelCleared":false,"Items":{"3":500,"2":100,"1":28},"Timestamps":{},
             "Counters":{"DailyDealsRefreshCountCoins":0,"DailyDealsRefreshCountAd":0},
             "Cards":[{"Id":1,"Level":1,"Count":2}],"Equipments":[],
             "Equipping":[{"Id":1,"Level":1,"Grade":3},null,null,null,null,null],

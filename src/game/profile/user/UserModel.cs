@@ -10,6 +10,12 @@ public sealed class UserModel : BaseMode
     /// <summary>The highest unlocked level.</summary>
     public int m_level = 1;
 
+    /// <summary>
+    /// The last level stays the highest unlocked when it is won, so this tells that it has been. A document saved before
+    /// the key existed has not won it.
+    /// </summary>
+    public bool m_maxLevelCleared;
+
     /// <summary>By item id: a count, the end of a limited time in Unix seconds, or 1 for what is bought once.</summary>
     public Dictionary<string, int> Items = [];
     public Dictionary<string, int> Timestamps = [];

@@ -9,11 +9,36 @@ public sealed partial class UserProxy
     /// <summary>The level that is being played, or about to be. It is not saved.</summary>
     public int PlayingLevel { get; set; }
 
+    /// <summary>Whether a win of the level being played would be its first, which pays more than a replay.</summary>
+    public bool PlaysFirstClear => PlayingLevel == Level && !(Model.m_maxLevelCleared && Level >= MaxLevel);
+
+    private static int MaxLevel => GameEntry.Config.GetInt(Constant.Config.MaxLevel);
+
+    /// <summary>Records a win of the level being played, and tells whether it was the first.</summary>
+    public bool WinPlayingLevel()
+    {
+        if (!PlaysFirstClear)
+            return false;
+        int won = Level;
+        AddLevel(1);
+        if (Level == won)
+        {
+            Model.m_maxLevelCleared = true;
+            Save();
+        }
+        return true;
+    }
+
     public void AddLevel(int level = 1) => SetLevel(Level + level);
 
     public void SetLevel(int targetLevel)
     {
-        Model.Level = Math.Min(targetLevel, GameEntry.Config.GetInt(Constant.Config.MaxLevel));
+        int before = Level;
+        Model.Level = Math.Min(targetLevel, MaxLevel);
+
+        // A level that has just been unlocked has yet to be won, the last one too.
+        if (Level != before)
+            Model.m_maxLevelCleared = false;
         Save();
         EventManager.Instance.NotifyEvent(Constant.Event.LevelChange, Level);
     }

@@ -85,7 +85,7 @@ public sealed class FormBaseTests : FormWorld
     {
         UIFormType id = Form(1, () => Page(new PlainDialog(), Scroll(Column(0))));
         int opened = 0;
-        PlainDialog dialog = Open<PlainDialog>(id, CGUIParams.Create(openCallback: _ => opened++));
+        PlainDialog dialog = Open<PlainDialog>(id, CGUIParams.Create(closeCB: null, openCallback: _ => opened++));
         Seconds(0.5);
         Assert.Equal((0, false), State());
         Seconds(0.15);
@@ -96,7 +96,10 @@ public sealed class FormBaseTests : FormWorld
         Frames();
         Open<PlainDialog>(id).CloseWithAnim(false);
         Frames();
-        UI.OpenUIForm(id, CGUIParams.Create(openCallback: _ => opened++).AddValue(BaseDialog.Anim, false));
+        UI.OpenUIForm(
+            id,
+            CGUIParams.Create(closeCB: null, openCallback: _ => opened++).AddValue(BaseDialog.Anim, false)
+        );
 
         Assert.Equal((2, true), State());
         Assert.Equal((Vector3.One, 1), (dialog.Transform.LocalScale, dialog.Require<CanvasGroup>().Alpha));
@@ -180,6 +183,28 @@ public sealed class FormBaseTests : FormWorld
         ReferencePool.Return(parameters);
         Assert.Same(parameters, CGUIParams.Create());
         Assert.False(parameters.HasKey("n"));
+    }
+
+    [IsolatedFact]
+    public void Each_way_of_making_parameters_sets_the_callbacks_that_it_names_and_no_other()
+    {
+        Action close = () => { };
+        Action<CGuiForm> open = _ => { };
+        Action<object> click = _ => { };
+        (CGUIParams Made, (Action<CGuiForm>?, Action?, Action<object>?) Set)[] cases =
+        [
+            (CGUIParams.Create(), (null, null, null)),
+            (CGUIParams.Create(close), (null, close, null)),
+            (CGUIParams.Create(close, click), (null, close, click)),
+            (CGUIParams.Create(close, open), (open, close, null)),
+            (CGUIParams.Create(close, open, click), (open, close, click)),
+        ];
+
+        Assert.All(
+            cases,
+            made =>
+                Assert.Equal(made.Set, (made.Made.OnOpenCallback, made.Made.OnCloseCallback, made.Made.OnClickCallback))
+        );
     }
 
     [IsolatedFact]

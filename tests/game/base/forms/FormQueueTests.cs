@@ -57,7 +57,10 @@ public sealed class FormQueueTests : FormWorld
         List<string> calls = [];
         PlainForm form = Open<PlainForm>(
             a,
-            CGUIParams.Create(() => calls.Add($"closed, next waits: {!UI.HasMutexUI()}"), _ => calls.Add("opened"))
+            CGUIParams.Create(
+                () => calls.Add($"closed, next waits: {!UI.HasMutexUI()}"),
+                openCallback: _ => calls.Add("opened")
+            )
         );
         form.AddEventListener(7, _ => calls.Add("replaced"));
         form.AddEventListener(7, _ => calls.Add("heard"));

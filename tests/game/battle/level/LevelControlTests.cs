@@ -31,6 +31,25 @@ public sealed class LevelControlTests : TestLevel
     }
 
     [IsolatedFact]
+    public void The_last_level_stays_unlocked_after_a_win_and_is_won_for_the_first_time_once()
+    {
+        int last = GameEntry.Config.GetInt(Constant.Config.MaxLevel);
+        AddRows<DRLevelReward>($"|{last}|0|0|0|0|0|0|1|0|0|0|0|0|0|1|0");
+        User.SetLevel(last);
+        foreach (bool hasPassed in (bool[])[false, true])
+        {
+            Play(new LevelPlan { Number = last });
+            GameControl.EndGame(playerWon: true, delay: false);
+            Until(() => Dialog(UIFormType.SuccessDialog) is not null);
+            Assert.Equal(
+                (hasPassed, last),
+                (Dialog(UIFormType.SuccessDialog)!.Parameters.GetBoolParams("HasPassed"), User.Level)
+            );
+            Dialog(UIFormType.SuccessDialog)!.Close();
+        }
+    }
+
+    [IsolatedFact]
     public void A_level_that_brings_a_boss_plays_its_own_music_and_stops_it_at_the_end()
     {
         UnitCreep boss = Plain.Creep(speed: 0.1f);

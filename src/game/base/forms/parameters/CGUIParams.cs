@@ -18,11 +18,17 @@ public sealed class CGUIParams : IPooled
     /// <summary>Hears the key of a bound button or image before the form does.</summary>
     public Action<object>? OnClickCallback { get; set; }
 
-    public static CGUIParams Create(
-        Action? closeCB = null,
-        Action<CGuiForm>? openCallback = null,
-        Action<object>? onclickCB = null
-    )
+    // One overload for each set of callbacks, so that a call sets those that it names and no other.
+    public static CGUIParams Create() => Create(null, null, null);
+
+    public static CGUIParams Create(Action? closeCB) => Create(closeCB, null, null);
+
+    public static CGUIParams Create(Action? closeCB, Action<object>? onclickCB) => Create(closeCB, null, onclickCB);
+
+    public static CGUIParams Create(Action? closeCB, Action<CGuiForm>? openCallback) =>
+        Create(closeCB, openCallback, null);
+
+    public static CGUIParams Create(Action? closeCB, Action<CGuiForm>? openCallback, Action<object>? onclickCB)
     {
         CGUIParams parameters = ReferencePool.Take<CGUIParams>();
         parameters.OnCloseCallback = closeCB;

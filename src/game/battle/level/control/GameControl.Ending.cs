@@ -74,9 +74,7 @@ public sealed partial class GameControl
     private Action Win()
     {
         AudioManager.OnPlayerWon();
-        bool hasPassed = User.PlayingLevel != User.Level;
-        if (!hasPassed)
-            User.AddLevel(1);
+        bool hasPassed = !User.WinPlayingLevel();
         return () => RequestForm(UIFormType.SuccessDialog, CGUIParams.Create().AddValue("HasPassed", hasPassed));
     }
 

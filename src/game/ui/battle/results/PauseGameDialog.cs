@@ -32,10 +32,7 @@ public sealed class PauseGameDialog : LevelRewardsDialog
         m_ConfirmSlide?.Complete();
         confirm.Active = false;
 
-        Sequence reveal = BeginReveal([
-                .. EarnedSoFar(withGems: User.PlayingLevel == User.Level),
-                .. DroppedEquipment(),
-            ])
+        Sequence reveal = BeginReveal([.. EarnedSoFar(withGems: User.PlaysFirstClear), .. DroppedEquipment()])
             .Append(SlideIn(title.SceneObject));
         if (drawRewardCards is not [])
             reveal.Insert(0, PopHeading());

@@ -21,7 +21,7 @@ public sealed partial class RewardDialog : CGuiForm
     {
         // They have been claimed or paid for already, and the player may quit while the form loads.
         ProxyManager.BeforeQuitSave += GrantUnshown;
-        var parameters = CGUIParams.Create(closeAction, _ => ProxyManager.BeforeQuitSave -= GrantUnshown);
+        var parameters = CGUIParams.Create(closeAction, openCallback: _ => ProxyManager.BeforeQuitSave -= GrantUnshown);
         GameEntry.UI.OpenUIForm(
             UIFormType.RewardDialog,
             parameters.AddValue(RewardsKey, rewards).AddValue(IapKey, iap)

@@ -49,7 +49,10 @@ public sealed partial class TabbarUI : CGuiForm
         SetCurrentTab(i);
 
         // The bar hears of the page a frame after it has opened, and it must not be seen in place until then.
-        var parameters = CGUIParams.Create(openCallback: page => (page as TabUIBase)?.WaitBeside(fromLeft));
+        var parameters = CGUIParams.Create(
+            closeCB: null,
+            openCallback: page => (page as TabUIBase)?.WaitBeside(fromLeft)
+        );
         if (GameEntry.UI.OpenUIForm((UIFormType)tabUIIds[i], parameters) is null)
             CancelSwitch();
     }
