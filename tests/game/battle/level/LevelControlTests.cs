@@ -116,6 +116,70 @@ public sealed class LevelControlTests : TestLevel
     }
 
     [IsolatedFact]
+    public void When_the_hero_and_the_castle_fall_together_nothing_moves_until_both_offers_are_answered()
+    {
+        const UIFormType HeroOffer = UIFormType.HeroReviveDialog,
+            CastleOffer = UIFormType.CastleReviveDialog;
+        // A first answer that loses leaves no second offer to answer.
+        (UIFormType First, string FirstAnswer, string? SecondAnswer)[] cases =
+        [
+            (CastleOffer, "OnAdClick", "OnAdClick"),
+            (CastleOffer, "OnAdClick", "OnNoClick"),
+            (HeroOffer, "OnAdClick", "OnNoClick"),
+            (HeroOffer, "OnAdClick", "OnAdClick"),
+            (CastleOffer, "OnNoClick", null),
+            (HeroOffer, "OnNoClick", null),
+        ];
+        foreach ((UIFormType first, string firstAnswer, string? secondAnswer) in cases)
+        {
+            UIFormType second = first == HeroOffer ? CastleOffer : HeroOffer;
+            Play(TwoWaves());
+            Until(() => Creeps.Count == 1);
+
+            // In one frame; the one that falls first is offered first, and the other waits behind it.
+            foreach (UIFormType fall in (UIFormType[])[first, second])
+            {
+                if (fall == HeroOffer)
+                    Hero.ApplyAttack(new AttackInfo(100));
+                else
+                    GameControl.LostLife(20);
+            }
+            Until(() => Dialog(first) is not null);
+            Assert.Equal([(int)second], GameEntry.UI.CacheUIInfo.Select(queued => queued.uiType));
+
+            Dialog(first)!.Answer(firstAnswer);
+            if (secondAnswer is null)
+            {
+                Seconds(2);
+                Assert.Equal([UIFormType.FailDialog], GameEntry.UI.Forms.Select(form => ((CGuiForm)form).UIType));
+                Assert.Empty(GameEntry.UI.CacheUIInfo);
+                Dialog(UIFormType.FailDialog)!.Close();
+                continue;
+            }
+
+            // A creep that comes on under the second offer, as a rebuild has cleared the field.
+            UnitCreep walker = Spawn(Plain.Creep());
+            Vector3 place = walker.GetPos();
+            Seconds(2);
+            Assert.NotNull(Dialog(second));
+            Assert.Equal((true, place), (GameControl.IsGamePaused(), walker.GetPos()));
+            Dialog(second)!.Answer(secondAnswer);
+            Frames(3);
+            if (secondAnswer == "OnAdClick")
+            {
+                // A rebuild may have cleared the walker away.
+                UnitCreep next = Spawn(Plain.Creep());
+                Seconds(1);
+                Assert.NotEqual(place, next.GetPos());
+            }
+            else
+                Dialog(UIFormType.FailDialog)!.Close();
+            Frames(3);
+            Assert.Equal((secondAnswer == "OnNoClick", 0), (GameControl.IsGameOver(), GameEntry.UI.Forms.Count));
+        }
+    }
+
+    [IsolatedFact]
     public void A_level_ends_once_whatever_happens_afterwards()
     {
         List<bool> results = [];

@@ -14,8 +14,6 @@ public sealed partial class GameControl
     public float lifeRegenMul = 1;
     public float lifeRegenCached;
 
-    private bool m_IsReviveOffered;
-
     public static int GetLife() => instance.life;
 
     public static int GetLifeCap() => instance.lifeCap;
@@ -87,12 +85,9 @@ public sealed partial class GameControl
 
     private void OfferRevive()
     {
-        PauseGame();
-
         // Creeps that arrive together fell the castle once.
-        if (m_IsReviveOffered)
+        if (!HoldForRevive(UIFormType.CastleReviveDialog))
             return;
-        m_IsReviveOffered = true;
         Action<bool> answer = InThisLevel<bool>(AnswerRevive);
         CGUIParams offer = CGUIParams
             .Create()
@@ -103,7 +98,7 @@ public sealed partial class GameControl
 
     private void AnswerRevive(bool accepted)
     {
-        m_IsReviveOffered = false;
+        ReleaseRevive(UIFormType.CastleReviveDialog);
         if (!accepted)
         {
             EndGame(playerWon: false, delay: false);

@@ -41,6 +41,10 @@ public sealed partial class GameControl : Component, IPropsLevel
 
     public List<UnitPet> pets = [];
 
+    /// <summary>The revive offers that hold the level paused, each from its fall until its answer.</summary>
+    [NotCopied]
+    private readonly HashSet<UIFormType> m_HeldForRevives = [];
+
     // A level may set these, but no rule reads them.
     public List<Path> pathList = [];
     public List<int> rscGainOnWin = [];
@@ -100,11 +104,25 @@ public sealed partial class GameControl : Component, IPropsLevel
 
     public static void PauseGame() => Enter(_GameState.Paused);
 
+    /// <summary>Leaves the level paused while a revive offer holds it.</summary>
     public static void ResumeGame()
     {
-        if (IsGamePaused())
+        if (IsGamePaused() && instance.m_HeldForRevives.Count == 0)
             Enter(_GameState.Playing);
     }
+
+    /// <summary>
+    /// Pauses the level until the offer is answered, even while the offer waits behind another: the player may answer
+    /// that one first. False if the offer holds it already.
+    /// </summary>
+    public static bool HoldForRevive(UIFormType offer)
+    {
+        PauseGame();
+        return instance.IfAlive()?.m_HeldForRevives.Add(offer) == true;
+    }
+
+    /// <summary>The offer has been answered. Whoever accepted it resumes the level.</summary>
+    public static void ReleaseRevive(UIFormType offer) => instance.IfAlive()?.m_HeldForRevives.Remove(offer);
 
     public static void OpenCastles()
     {

@@ -27,7 +27,7 @@ public sealed partial class UnitHero
         base.Destroyed(spawnEffDestroyed, destroyedByAttack);
         StopMove();
         float fall = AnimPlayDestroyed();
-        GameControl.PauseGame();
+        GameControl.HoldForRevive(UIFormType.HeroReviveDialog);
         GameControl.After(fall + PauseBeforeReviveOffer, OfferRevive);
     }
 
@@ -64,11 +64,16 @@ public sealed partial class UnitHero
     private void Revive()
     {
         Invincible(GameEntry.Config.GetFloat(Constant.Config.GameInvincibleTimeAfterRevive));
+        GameControl.ReleaseRevive(UIFormType.HeroReviveDialog);
         GameControl.ResumeGame();
         AnimReset();
         hp = GetFullHP();
         InitHpUI();
     }
 
-    private void GiveUp() => GameControl.EndGame(playerWon: false, delay: false);
+    private void GiveUp()
+    {
+        GameControl.ReleaseRevive(UIFormType.HeroReviveDialog);
+        GameControl.EndGame(playerWon: false, delay: false);
+    }
 }
