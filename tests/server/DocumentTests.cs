@@ -6,6 +6,7 @@ namespace Keep.Server.Tests;
 public class DocumentTests : TestServer
 {
     private const string Profile = """{"a":1,"l":[1,2]}""";
+    private const long Built = 1_900_000_000_000;
 
     private readonly string m_Token;
 
@@ -30,7 +31,8 @@ public class DocumentTests : TestServer
     [Fact]
     public void A_patch_for_a_missing_document_takes_the_other_documents_patch_with_it()
     {
-        string body = """{"patches":[{"key":"A","patch":[{"op":"remove","path":"/a"}]},{"key":"B","patch":[]}]}""";
+        string body =
+            """{"patches":[{"key":"A","patch":[{"op":"remove","path":"/a"}],"timestamp":1},{"key":"B","patch":[]}]}""";
         Assert.Equal((1, Profile), (Call("PATCH /client-custom-data", m_Token, body).Code, Fetch(m_Token)));
     }
 
@@ -106,7 +108,6 @@ public class DocumentTests : TestServer
         bool accepted
     )
     {
-        const long Built = 1_900_000_000_000;
         Upload(m_Token, """{"v":1}""", Built);
         Clock.Now += TimeSpan.FromSeconds(arrivesAfter);
         if (newRun)
@@ -115,9 +116,114 @@ public class DocumentTests : TestServer
         Assert.Equal(accepted, Upload(m_Token, """{"v":2}""", Built + builtLater).Code == 0);
         Assert.Equal(
             accepted,
-            Patch(m_Token, """[{"op":"add","path":"/w","value":3}]""", Built + builtLater).Code == 0
+            Patch(m_Token, """[{"op":"add","path":"/w","value":3}]""", Built + builtLater + 1).Code == 0
         );
         Assert.Equal(accepted ? """{"v":2,"w":3}""" : """{"v":1}""", Fetch(m_Token));
+    }
+
+    [Theory]
+    [InlineData("""{"op":"remove","path":"/Equipments/0"}""", """{"Equipments":[2,3]}""")]
+    [InlineData("""{"op":"add","path":"/Equipments/3","value":4}""", """{"Equipments":[1,2,3,4]}""")]
+    public void A_patch_that_comes_again_is_refused_and_leaves_the_document_as_after_one(string operation, string once)
+    {
+        Upload(m_Token, """{"Equipments":[1,2,3]}""", Built);
+        string patch = $"[{operation}]";
+        Assert.Equal([0, 2], [Patch(m_Token, patch, Built + 1).Code, Patch(m_Token, patch, Built + 1).Code]);
+        Assert.Equal(once, Fetch(m_Token));
+    }
+
+    /// <summary>The last write is the latest upload of the document, patch or full, however its build time stands.</summary>
+    [Theory]
+    [InlineData("full", 0, 2)]
+    [InlineData("full", -1, 2)]
+    [InlineData("patch", 0, 2)]
+    [InlineData("patch", -1, 2)]
+    [InlineData("patch", -3_600_000, 2)]
+    [InlineData("late full", 1, 0)]
+    [InlineData("late full", 0, 2)]
+    [InlineData("full", 1, 0)]
+    public void A_patch_must_be_built_after_the_last_write_of_its_document(string write, int builtAfter, int code)
+    {
+        Upload(m_Token, """{"v":1}""", Built);
+        long written = write == "late full" ? Built - 3_600_000 : Built + 10;
+        Assert.Equal(
+            0,
+            write == "patch"
+                ? Patch(m_Token, """[{"op":"replace","path":"/v","value":2}]""", written).Code
+                : Upload(m_Token, """{"v":2}""", written).Code
+        );
+
+        Answer answer = Patch(m_Token, """[{"op":"add","path":"/w","value":3}]""", written + builtAfter);
+        Assert.Equal((code, code == 0 ? """{"v":2,"w":3}""" : """{"v":2}"""), (answer.Code, Fetch(m_Token)));
+    }
+
+    /// <summary>
+    /// Runs as the game makes them: each build time at least a millisecond after the one before, the documents of one
+    /// save in one request, then a run on a clock set back an hour whose activation lands after its full upload.
+    /// </summary>
+    [Fact]
+    public void The_games_own_uploads_are_all_taken_but_one_document_twice_in_a_request_is_not()
+    {
+        Assert.Equal(
+            [0, 0, 0, 0, 0, 0],
+            [
+                Full(Built, """{"l":[]}""", "A", "B"),
+                Add(Built + 1, 1, "A", "B"),
+                Add(Built + 2, 2, "A"),
+                Full(Built + 3, """{"l":[9]}""", "B"),
+                Add(Built + 4, 4, "A", "B"),
+                Full(Built - 3_600_000, """{"l":[0]}""", "A", "B"),
+            ]
+        );
+        Activate(token: m_Token);
+        Assert.Equal(
+            [0, 2, 0],
+            [Add(Built - 3_599_999, 5, "A", "B"), Add(Built - 3_599_998, 6, "A", "A"), Add(Built - 3_599_997, 7, "B")]
+        );
+        Assert.Equal(
+            ["""{"l":[0,5]}""", """{"l":[0,5,7]}"""],
+            Call("GET /client-custom-data/v2?keys=A,B", m_Token)
+                .Data!.AsArray()
+                .Select(entry => (string)entry!["value"]!)
+        );
+
+        int Full(long built, string value, params string[] keys) =>
+            Call(
+                "POST /client-custom-data/v5?id=anyone",
+                m_Token,
+                new
+                {
+                    kvs = keys.Select(key => new
+                    {
+                        key,
+                        value,
+                        timestamp = built,
+                    }),
+                }
+            ).Code;
+
+        int Add(long built, int element, params string[] keys) =>
+            Call(
+                "PATCH /client-custom-data?id=anyone",
+                m_Token,
+                new
+                {
+                    patches = keys.Select(key => new
+                    {
+                        key,
+                        patch = new[]
+                        {
+                            new
+                            {
+                                op = "add",
+                                path = "/l/-",
+                                value = element,
+                            },
+                        },
+                        timestamp = built,
+                    }),
+                }
+            ).Code;
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public abstract class TestServer : IDisposable
 {
     private static readonly KeyRing s_Keys = MakeKeys();
 
+    private long m_PatchBuilt;
+
     protected TestServer() => Server = Start();
 
     protected DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("ridas-keep-");
@@ -65,11 +67,12 @@ public abstract class TestServer : IDisposable
             }
         );
 
-    protected Answer Patch(string token, string patch, long timestamp = 0) =>
+    /// <param name="timestamp">By default a millisecond after the patch before, as the game builds them.</param>
+    protected Answer Patch(string token, string patch, long? timestamp = null) =>
         Call(
             "PATCH /client-custom-data",
             token,
-            $$"""{"patches":[{"key":"A","patch":{{patch}},"timestamp":{{timestamp}}}]}"""
+            $$"""{"patches":[{"key":"A","patch":{{patch}},"timestamp":{{timestamp ?? ++m_PatchBuilt}}}]}"""
         );
 
     protected string? Fetch(string token) =>

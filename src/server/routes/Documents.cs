@@ -52,6 +52,8 @@ internal static class Documents
             if (entry is null)
                 throw Refusal.Malformed;
             Stored stored = documents.GetValueOrDefault(entry.Key) ?? throw Refusal.BadPatch;
+            if (!stored.WrittenBefore(entry.Timestamp))
+                throw Refusal.NotNewer;
             string patched = DocumentPatch.Apply(stored.Value, entry.Patch);
             Store(caller, documents, entry.Key, patched, entry.Timestamp);
         }
@@ -134,5 +136,14 @@ internal static class Documents
             builtAt < BuiltAt
             && (Int128)BuiltAt.Value - builtAt <= LongestDelaySeconds * 1000
             && Math.Abs(now - UpdatedAt) <= LongestDelaySeconds;
+
+        /// <summary>
+        /// A patch fits only the document that it was made from. One built no later than the last write, patch or full
+        /// upload, has been applied already or was made from an older document, and the game answers its refusal with
+        /// a full upload; so, unlike a full upload, a patch is never let through for a clock that was set back. An
+        /// order forgotten at an activation holds no patch back, since the activation can land after the run's first
+        /// upload.
+        /// </summary>
+        public bool WrittenBefore(long builtAt) => BuiltAt is not { } written || written < builtAt;
     }
 }

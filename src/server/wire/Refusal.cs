@@ -13,6 +13,7 @@ internal sealed class Refusal(int status, int code, string message) : Exception(
 
     public static Refusal BadPatch => new(200, 1, "the patch does not apply");
     public static Refusal Overtaken => new(200, 2, "a later upload came first");
+    public static Refusal NotNewer => new(200, 2, "the document was written as late as the patch or later");
     public static Refusal UnknownTransaction => new(200, 3, "no such transaction");
     public static Refusal TransactionTaken => new(200, 4, "the transaction id is taken");
 

@@ -10,6 +10,9 @@ public class HostileServerTests : ConnectedWorld
 {
     private const string UploadPath = "/client-custom-data/v5?id=x";
 
+    /// <summary>The build time of the last upload: as in the game, each is built after the one before.</summary>
+    private long m_Built;
+
     [IsolatedTheory]
     [InlineData(Hostility.Refuses, "HTTP 503", 0)]
     [InlineData(Hostility.Hangs, "Request timeout", 30)]
@@ -76,7 +79,13 @@ public class HostileServerTests : ConnectedWorld
 
     private void Upload(string value)
     {
-        var body = new JsonObject { ["kvs"] = new JsonArray(new JsonObject { ["key"] = "A", ["value"] = value }) };
+        var entry = new JsonObject
+        {
+            ["key"] = "A",
+            ["value"] = value,
+            ["timestamp"] = ++m_Built,
+        };
+        var body = new JsonObject { ["kvs"] = new JsonArray(entry) };
         Await<RequestTests.Entry>((done, failed) => RequestManager.Post(UploadPath, body, done, failed));
     }
 
@@ -90,7 +99,13 @@ public class HostileServerTests : ConnectedWorld
                 ["value"] = 9,
             }
         );
-        var body = new JsonObject { ["patches"] = new JsonArray(new JsonObject { ["key"] = "A", ["patch"] = change }) };
+        var entry = new JsonObject
+        {
+            ["key"] = "A",
+            ["patch"] = change,
+            ["timestamp"] = ++m_Built,
+        };
+        var body = new JsonObject { ["patches"] = new JsonArray(entry) };
         Await<RequestTests.Entry>((done, failed) => RequestManager.Patch("/client-custom-data", body, done, failed));
     }
 

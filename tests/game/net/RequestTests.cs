@@ -13,6 +13,9 @@ public class RequestTests : ConnectedWorld
 {
     private const string UploadPath = "/client-custom-data/v5?id=x";
 
+    /// <summary>The build time of the last upload: as in the game, each is built after the one before.</summary>
+    private long m_Built;
+
     [IsolatedTheory]
     [InlineData(false, true)]
     [InlineData(false, false)]
@@ -64,6 +67,7 @@ public class RequestTests : ConnectedWorld
                     {
                         ["key"] = "A",
                         ["patch"] = JsonPatchTool.GenerateJsonPatch(Read(older), Read(newer)),
+                        ["timestamp"] = ++m_Built,
                     };
                     var body = new JsonObject { ["patches"] = new JsonArray(entry) };
                     Await<Entry>((done, failed) => RequestManager.Patch("/client-custom-data", body, done, failed));
@@ -241,7 +245,13 @@ public class RequestTests : ConnectedWorld
 
     private void Upload(string value)
     {
-        var body = new JsonObject { ["kvs"] = new JsonArray(new JsonObject { ["key"] = "A", ["value"] = value }) };
+        var entry = new JsonObject
+        {
+            ["key"] = "A",
+            ["value"] = value,
+            ["timestamp"] = ++m_Built,
+        };
+        var body = new JsonObject { ["kvs"] = new JsonArray(entry) };
         Await<Entry>((done, failed) => RequestManager.Post(UploadPath, body, done, failed));
     }
 
