@@ -1,5 +1,5 @@
 # Instant clicks all register, the wheel scrolls a list that clips what it holds, a ring's hole lets a click through,
-# and clicks still land after the window is resized.
+# clicks still land after the window is resized, and a wide window is filled beside the column.
 source .ci/window/common
 
 open "$dev" gallery
@@ -33,4 +33,10 @@ await "Gallery: clicked Home 1"
 resize 1600 900
 click 225 1204
 await "Gallery: clicked Home 2"
+
+# Beside the column the window shows the pages' night, not black.
+import -window "$window" "$scratch/wide.png"
+side=$(convert "$scratch/wide.png" -crop 40x40+20+430 +repage -scale 1x1\! -format '%[fx:round(255*r)] %[fx:round(255*b)]' info:)
+read -r red blue <<<"$side"
+((blue > 60 && blue > red + 30)) || fail "beside the column the window is not the night: $side"
 close

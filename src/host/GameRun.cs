@@ -42,6 +42,7 @@ public sealed class GameRun : IDisposable
                     Preferences = Preferences.Open(Folder.PreferencesFile),
                 }
             );
+            World.Screen.Sides = Palette.Sides;
             Scenes.Load(options.Scene());
         }
         catch (Exception exception)

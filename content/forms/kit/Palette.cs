@@ -7,6 +7,9 @@ public static class Palette
     public static Color Ink => Color.Hex(0x1d1b3a);
 
     public static Color Night => Color.Hex(0x15163d);
+
+    /// <summary>The window beside the game: the night of the pages' backdrop, edged in ink.</summary>
+    public static ScreenSides Sides => new(Color.Hex(0x3a3f8f), Color.Hex(0x22245a), Ink);
     public static Color Cream => Color.Hex(0xfff3da);
     public static Color Sand => Color.Hex(0xecd9b0);
 

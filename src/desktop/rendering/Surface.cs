@@ -11,6 +11,9 @@ internal sealed class Surface : IDisposable
 {
     private const uint Samples = 4;
 
+    // Four strips of two triangles.
+    private const uint SideCorners = 4 * 6;
+
     private readonly Device m_Device;
     private readonly GL m_Gl;
     private readonly List<uint> m_Buffers = [];
@@ -73,17 +76,14 @@ internal sealed class Surface : IDisposable
             Copy(m_Draft.Frame, m_Final.Frame, 0, 0);
     }
 
-    /// <summary>Puts the picture into the window where the letterbox places it, with black bars around it.</summary>
-    public void Show(Letterbox box)
+    /// <summary>Puts the picture into the window where the letterbox places it, with the sides filled around it.</summary>
+    public void Show(Letterbox box, ScreenSides sides)
     {
         m_Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
 
-        // A picture that fills the window leaves no bars, and a software rasteriser pays for every pixel it clears.
+        // A picture that fills the window leaves no sides, and a software rasteriser pays for every pixel it fills.
         if ((box.X, box.Y, Width, Height) != (0, 0, (int)box.WindowPixels.X, (int)box.WindowPixels.Y))
-        {
-            m_Gl.ClearColor(0, 0, 0, 1);
-            m_Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
+            FillSides(box, sides);
         Copy(m_Final.Frame, 0, box.X, box.Y);
     }
 
@@ -109,6 +109,23 @@ internal sealed class Surface : IDisposable
         m_Gl.DeleteTextures([m_Draft.Picture, m_Final.Picture]);
         m_Gl.DeleteRenderbuffers([.. m_Buffers]);
         m_Gl.DeleteVertexArray(m_EmptyLayout);
+    }
+
+    // One call for the strips around the picture, so that no pixel is filled twice.
+    private void FillSides(Letterbox box, ScreenSides sides)
+    {
+        m_Gl.Viewport(0, 0, (uint)box.WindowPixels.X, (uint)box.WindowPixels.Y);
+        Shader shader = m_Device.Use("sides");
+        shader.Set("u_Window", box.WindowPixels);
+        shader.Set("u_Area", new Vector4(box.X, box.Y, Width, Height));
+        shader.Set("u_Top", sides.Top.ToVector().AsVector3());
+        shader.Set("u_Bottom", sides.Bottom.ToVector().AsVector3());
+        shader.Set("u_Edge", sides.Edge.ToVector().AsVector3());
+        m_Gl.Disable(EnableCap.Blend);
+        m_Gl.Disable(EnableCap.DepthTest);
+        m_Gl.Disable(EnableCap.CullFace);
+        m_Gl.BindVertexArray(m_EmptyLayout);
+        m_Gl.DrawArrays(PrimitiveType.Triangles, 0, SideCorners);
     }
 
     private void Copy(uint from, uint to, int x, int y)

@@ -57,7 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
             if (world.App.IsPaused)
                 continue;
 
-            m_Renderer.Draw(world.Draw(), letterbox.Width, letterbox.Height).Show(letterbox);
+            m_Renderer.Draw(world.Draw(), letterbox.Width, letterbox.Height).Show(letterbox, world.Screen.Sides);
             SDL_GL_SwapWindow(m_Window.Handle);
             shown?.Invoke(world);
         }

@@ -96,6 +96,28 @@ public sealed class PointerTests : TestCanvas
     }
 
     [Fact]
+    public void Beside_the_screen_the_pointer_meets_only_the_graphic_named_for_it_and_that_only_while_its_middle_is_clear()
+    {
+        List<string> strip = [];
+        List<string> stick = [];
+        Box(Canvas, new Rect(-1500, 300, 3000, 100), new Image(), new Ear { Heard = strip });
+        Image beside = Show(new Image());
+        beside.SceneObject.Add(new Ear { Heard = stick });
+
+        Click(0, 350);
+        Click(-600, 350);
+        CanvasPointer.Current.Beside = beside;
+        Click(-600, 350);
+        Show(new Image(), 10, 10);
+        Click(-600, 350);
+
+        Assert.Equal(
+            ("enter down up click exit", "enter down up click exit"),
+            (string.Join(' ', strip), string.Join(' ', stick))
+        );
+    }
+
+    [Fact]
     public void A_handler_that_throws_or_destroys_its_object_does_not_jam_the_pointer()
     {
         Button button = Show(new Image()).SceneObject.Add<Button>();

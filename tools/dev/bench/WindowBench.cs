@@ -73,7 +73,9 @@ public static unsafe class WindowBench
     private static void Present(GlWindow window, Renderer renderer, DrawList list)
     {
         SDL_PumpEvents();
-        renderer.Draw(list, Width, Height).Show(new Letterbox(0, 0, Width, Height, new Vector2(Width, Height)));
+        renderer
+            .Draw(list, Width, Height)
+            .Show(new Letterbox(0, 0, Width, Height, new Vector2(Width, Height)), default);
         SDL_GL_SwapWindow(window.Handle);
         window.Gl.Finish();
     }

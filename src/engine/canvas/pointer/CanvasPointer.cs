@@ -24,19 +24,48 @@ public sealed partial class CanvasPointer
     /// </summary>
     public void SwallowWhile(Func<bool> condition) => m_Swallowers.Add(condition);
 
+    /// <summary>
+    /// The graphic that the pointer meets beside the screen's area, where nothing of the game is drawn, as long as
+    /// nothing lies over its middle. Nothing else is ever met there, so that a press beside the area clicks nothing.
+    /// </summary>
+    public Graphic? Beside { get; set; }
+
     /// <summary>The foremost graphic that takes the pointer at a screen pixel.</summary>
     public Graphic? HitAt(Vector2 pixel)
     {
+        if (!Screen.Current.Holds(pixel))
+            return BesideNow;
         HitTest.Run(pixel, m_Foremost, most: 1);
         return m_Foremost is [var hit] ? hit : null;
     }
 
     /// <summary>Fills a list with every graphic that takes the pointer at a screen pixel, from front to back.</summary>
-    public void HitAll(Vector2 pixel, List<Graphic> hits) => HitTest.Run(pixel, hits, int.MaxValue);
+    public void HitAll(Vector2 pixel, List<Graphic> hits)
+    {
+        if (Screen.Current.Holds(pixel))
+        {
+            HitTest.Run(pixel, hits, int.MaxValue);
+            return;
+        }
+        hits.Clear();
+        if (BesideNow is { } beside)
+            hits.Add(beside);
+    }
 
     /// <summary>Runs the click handlers of one object, and of none above it.</summary>
     public static void SendClick(Transform? target, PointerEvent pointer) =>
         Handlers.Call<IPointerClick>(target, pointer, static (handler, e) => handler.OnPointerClick(e));
+
+    private Graphic? BesideNow
+    {
+        get
+        {
+            if (Beside is not { IsRunning: true, TakesPointer: true } beside)
+                return null;
+            HitTest.Run(beside.CanvasRect.ScreenCenter, m_Foremost, most: 1);
+            return m_Foremost is [var hit] && hit.Transform.IsWithin(beside.Transform) ? beside : null;
+        }
+    }
 
     internal void Dispatch(ReadOnlySpan<InputEvent> inputs)
     {

@@ -60,6 +60,29 @@ public sealed class JoystickTests : DisplayLevel
     }
 
     [IsolatedFact]
+    public void A_press_beside_the_column_steers_as_on_the_field_with_the_whole_ring_at_its_edge_but_not_under_a_dialog()
+    {
+        World.Screen.Resize(375, 667);
+        Open(new LevelPlan { Waves = Waves(3) });
+        Vector2 beside = new(-200, s_Touch.Y);
+        Send(InputEvent.PointerDown(beside), InputEvent.PointerMove(beside + new Vector2(30, 0)));
+        AssertNear(new Vector3(5, 0, 0), Velocity(), 0.01f);
+
+        // In this window the ring's radius is 60 pixels.
+        AssertNear(new Vector3(60, s_Touch.Y, 0), Stick.background.ScreenCenter.WithZ(), 0.1f);
+        AssertNear(new Vector3(60, 0, 0), Stick.handle.AnchoredPosition.WithZ(), 0.1f);
+        Send(InputEvent.PointerMove(beside + new Vector2(0, -200)));
+        AssertNear(new Vector3(0, 0, -5), Velocity(), 0.01f);
+        Send(InputEvent.PointerUp(beside));
+        AssertReleased();
+
+        Keep.Content.Kit.Dimmer().Spawn(Form.Transform);
+        Frames(2);
+        Send(InputEvent.PointerDown(beside), InputEvent.PointerMove(beside + new Vector2(90, 0)));
+        AssertReleased();
+    }
+
+    [IsolatedFact]
     public void A_held_stick_lets_go_when_it_is_hidden_or_the_window_loses_the_focus()
     {
         Open(new LevelPlan { Waves = Waves(3) });

@@ -26,6 +26,10 @@ public sealed partial class MyjoyStick : Component, IPointerDown, IDrag, IPointe
     private Vector2 fixedPosition;
     private bool m_draging;
 
+    // Where the finger came down, from the ring's centre: beside the column the ring shows on the field, and the
+    // deflection still counts from the finger's own place.
+    private Vector2 m_Reach;
+
     /// <summary>The deflection, in radii, up to which the stick counts as centred.</summary>
     public float DeadZone
     {
@@ -53,7 +57,7 @@ public sealed partial class MyjoyStick : Component, IPointerDown, IDrag, IPointe
     public void OnDrag(PointerEvent pointer)
     {
         if (m_draging && !m_HeldByKeys)
-            Deflect((ScreenPointToAnchoredPosition(pointer.Position) - background.AnchoredPosition) / Radius);
+            Deflect((ScreenPointToAnchoredPosition(pointer.Position) - background.AnchoredPosition - m_Reach) / Radius);
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -92,11 +96,18 @@ public sealed partial class MyjoyStick : Component, IPointerDown, IDrag, IPointe
         SetMode();
     }
 
-    protected override void OnEnable() => App.Current.FocusChanged += OnFocusChanged;
+    // A desktop window is wider than the column, and a finger may come down anywhere beside it to steer.
+    protected override void OnEnable()
+    {
+        App.Current.FocusChanged += OnFocusChanged;
+        CanvasPointer.Current.Beside = Get<Graphic>();
+    }
 
     protected override void OnDisable()
     {
         App.Current.FocusChanged -= OnFocusChanged;
+        if (CanvasPointer.Current.Beside == Get<Graphic>())
+            CanvasPointer.Current.Beside = null;
         Release();
     }
 
@@ -123,8 +134,19 @@ public sealed partial class MyjoyStick : Component, IPointerDown, IDrag, IPointe
         m_draging = true;
         if (joystickType == JoystickType.Fixed)
             return;
-        background.AnchoredPosition = at;
+        background.AnchoredPosition = OnField(at);
+        m_Reach = at - background.AnchoredPosition;
         background.SceneObject.Active = true;
+    }
+
+    // The nearest place to a point beside the column where the ring lies whole on it.
+    private Vector2 OnField(Vector2 at)
+    {
+        Rect field = baseRect.Rect;
+        if (field.Contains(at))
+            return at;
+        Vector2 margin = Vector2.Min(Radius, field.Size / 2);
+        return Vector2.Clamp(at, field.Min + margin, field.Max - margin);
     }
 
     private void Deflect(Vector2 radii)
@@ -139,7 +161,7 @@ public sealed partial class MyjoyStick : Component, IPointerDown, IDrag, IPointe
         if (!m_draging)
             return;
         m_draging = m_HeldByKeys = false;
-        input = handle.AnchoredPosition = Vector2.Zero;
+        input = handle.AnchoredPosition = m_Reach = Vector2.Zero;
         SetMode();
         joystickReleaseNotify?.Invoke();
     }
