@@ -1,7 +1,12 @@
+using System.Globalization;
+
 namespace Keep.Content;
 
 public sealed partial class LevelFile
 {
+    /// <summary>How far off the field a tree stands, so that no theme's crown hangs over the hero at its edge.</summary>
+    private const float TreeReach = 1.5f;
+
     /// <summary>Every road lies on the grid, and leads from a gate to a castle without coming round to itself.</summary>
     private void CheckRoads()
     {
@@ -54,8 +59,21 @@ public sealed partial class LevelFile
         }
         foreach (Slot slot in Slots)
             Need(!roads.Any(slot.Area.Overlaps), slot.Line, "The slot, or the upgrade pad below it, lies on a road.");
+        // The hero walks all over the field, so that a tree on it, or on its near side, would hide her.
         foreach (Spot tree in Trees)
-            Need(Field.Contains(tree.At) && IsClear(tree.At), tree.Line, "A tree is not on open ground.");
+        {
+            if (Hero is null)
+                Need(Field.Contains(tree.At) && IsClear(tree.At), tree.Line, "A tree is not on open ground.");
+            else
+                Need(
+                    IsBesideField(tree.At),
+                    tree.Line,
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"A tree stands on the field or before it, where it would hide the hero. Plant it beside the field or beyond its far end, {TreeReach} to {Borders.Verge} off it."
+                    )
+                );
+        }
         Need(
             Hero is null || (Field.Contains(Hero.At) && !plots.Any(plot => plot.Area.Contains(Hero.At))),
             Hero?.Line ?? 0,
@@ -63,6 +81,18 @@ public sealed partial class LevelFile
         );
 
         bool IsClear(Vector2 place) => !roads.Concat(plots.Select(plot => plot.Area)).Any(area => area.Contains(place));
+    }
+
+    /// <summary>On the ground that reaches under the borders, and far enough off the field that no crown hangs over it.</summary>
+    /// <remarks>The near side is left out, since whatever stands there is between the camera and the hero.</remarks>
+    private bool IsBesideField(Vector2 place)
+    {
+        float aside = Math.Max(-place.X, place.X - Width);
+        float beyond = place.Y - Length;
+        return place.Y >= 0
+            && aside <= Borders.Verge
+            && beyond <= Borders.Verge
+            && Math.Max(aside, beyond) >= TreeReach;
     }
 
     private bool IsOnField(Rect area) => area is { X: >= 0, Y: >= 0 } && area.Right <= Width && area.Top <= Length;

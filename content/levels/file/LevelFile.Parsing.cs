@@ -84,7 +84,7 @@ public sealed partial class LevelFile
                 Castles.Add(new Spot(line, Place(place)));
                 break;
             case ["trees", _, ..]:
-                Trees.AddRange(words[1..].Select(place => new Spot(line, Place(place))));
+                Trees.AddRange(words[1..].Select(place => new Spot(line, PlaceWithin(place, Borders.Verge))));
                 break;
             case ["road", _, _, ..]:
                 Roads.Add(new Road(line, [.. words[1..].Select(Place)]));
@@ -121,9 +121,12 @@ public sealed partial class LevelFile
             );
     }
 
-    private static Vector2 Place(string word) =>
+    private static Vector2 Place(string word) => PlaceWithin(word, beyond: 0);
+
+    /// <param name="beyond">How far outside the widest and the longest field the place may be.</param>
+    private static Vector2 PlaceWithin(string word, float beyond) =>
         word.Split(',') is [var x, var y]
-            ? new Vector2(Number(x, 0, WidestField), Number(y, 0, LongestField))
+            ? new Vector2(Number(x, -beyond, WidestField + beyond), Number(y, -beyond, LongestField + beyond))
             : throw new FormatException($"'{word}' is not a place such as 4,12.");
 
     private static float Number(string word, float least, float most) =>

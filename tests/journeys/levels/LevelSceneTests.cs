@@ -83,6 +83,119 @@ public sealed class LevelSceneTests
             Assert.Empty(faults);
         });
 
+    /// <summary>Every level in the content pack, with Rida standing at every half cell of its field in turn.</summary>
+    [IsolatedFact]
+    public void No_level_has_scenery_between_the_camera_and_the_hero_wherever_she_walks() =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            game.Until(() => GameEntry.Config?.GetInt(Constant.Config.MaxLevel, 0) > 0);
+            List<string> faults = [];
+            foreach (int number in LevelShots.Levels)
+            {
+                game.EnterLevel(number);
+                LevelFile file = LevelFile.Read(LevelAssets.FileOf(number));
+                Vector2[] hidden = [.. PlacesWhereSceneryHidesHerHead(game, file)];
+                if (hidden.Length > 0)
+                    faults.Add($"level {number}: {string.Join(' ', hidden.Select(at => $"{at.X},{at.Y}"))}");
+            }
+            Assert.True(faults is [], string.Join('\n', faults));
+        });
+
+    /// <summary>The places of the field, in the level file's cells, where the camera sees neither her eyes nor her crown.</summary>
+    private static IEnumerable<Vector2> PlacesWhereSceneryHidesHerHead(Harness game, LevelFile file)
+    {
+        const float Step = 0.5f;
+        UnitHero hero = HeroControl.instance.Hero;
+        hero.Transform.Position = file.ToWorld(file.Field.Center);
+        game.Frames(3);
+
+        // Where the camera stands from her feet as it follows her, which is the same wherever she is.
+        Vector3 camera = CameraControl.mainCam.Transform.Position - hero.Transform.Position with { Y = 0 };
+        Matrix4x4 body = hero.SceneObject.GetBelow<Rig>()!.Transform.WorldMatrix;
+        Vector3[] head =
+        [
+            .. new[] { "Eyes", "Ponytail" }.Select(bone =>
+                Vector3.UnitY
+                * (
+                    Vector3.Transform(RidaModel.Model.Bones[RidaModel.Model.BoneNamed(bone)].Pivot, body).Y
+                    - hero.Transform.Position.Y
+                )
+            ),
+        ];
+
+        // The scenery is everything beside the ground: borders, plants, decorations and roads. Only what rises above
+        // her head's lower point can come between it and the camera, which looks down on her.
+        float low = head.Min(point => point.Y);
+        Triangle[] tall =
+        [
+            .. from view in GameControl.instance.ground!.Transform.Parent!.SceneObject.GetAllBelow<MeshView>()
+            where view is { Enabled: true, Mesh: not null }
+            let world = view.Transform.WorldMatrix
+            let mesh = view.Mesh!
+            from corners in mesh.Indices.Chunk(3)
+            let triangle = new Triangle(
+                Vector3.Transform(mesh.Vertices[corners[0]].Position, world),
+                Vector3.Transform(mesh.Vertices[corners[1]].Position, world),
+                Vector3.Transform(mesh.Vertices[corners[2]].Position, world)
+            )
+            where triangle.Highest.Y > low
+            select triangle,
+        ];
+        if (tall.Length == 0)
+            yield break;
+
+        // Above the tallest of them a sight line is free, so each is followed only so far.
+        float top = tall.Max(triangle => triangle.Highest.Y);
+        Vector3[] sights = [.. head.Select(point => (camera - point) * (top - point.Y) / (camera.Y - point.Y))];
+        for (float x = 0; x <= file.Width; x += Step)
+        {
+            for (float y = 0; y <= file.Length; y += Step)
+            {
+                Vector3 feet = file.ToWorld(new Vector2(x, y));
+                if (head.Zip(sights).All(line => IsCovered(feet + line.First, line.Second)))
+                    yield return new Vector2(x, y);
+            }
+        }
+
+        bool IsCovered(Vector3 from, Vector3 sight)
+        {
+            Vector3 lowest = Vector3.Min(from, from + sight);
+            Vector3 highest = Vector3.Max(from, from + sight);
+            return tall.Any(triangle => triangle.Overlaps(lowest, highest) && triangle.Crosses(from, sight));
+        }
+    }
+
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
+    {
+        public Vector3 Lowest { get; } = Vector3.Min(A, Vector3.Min(B, C));
+        public Vector3 Highest { get; } = Vector3.Max(A, Vector3.Max(B, C));
+
+        public bool Overlaps(Vector3 lowest, Vector3 highest) =>
+            Vector3.Max(Lowest, lowest) is var start
+            && Vector3.Min(Highest, highest) is var end
+            && start.X <= end.X
+            && start.Y <= end.Y
+            && start.Z <= end.Z;
+
+        /// <summary>Whether the line from a point along a way meets this triangle before its end.</summary>
+        public bool Crosses(Vector3 from, Vector3 way)
+        {
+            Vector3 ab = B - A;
+            Vector3 ac = C - A;
+            Vector3 p = Vector3.Cross(way, ac);
+            float determinant = Vector3.Dot(ab, p);
+            if (determinant == 0)
+                return false; // The line runs along the triangle's plane.
+            Vector3 t = from - A;
+            float u = Vector3.Dot(t, p) / determinant;
+            Vector3 q = Vector3.Cross(t, ab);
+            float v = Vector3.Dot(way, q) / determinant;
+            float along = Vector3.Dot(ac, q) / determinant;
+            return u >= 0 && v >= 0 && u + v <= 1 && along is > 0 and <= 1;
+        }
+    }
+
     private static void FillsTheScreenAndKeepsDecorationsOffWhatMatters(Harness game, LevelFile file)
     {
         Rect[] taken = [.. file.Roads.SelectMany(road => road.Areas), .. file.Plots.Select(plot => plot.Area)];
