@@ -36,6 +36,30 @@ public partial class Transform
     public void MoveToLast() => SiblingIndex = int.MaxValue;
 
     /// <summary>
+    /// Puts the children in an order, keeping that of those which compare as equal, and tells of a change only when a
+    /// child has moved. Children that are nearly in order already, as they are when sorted again in every frame, cost
+    /// little more than one comparison each.
+    /// </summary>
+    public void SortChildren(IComparer<Transform> order)
+    {
+        Span<Transform> children = CollectionsMarshal.AsSpan(m_Children);
+        bool moved = false;
+        for (int i = 1; i < children.Length; i++)
+        {
+            Transform next = children[i];
+            int place = i;
+            for (; place > 0 && order.Compare(children[place - 1], next) > 0; place--)
+                children[place] = children[place - 1];
+            if (place == i)
+                continue;
+            children[place] = next;
+            moved = true;
+        }
+        if (moved)
+            OnChildrenChanged();
+    }
+
+    /// <summary>
     /// Becomes the last child of another transform, and part of its scene; with null, a root of its own scene. The
     /// local values are kept unless <paramref name="keepWorldPose"/> asks to stay put in the world.
     /// </summary>

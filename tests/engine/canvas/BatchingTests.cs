@@ -27,6 +27,44 @@ public sealed class BatchingTests : TestCanvas
     }
 
     [Fact]
+    public void Children_sorted_by_a_key_draw_in_its_order_with_ties_as_they_were_and_sorting_again_costs_nothing()
+    {
+        // The red of each square is its key; the green tells two of the same key apart.
+        (int Key, int Tie)[] squares = [(3, 0), (1, 0), (2, 0), (1, 1), (0, 0)];
+        foreach ((int key, int tie) in squares)
+            Show(new Image { Color = new Color(key / 10f, tie / 10f, 0) });
+        Frames();
+        Assert.Equal(squares, Drawn());
+
+        Canvas.Transform.SortChildren(ByRed.Instance);
+        Frames();
+        Assert.Equal([(0, 0), (1, 0), (1, 1), (2, 0), (3, 0)], Drawn());
+
+        int version = Canvas.Geometry.Version;
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedIn50Sorts()));
+        Assert.Equal(version, Canvas.Geometry.Version);
+
+        IEnumerable<(int Key, int Tie)> Drawn() =>
+            Canvas
+                .Geometry.Vertices.Chunk(4)
+                .Select(quad => (Color)quad[0].Color)
+                .Select(colour => ((int)MathF.Round(colour.R * 10), (int)MathF.Round(colour.G * 10)));
+
+        long AllocatedIn50Sorts()
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 50; i++)
+            {
+                Canvas.Transform.SortChildren(ByRed.Instance);
+                Clock.Advance(FrameTime);
+                World.Frame();
+                World.Draw();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+    }
+
+    [Fact]
     public void An_idle_canvas_rebuilds_nothing_and_allocates_nothing()
     {
         TextSettings.Current = new TextSettings { InlineSprites = [NewSprite()] };
@@ -239,5 +277,14 @@ public sealed class BatchingTests : TestCanvas
                 triangles.ConvertAll(v => v with { Position = v.Position * Factor + new Vector3(Offset) })
             );
         }
+    }
+
+    private sealed class ByRed : IComparer<Transform>
+    {
+        public static readonly ByRed Instance = new();
+
+        public int Compare(Transform? x, Transform? y) => RedOf(x).CompareTo(RedOf(y));
+
+        private static float RedOf(Transform? child) => child?.Get<Image>()?.Color.R ?? 0;
     }
 }

@@ -103,6 +103,46 @@ public sealed class LifeBarTests : DisplayLevel
     }
 
     [IsolatedFact]
+    public void Bars_are_drawn_from_the_farthest_unit_to_the_nearest_behind_the_forms_controls_as_the_units_pass()
+    {
+        Open(new LevelPlan { Waves = Waves(3) });
+        Send(InputEvent.KeyDown(Key.D), InputEvent.KeyUp(Key.D));
+        UnitCreep template = Plain.Creep(hp: 100, speed: 0);
+        template.HpAssetId = LifeBars.Creep;
+        Unit[] units = [Hero, Spawn(template), Spawn(template)];
+        Frames(5);
+
+        // Side by side, at the depths of each row in turn: one passes another, or the hero walks behind a creep.
+        foreach (float[] depths in new[] { new[] { 0f, -3, 3 }, [0, 3, -3], [4, 0, -4], [-4, 4, 0] })
+        {
+            for (int i = 0; i < units.Length; i++)
+            {
+                units[i].Transform.Position = new Vector3(2 * i - 2, 0, depths[i]);
+                units[i].hp = units[i].GetFullHP() / 2;
+            }
+            Frames(2);
+
+            Transform[] children = [.. Form.Transform.Children];
+            int lastBar = Array.FindLastIndex(children, child => child.Get<BaseHud>() is not null);
+            Assert.All(children[..lastBar], child => Assert.NotNull(child.Get<BaseHud>()));
+            Unit[] drawn = [.. children[..(lastBar + 1)].Select(child => UnitUnder(child, units)).OfType<Unit>()];
+            Assert.Equal(units.OrderByDescending(DepthOf), drawn);
+        }
+
+        static float DepthOf(Unit unit) => Camera.Main!.WorldToScreen(Top(unit)).Z;
+
+        static Unit? UnitUnder(Transform bar, Unit[] units) =>
+            units.SingleOrDefault(unit =>
+                Vector2.Distance(
+                    Camera.Main!.WorldToScreen(Top(unit)).XY,
+                    GameEntry.UI.UICamera!.WorldToScreen(bar.Position).XY
+                ) < 0.1f
+            );
+
+        static Vector3 Top(Unit unit) => unit.Transform.DrawPosition + Vector3.Up * unit.height;
+    }
+
+    [IsolatedFact]
     public void The_heros_bar_warns_at_three_tenths_and_counts_coins_without_staying_enlarged()
     {
         Open(new LevelPlan { Coins = 10 });

@@ -23,10 +23,14 @@ public sealed partial class TowerPlatform : IContactListener
     /// <summary>The coins that are out of the wallet and still in the air.</summary>
     private int m_FlyingCoin;
 
+    /// <summary>Whether the hero stands on the slot, paying or not.</summary>
+    public bool HoldsHero { get; private set; }
+
     void IContactListener.OnContactEnter(Collider other)
     {
         if (!IsHero(other))
             return;
+        HoldsHero = true;
         Resize(Panel, EnteredPanelScale).OnComplete(() => m_IsTriggering = true);
         heroEnterMoneyBoxTimestamp = Time.Real;
     }
@@ -50,8 +54,10 @@ public sealed partial class TowerPlatform : IContactListener
 
     void IContactListener.OnContactExit(Collider other)
     {
-        if (IsHero(other))
-            TriggerExit();
+        if (!IsHero(other))
+            return;
+        HoldsHero = false;
+        TriggerExit();
     }
 
     private static bool IsHero(Collider collider) => collider.SceneObject.Layer == Constant.Layer.PlayerId;

@@ -40,7 +40,8 @@ public sealed partial class TowerPlatform : Component
     /// <summary>The coins that have yet to land for the next level.</summary>
     public int Remaining => Math.Max(0, m_CurrentNeedCost - m_CurrentGoldInLevel);
 
-    private TowerUI Panel => IsUnlock() ? UpdateCanvas : UnlockCanvas;
+    /// <summary>The panel that shows the next level's price, the one that coins fly to.</summary>
+    public TowerUI Panel => IsUnlock() ? UpdateCanvas : UnlockCanvas;
 
     [MemberNotNullWhen(true, nameof(currentTower))]
     public bool IsUnlock() => currentTower.IsAlive();

@@ -12,6 +12,9 @@ public abstract class BaseHud : TUnit
 
     private bool isCaution;
 
+    /// <summary>How far from the camera the bar's point lay when it was last placed. The farthest is drawn first.</summary>
+    public float Depth { get; private set; } = float.MaxValue;
+
     public float Value
     {
         get => m_Process.Value;
@@ -25,8 +28,9 @@ public abstract class BaseHud : TUnit
         Transform.SetParent(parent);
         Transform.LocalScale = Vector3.One;
 
-        // Behind the form's controls, and a creep's bar behind those of the hero and the castle, which came first.
+        // Behind the form's controls, and behind every other bar until it has been placed: see BarDepthOrder.
         Transform.MoveToFirst();
+        Depth = float.MaxValue;
     }
 
     public void RefreshPos()
@@ -36,6 +40,7 @@ public abstract class BaseHud : TUnit
         Vector3 pixel = TransformUtility.WorldToScreenPoint(m_target.Transform.DrawPosition + m_offset);
         TransformUtility.ScreenPointToLocalPointInRectangle(m_ParentTrans, pixel.XY, out Vector2 local);
         m_Process.RectTransform.AnchoredPosition = local;
+        Depth = pixel.Z;
     }
 
     /// <summary>Whether the bar shows anything now. One that shows nothing need not follow its unit.</summary>

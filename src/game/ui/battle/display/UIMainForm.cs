@@ -104,6 +104,7 @@ public sealed class UIMainForm : CGuiForm
         pauseButton.SceneObject.Active = false;
         MyjoyStick.SceneObject.Active = false;
         OnEnterGame();
+        StartRoutine(KeepingBarsInDepthOrder());
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -111,6 +112,16 @@ public sealed class UIMainForm : CGuiForm
         base.OnClose(isShutdown, userData);
         Instance = null;
         Orlo.onNewWaveE -= WaveProcess.OnWaveChange;
+    }
+
+    /// <summary>Once every bar has followed its unit in a frame, and before the frame is drawn.</summary>
+    private IEnumerator<Wait> KeepingBarsInDepthOrder()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Transform.SortChildren(BarDepthOrder.Instance);
+        }
     }
 
     private static void PopUp(Transform part)

@@ -1,0 +1,78 @@
+using DIRida;
+
+namespace Keep.Journeys;
+
+public sealed class SlotPanelTests
+{
+    /// <summary>What a player carries in the fourth level when a slot there asks for its first price.</summary>
+    private const int Wallet = 114;
+
+    /// <summary>Places on an empty slot, from its middle, toward its edges: its box is two by two.</summary>
+    private static readonly Vector3[] s_OnSlot =
+    [
+        .. from x in (float[])[-0.8f, 0, 0.8f]
+        from z in (float[])[-0.9f, -0.45f, 0, 0.45f, 0.9f]
+        select new Vector3(x, 0, z),
+    ];
+
+    /// <summary>Places on the pad in front of a tower, from its middle: its box is two wide and 1.22 deep.</summary>
+    private static readonly Vector3[] s_OnPad =
+    [
+        .. from x in (float[])[-0.8f, 0, 0.8f] from z in (float[])[-0.5f, 0, 0.5f] select new Vector3(x, 0, z),
+    ];
+
+    [IsolatedTheory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void The_heros_coins_never_lie_on_the_panel_of_the_slot_that_she_stands_on(int level) =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            game.EnterLevel(level);
+            game.Hold(Key.W, 0.05);
+            RscManager.GainCash(Wallet - RscManager.GetCashCount());
+
+            // Paused, the slot takes no coins, and so stays as it is at every place that she tries.
+            GameControl.PauseGame();
+            UnitHero hero = HeroControl.instance.Hero;
+            HeroHp bar = UIMainForm.Instance!.SceneObject.GetBelow<HeroHp>()!;
+            TowerPlatform slot = GameControl.instance.towers.MinBy(slot =>
+                Vector3.Distance(slot.Transform.Position, hero.GetPos())
+            )!;
+
+            List<string> overlaps = [];
+            foreach (bool built in (bool[])[false, true])
+            {
+                if (built)
+                    slot.UpgradeTower(1);
+                Vector3 middle = built ? slot.UpdateCanvas.Transform.Position : slot.Transform.Position;
+                foreach (Vector3 offset in built ? s_OnPad : s_OnSlot)
+                {
+                    // Off and on again, so that each place is entered as a player steps on.
+                    hero.Transform.Position = middle + 4 * Vector3.Left;
+                    game.Frames(2);
+                    hero.Transform.Position = middle + offset;
+                    for (int frame = 0; frame < 50; frame++)
+                    {
+                        game.Frames();
+                        Rect coins = OnScreen((CanvasRect)bar.m_currency.Transform.Parent!, GameEntry.UI.UICamera!);
+                        Rect panel = OnScreen((CanvasRect)slot.Panel.Transform, Camera.Main!);
+                        if (slot.HoldsHero && coins.Overlaps(panel))
+                            overlaps.Add($"{(built ? "pad" : "slot")} {offset}, frame {frame}: {coins} on {panel}");
+                    }
+                    Assert.True(slot.HoldsHero, $"The hero is not on the slot at {offset}.");
+                }
+            }
+            Assert.Empty(overlaps);
+        });
+
+    /// <summary>The upright rectangle in screen pixels around a rectangle seen through a camera.</summary>
+    private static Rect OnScreen(CanvasRect rect, Camera camera)
+    {
+        var corners = new Vector3[4];
+        rect.WriteCorners(corners);
+        Vector2[] pixels = [.. corners.Select(corner => camera.WorldToScreen(corner).XY)];
+        return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+    }
+}
