@@ -182,6 +182,28 @@ public sealed class ResultTests : LevelJourney
     }
 
     [IsolatedFact]
+    public void The_last_level_once_won_pauses_in_a_replay_with_coins_but_no_gems()
+    {
+        int last = GameEntry.Config.GetInt(Constant.Config.MaxLevel);
+        Game.EnterLevel(last);
+        Win();
+        DoubleClick("Home");
+        Game.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureSelectLevelMap);
+
+        // It stays the highest unlocked level, and it has been won.
+        GameEntry.Event.Fire(this, EnterGameEventArgs.Create(last));
+        Game.Until(() => UIMainForm.Instance.IfAlive()?.MyjoyStick.SceneObject.Active == true);
+        Assert.Equal((last, last), (User.Level, GameControl.instance.levelID));
+        SetPay(coins: 50, gems: 3);
+        Game.Hold(Key.W, 0.1);
+        ReachWaveOfTen(6);
+        Game.Click("PauseBtn");
+        Opened<PauseGameDialog>(UIFormType.PauseGameDialog);
+        Game.Seconds(2);
+        Assert.Equal(["25"], Cards.Select(card => card.countText.Text));
+    }
+
+    [IsolatedFact]
     public void A_revive_offer_gives_exactly_one_answer_however_it_ends()
     {
         Assert.Equal("no", Answers(_ => { }));
