@@ -92,7 +92,7 @@ public static class Launcher
 
     private static int Play(GameWindow window, GameRun run, Action<World>? shown)
     {
-        run.World.App.LinkRequested += link => DesktopSystem.OpenLink(link);
+        run.World.App.LinkOpener = DesktopSystem.OpenLink;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject, run);
         try
         {

@@ -2,6 +2,9 @@ namespace Keep.Content;
 
 public static partial class Kit
 {
+    /// <summary>The height of a button with its price under its words.</summary>
+    public const float PricedButtonHeight = 144;
+
     /// <summary>The height of a button's darker lip, which its content keeps clear of.</summary>
     private const float Lip = 14;
 
@@ -16,7 +19,7 @@ public static partial class Kit
     /// <summary>A button with its price on a second line. Parts: "Text", "Price".</summary>
     public static SceneObject Button(Tone tone, Words words, Words price) =>
         Button(tone)
-            .Size(340, 144)
+            .Size(340, PricedButtonHeight)
             .With(
                 Text(words, 48).Wide(20).Tall(12, 68),
                 Text(price).Named("Price").Wide(20).Height(44).Bottom(Lip + 10)

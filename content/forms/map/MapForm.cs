@@ -6,6 +6,12 @@ namespace Keep.Content;
 /// <summary>The level map: three pages of levels over the land, under the feature buttons and the play button.</summary>
 internal sealed class MapForm : IContentSource
 {
+    /// <summary>The play button stands on the tab bar.</summary>
+    public const float PlayBottom = TabBarForm.Height + 52;
+
+    /// <summary>Where the play button ends and the map begins.</summary>
+    public const float PlayTop = PlayBottom + PricedButtonHeight;
+
     private const float NodeSize = 144;
 
     /// <summary>The trail keeps this far from the levels, as it may lie in front of those of the page below.</summary>
@@ -33,9 +39,11 @@ internal sealed class MapForm : IContentSource
                 .Tall(0, MapRoad.Bottom)
                 .With(content),
             Picture("map_shade").Wide().Top(),
+            // The play button stands on a deck that rises from the tab bar to the map's edge.
+            TabBarForm.Bar().Named("Deck").Height(MapRoad.Bottom),
             Features().Into(out form.buttonGroup).Into(out form.buttonLayoutGroup),
             Button(Tone.Gold, Localized("map.play"), "")
-                .Bottom(TabBarForm.Height + 52)
+                .Bottom(PlayBottom)
                 .Part("Price", price => price.Into(out form.energyCost))
                 .Tag("PlayBtn")
         );

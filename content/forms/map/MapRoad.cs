@@ -5,8 +5,11 @@ namespace Keep.Content;
 /// <summary>The course of the map's road. It repeats with every page, so that any page's levels lie on it.</summary>
 internal static class MapRoad
 {
-    /// <summary>The map reaches a little way under the tab bar.</summary>
-    public const float Bottom = TabBarForm.Height - 10;
+    /// <summary>
+    /// The map ends at the play button's top, so that no level that the player sees lies under the button, where a
+    /// press meant for the level would start the selected one.
+    /// </summary>
+    public const float Bottom = MapForm.PlayTop;
 
     public const float PageHeight = 1334 - Bottom;
     public const float LevelHeight = PageHeight / MapUI.levelInOneMap;

@@ -8,7 +8,14 @@ internal sealed class ResultForms : IContentSource
 {
     private const string HomeText = "result.home";
     private const string ContinueText = "49";
-    private const float RibbonY = 336;
+
+    /// <summary>The sheet's middle, and its height as drawn: enough for as many cards as show without scrolling.</summary>
+    private const float CardY = 45;
+    private const float CardHeight = 590;
+
+    /// <summary>The crest's ribbon lies on the sheet's top edge, and the light behind it shines from higher up.</summary>
+    private const float RibbonRise = -4;
+    private const float RaysRise = 96;
     private const int Multipliers = 5;
 
     public void Register(Catalog catalog)
@@ -30,23 +37,28 @@ internal sealed class ResultForms : IContentSource
             form,
             Group(
                 Shade(),
-                Rays(Palette.Gold.WithAlpha(0.7f), 1100).Shift(y: RibbonY + 100),
                 Banner(
-                    form,
-                    ResultBanners.Win(),
-                    Flourishes.Confetti.OnCanvas("Confetti").Shift(y: 110),
-                    (Flourishes.Glitter(0, 6) with { Shape = EmitterShape.Box, Box = new Vector3(500, 160, 0) })
-                        .OnCanvas("Glitter")
-                        .Shift(y: 150)
-                ),
-                MultiplierBar(form).Shift(y: -302).Into(out form.spin),
-                Button(Tone.Green)
-                    .Named("Continue")
-                    .Size(400, 128)
-                    .Shift(y: -450)
-                    .Into(out form.continueButton)
-                    .With(offer.Shift(y: 7)),
-                Home(form).Size(260, 100).Shift(y: -580)
+                        form,
+                        ResultBanners.Win(),
+                        Rays(Palette.Gold.WithAlpha(0.7f), 1100).Shift(y: RaysRise),
+                        [
+                            Flourishes.Confetti.OnCanvas("Confetti").Shift(y: 110),
+                            (Flourishes.Glitter(0, 6) with { Shape = EmitterShape.Box, Box = new Vector3(500, 160, 0) })
+                                .OnCanvas("Glitter")
+                                .Shift(y: 150),
+                        ],
+                        [
+                            MultiplierBar(form).Shift(y: -52).Into(out form.spin),
+                            Button(Tone.Green)
+                                .Named("Continue")
+                                .Size(400, 128)
+                                .Shift(y: -200)
+                                .Into(out form.continueButton)
+                                .With(offer.Shift(y: 7)),
+                            Home(form).Size(260, 100).Shift(y: -330),
+                        ]
+                    )
+                    .Shift(y: CardY)
             )
         );
     }
@@ -58,21 +70,25 @@ internal sealed class ResultForms : IContentSource
             form,
             Group(
                 Shade(),
-                Glow(Color.Hex(0xa89cff, 0.9f), 800).Shift(y: RibbonY + 70),
                 Banner(
                         form,
                         ResultBanners.Fail(),
-                        Flourishes.Rain.OnCanvas("Rain").Shift(-200, 104),
-                        Flourishes.Rain.OnCanvas("Rain").Shift(200, 138)
+                        Glow(Color.Hex(0xa89cff, 0.9f), 800).Shift(y: RaysRise),
+                        [
+                            Flourishes.Rain.OnCanvas("Rain").Shift(-200, 104),
+                            Flourishes.Rain.OnCanvas("Rain").Shift(200, 138),
+                        ],
+                        [
+                            Button(Tone.Gold, Localized("result.retry"), "")
+                                .Named("Retry")
+                                .Width(380)
+                                .Shift(y: -96)
+                                .Into(out form.continueButton)
+                                .Part("Price", price => price.Into(out form.costText)),
+                            Home(form).Size(260, 100).Shift(y: -240),
+                        ]
                     )
-                    .Shift(y: -30),
-                Button(Tone.Gold, Localized("result.retry"), "")
-                    .Named("Retry")
-                    .Width(380)
-                    .Shift(y: -376)
-                    .Into(out form.continueButton)
-                    .Part("Price", price => price.Into(out form.costText)),
-                Home(form).Size(260, 100).Shift(y: -520)
+                    .Shift(y: CardY - 30)
             )
         );
     }
@@ -123,23 +139,31 @@ internal sealed class ResultForms : IContentSource
     /// <summary>Darkens the level further, whose display would show through around the crest.</summary>
     private static SceneObject Shade() => Dimmer().Colored(Palette.Night.WithAlpha(0.6f));
 
-    /// <summary>The sheet of rewards under a crest, with effects that start when the title shows.</summary>
+    /// <summary>
+    /// The sheet of rewards under a crest, with effects that start when the title shows. The crest and what shines
+    /// behind it stand on the sheet's top, and the buttons hang from its bottom, since code fits the sheet to its cards.
+    /// </summary>
     private static SceneObject Banner(
         LevelResultDialog form,
         RigModel crest,
-        params ReadOnlySpan<SceneObject> effects
+        SceneObject shine,
+        SceneObject[] effects,
+        SceneObject[] buttons
     ) =>
-        Group(
-            Picture("dialog_frame").Size(690, 590).Shift(y: 45).With(Rewards(form, "result.empty").Tall(80, 60)),
-            crest.OnCanvas("Banner").Shift(y: RibbonY).Into(out form.bannerAnimation),
-            Text("", 53)
-                .Named("Title")
-                .Size(400, 90)
-                .Scale(1.2f)
-                .Shift(y: RibbonY + 4)
-                .Into(out form.titleText)
-                .With(effects)
-        );
+        Node("Card")
+            .Size(690, CardHeight)
+            .Into(out form.card)
+            .With(
+                Group(shine).Height(0).Top(),
+                Picture("dialog_frame").Stretch().With(Rewards(form, "result.empty").Tall(80, 60)),
+                Group(
+                        crest.OnCanvas("Banner").Shift(y: RibbonRise).Into(out form.bannerAnimation),
+                        Text("", 53).Named("Title").Size(400, 90).Scale(1.2f).Into(out form.titleText).With(effects)
+                    )
+                    .Height(0)
+                    .Top(),
+                Group(buttons).Height(0).Bottom()
+            );
 
     private static SceneObject Rewards(LevelRewardsDialog form, string emptyText)
     {

@@ -59,7 +59,8 @@ internal sealed class LuckySpinForm : IContentSource
                     .Into(out slot.m_Bg)
                     .With(Icon("icon_question_0", 68).Into(out slot.questionMark)),
                 Icon("item_coin", 104).Shift(y: 214).Into(out slot.m_icon),
-                Text("", 32).Size(100, 44).Shift(y: 142).Into(out slot.m_num)
+                // The count stays upright as the wheel turns, so it keeps near the hub, clear of the icon beside it.
+                Text("", 32).Size(100, 44).Shift(y: 130).Into(out slot.m_num)
             );
     }
 

@@ -13,8 +13,8 @@ public sealed class App(string? dataFolder)
     /// <summary>Raised once, while everything is still alive: the last chance to save.</summary>
     public event Action? Quitting;
 
-    /// <summary>Raised for the program around the game to show an address in the player's browser.</summary>
-    public event Action<string>? LinkRequested;
+    /// <summary>Set by the program around the game to show an address in the player's browser; says whether it could.</summary>
+    public Func<string, bool>? LinkOpener { get; set; }
 
     /// <summary>Where the game may keep files from one run to the next.</summary>
     public string DataFolder => dataFolder ?? throw new InvalidOperationException("This world has no data folder.");
@@ -36,7 +36,8 @@ public sealed class App(string? dataFolder)
     /// <summary>Asks for the run to end after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
-    public void OpenLink(string address) => LinkRequested?.Invoke(address);
+    /// <summary>False when the address could not be shown, as on a machine without a browser or in a run without a window.</summary>
+    public bool OpenLink(string address) => LinkOpener?.Invoke(address) == true;
 
     public void NotifyFocus(bool focused)
     {

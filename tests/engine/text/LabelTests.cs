@@ -58,6 +58,18 @@ public sealed class LabelTests : TestWorld
         Assert.InRange(label.Place()[0].Pen.X, -75, -73);
     }
 
+    [Theory]
+    [InlineData("/aa/", "/aa/bb/cc", "/aa/|bb/|cc")]
+    [InlineData("C:\\aa\\", "C:\\aa\\bb", "C:\\aa\\|bb")]
+    [InlineData("12/", "12/34", "12/34")]
+    public void A_path_wraps_after_its_slashes_where_a_fraction_shrinks(string room, string text, string lines)
+    {
+        float width = new Label { Text = room }.PreferredWidth + 1;
+        Label label = Show(new Label { Text = text, ShrinksTo = 0.3f }, width);
+
+        Assert.Equal(lines, Shown(label));
+    }
+
     [Fact]
     public void Modifiers_see_four_vertices_a_character_and_all_ink_goes_under_their_result()
     {

@@ -21,7 +21,11 @@ public sealed class StartTests
             Assert.Empty(Harness.FindAll("Process"));
 
             List<string> links = [];
-            game.World.App.LinkRequested += links.Add;
+            game.World.App.LinkOpener = link =>
+            {
+                links.Add(link);
+                return true;
+            };
             Vector2 secondLine = game.Reach("PolicyText").ScreenCenter - new Vector2(0, 18);
             game.ClickAt(secondLine - new Vector2(120, 0));
             game.ClickAt(secondLine + new Vector2(120, 0));

@@ -38,6 +38,40 @@ public sealed class MapTests
     }
 
     [IsolatedFact]
+    public void At_its_opening_scroll_no_level_that_can_be_picked_lies_under_the_play_button_or_the_tab_bar()
+    {
+        using var game = new Harness();
+        game.PlayToMap(level: 2, maxLevel: 40);
+        List<string> covered = [];
+        for (int level = 1; level <= 40; level++)
+        {
+            ProxyManager.UserProxy.SetLevel(level);
+            Map.Close();
+            GameEntry.UI.OpenUIForm(UIFormType.MapUI);
+            Transform screen = game.Reach("PlayBtn").SceneObject.GetAbove<Canvas>()!.Transform;
+            Rect view = Map.m_ScrollView.Viewport.RectIn(screen);
+            (string Name, Rect Area)[] covers =
+            [
+                ("the play button", game.Reach("PlayBtn").RectIn(screen)),
+                ("the tab bar", game.Reach("Tabs").RectIn(screen)),
+                .. TabbarUI.Instance!.tabIcon.Select(icon => ("a tab", icon.RectIn(screen))),
+            ];
+            foreach (MapLevelNode node in Nodes.Where(node => node.SceneObject.IsActiveInScene))
+            {
+                Rect seen = node.Icon.CanvasRect.RectIn(screen).Intersect(view);
+                if (node.curlevel > level || seen.IsEmpty)
+                    continue;
+                covered.AddRange(
+                    covers
+                        .Where(cover => cover.Area.Overlaps(seen))
+                        .Select(cover => $"at level {level}, {cover.Name} covers level {node.curlevel}")
+                );
+            }
+        }
+        Assert.Empty(covered);
+    }
+
+    [IsolatedFact]
     public void Play_refuses_without_energy_and_takes_it_once_for_a_double_click()
     {
         using var game = new Harness();

@@ -38,6 +38,39 @@ public sealed class SettingsTests : ProfileJourney
     }
 
     [IsolatedFact]
+    public void A_page_that_no_browser_opens_is_told_of_in_a_toast_with_its_file()
+    {
+        using var game = new Harness();
+        game.PlayToMap(level: 2);
+        game.Click("Settings");
+        bool opens = true;
+        App.Current.LinkOpener = _ => opens;
+        game.Click("privacy");
+        game.Seconds(0.3);
+        Assert.Empty(Toasts());
+
+        opens = false;
+        foreach (
+            (string button, string page) in new[]
+            {
+                ("privacy", "privacy.html"),
+                ("terms", "terms.html"),
+                ("contact", "contact.html"),
+            }
+        )
+        {
+            game.Click(button);
+            game.Seconds(0.3);
+            string file = Path.Combine(AppContext.BaseDirectory, "pages", page);
+            Assert.True(File.Exists(file));
+            Assert.Equal([$"The page could not be opened. You will find it at:\n{file}"], Toasts());
+            game.Seconds(GlobalToast.Seconds);
+        }
+
+        static string[] Toasts() => [.. Scenes.FindAll<GlobalToast>().Select(toast => toast.textLab.Text)];
+    }
+
+    [IsolatedFact]
     public void The_network_dialog_spares_beginners_and_comes_back_until_there_is_a_network()
     {
         using var game = new Harness();

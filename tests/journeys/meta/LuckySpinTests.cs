@@ -37,6 +37,31 @@ public sealed class LuckySpinTests : MapJourney
     }
 
     [IsolatedFact]
+    public void Every_count_stands_upright_wherever_the_wheel_comes_to_rest()
+    {
+        using Harness game = OnMap();
+        Configure(Constant.Config.LuckySpinFreeTimes, $"{LuckySpinDialog.Slots}");
+        Press(game, "LuckySpin");
+        List<string> tilted = [.. Tilted("at the opening")];
+        for (int slot = 0; slot < LuckySpinDialog.Slots; slot++)
+        {
+            IEnumerable<int> thresholds = Enumerable.Range(0, LuckySpinDialog.Slots).Select(i => i < slot ? 0 : 100);
+            Configure(Constant.Config.LuckySpinProbability, string.Join(',', thresholds));
+            game.Click("PlaySpinBtn");
+            game.Reach("ConfirmButton");
+            tilted.AddRange(Tilted($"stopped on slot {slot}"));
+            Press(game, "ConfirmButton");
+        }
+        Assert.Empty(tilted);
+
+        static IEnumerable<string> Tilted(string when) =>
+            Scenes
+                .FindAll<SmallRewardItem>()
+                .Where(slot => slot.m_num.Transform.Up.Y < 0.999f)
+                .Select(slot => $"{when}, {slot.m_num.Text} points to {slot.m_num.Transform.Up}");
+    }
+
+    [IsolatedFact]
     public void Quitting_over_the_prize_grants_it_and_uses_up_the_spin()
     {
         string data = DataPath;

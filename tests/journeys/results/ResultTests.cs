@@ -105,6 +105,33 @@ public sealed class ResultTests : LevelJourney
         Assert.Equal(1, User.GetCounter(Constant.Setting.HasShownStartersPack));
     }
 
+    [IsolatedTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(7)]
+    [InlineData(13)]
+    public void The_sheet_of_a_win_fits_its_cards_from_a_single_one_to_more_than_it_shows(int drops)
+    {
+        // The coins alone, and as many cards again as drops.
+        typeof(DRLevelReward)
+            .GetProperty(nameof(DRLevelReward.NormalTreasure))!
+            .SetValue(GameControl.instance.levelReward, 0);
+        GameControl.instance.dropEquipments.AddRange(Enumerable.Repeat(1001, drops));
+        SuccessDialog dialog = Win();
+        Game.Until(() => dialog.continueButton.SceneObject.Active);
+        Game.Seconds(SlideSeconds);
+
+        Transform screen = dialog.SceneObject.GetAbove<Canvas>()!.Transform;
+        Rect sheet = dialog.card.RectIn(screen);
+        Rect[] cards = [.. Cards.Select(card => card.rectTransform.RectIn(screen))];
+        float lowest = MathF.Max(cards.Min(card => card.Y), dialog.scrollview.RectIn(screen).Y);
+        Assert.Equal(drops + 1, cards.Length);
+        Assert.All(cards, card => Assert.True(card.X > sheet.X && card.Right < sheet.Right && card.Top < sheet.Top));
+        Assert.InRange(sheet.Top - dialog.rewardText.CanvasRect.RectIn(screen).Top, 0, MostMargin);
+        Assert.InRange(lowest - sheet.Y, 0, MostMargin);
+        Assert.True(dialog.continueButton.CanvasRect.RectIn(screen).Top < sheet.Y);
+    }
+
     [IsolatedFact]
     public void A_loss_pays_for_the_waves_reached_and_a_retry_costs_its_energy_once()
     {
@@ -240,6 +267,12 @@ public sealed class ResultTests : LevelJourney
             return string.Join(' ', heard);
         }
     }
+
+    /// <summary>The sheet's frame and the crest's ribbon take about this much of it, above and below its cards.</summary>
+    private const float MostMargin = 130;
+
+    /// <summary>How long a card takes to slide into its place.</summary>
+    private const double SlideSeconds = 0.5;
 
     private SuccessDialog Win()
     {

@@ -49,7 +49,11 @@ public sealed class DormantServiceTests : ProfileJourney
         Assert.Equal((2, 2), (Count("RequestReview"), Count("LaunchReview")));
 
         List<string> links = [];
-        App.Current.LinkRequested += links.Add;
+        App.Current.LinkOpener = link =>
+        {
+            links.Add(link);
+            return true;
+        };
         RateBehaviour.Show(() => Assert.Fail("It is due."));
         game.Click("TwRate/Submit");
         game.Click("TwRate/Star5");

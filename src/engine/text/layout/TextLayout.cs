@@ -114,11 +114,16 @@ internal sealed class TextLayout
             line = new Line(start, i + 1, letter.IsSpace ? line.Width : pen, MathF.Max(line.Size, letter.Size));
             if (letter.CodePoint == '\n')
                 break;
-            if (letter.MayEndLine)
+            if (letter.MayEndLine || IsSlashInPath(letters, i))
                 atLastBreak = line;
         }
         return line;
     }
+
+    /// <summary>A path or an address may end a line after a slash, but a fraction such as 3/4 stays whole.</summary>
+    private static bool IsSlashInPath(ReadOnlySpan<Letter> letters, int i) =>
+        letters[i].CodePoint is '/' or '\\'
+        && (i + 1 == letters.Length || !char.IsAsciiDigit((char)letters[i + 1].CodePoint));
 
     private float LargestFit(Vector2 room, bool wrap, float least)
     {

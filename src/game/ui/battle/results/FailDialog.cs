@@ -30,6 +30,7 @@ public sealed class FailDialog : LevelResultDialog
         ReportResult("fail");
         titleText.Text = GameEntry.Localization.GetString(TitleText);
         costText.Text = LevelFee.Text;
+        FitCard();
     }
 
     protected override void OnCompleteScale()

@@ -10,8 +10,15 @@ public abstract class LevelResultDialog : LevelRewardsDialog
     public Label titleText = null!;
     public Button continueButton = null!;
 
+    /// <summary>The sheet that holds the cards. The crest stands on it and the buttons hang from it.</summary>
+    public CanvasRect card = null!;
+
     private Sequence? m_Title;
     private bool m_IsGranted;
+
+    /// <summary>The sheet as it is drawn, for as many cards as show without scrolling.</summary>
+    private float m_TallestCard;
+    private float m_ViewY;
 
     /// <summary>The moment of <see cref="BeginClip"/> at which the title shows.</summary>
     public abstract string TitleCue { get; }
@@ -44,6 +51,8 @@ public abstract class LevelResultDialog : LevelRewardsDialog
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
+        m_TallestCard = card.Size.Y;
+        m_ViewY = scrollview.AnchoredPosition.Y;
         bannerAnimation.Cued += cue =>
         {
             if (cue == TitleCue)
@@ -78,6 +87,19 @@ public abstract class LevelResultDialog : LevelRewardsDialog
     {
         if (!m_IsGranted)
             Grant();
+    }
+
+    /// <summary>
+    /// Fits the sheet to the cards that it will show, before it shows: a single card does not sit in a sheet made for
+    /// many. The view keeps its place under the sheet's top; with no cards the sheet keeps its size for the note.
+    /// </summary>
+    protected void FitCard()
+    {
+        var layout = new RewardCardLayout(Earnings.Count() + DroppedEquipment().Count());
+        float rise = layout.Count == 0 ? HeadingYOverMany : HeadingY(layout);
+        float spare = layout.Count == 0 ? 0 : MAX_SCROLLVIEW_HEIGHT + HeadingYOverMany - ViewHeight(layout) - rise;
+        card.SetSize(Axis.Vertical, m_TallestCard - spare);
+        scrollview.AnchoredPosition = scrollview.AnchoredPosition with { Y = m_ViewY + (HeadingYOverMany - rise) / 2 };
     }
 
     /// <summary>Grants the earnings and the dropped equipment, and returns the sequence that shows them.</summary>

@@ -11,7 +11,9 @@ public abstract class LevelRewardsDialog : BaseDialog
     private const int SlidingCards = 12;
     private const float FirstCardAt = 0.15f;
     private const float HeadingYOverFew = -55;
-    private const float HeadingYOverMany = 75;
+
+    /// <summary>Over many cards the heading stands above the view, which then holds cards alone.</summary>
+    protected const float HeadingYOverMany = 75;
 
     public Button homeButton = null!;
     public Label rewardText = null!;
@@ -115,6 +117,12 @@ public abstract class LevelRewardsDialog : BaseDialog
         return sequence = new Sequence().OwnedBy(this);
     }
 
+    /// <summary>How far the heading's top lies above the view's.</summary>
+    protected static float HeadingY(RewardCardLayout layout) => layout.IsFew ? HeadingYOverFew : HeadingYOverMany;
+
+    /// <summary>The height of the view: its cards, or as many of them as fit.</summary>
+    protected float ViewHeight(RewardCardLayout layout) => MathF.Min(layout.Height, MAX_SCROLLVIEW_HEIGHT);
+
     protected Sequence PopHeading() =>
         new Sequence().AppendCall(() => SetShown(true, rewardText)).Append(PopLetters(rewardText, HeadingText));
 
@@ -128,8 +136,8 @@ public abstract class LevelRewardsDialog : BaseDialog
     private void RefreshLayout()
     {
         var layout = new RewardCardLayout(drawRewardCards.Count);
-        rewardText.CanvasRect.AnchoredPosition = new Vector2(0, layout.IsFew ? HeadingYOverFew : HeadingYOverMany);
-        scrollview.ExtraSize = scrollview.ExtraSize with { Y = MathF.Min(layout.Height, MAX_SCROLLVIEW_HEIGHT) };
+        rewardText.CanvasRect.AnchoredPosition = new Vector2(0, HeadingY(layout));
+        scrollview.ExtraSize = scrollview.ExtraSize with { Y = ViewHeight(layout) };
         content.ExtraSize = content.ExtraSize with { Y = layout.Height };
         content.AnchoredPosition = Vector2.Zero;
         foreach ((int i, DrawRewardCard card) in drawRewardCards.Index())

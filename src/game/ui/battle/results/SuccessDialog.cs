@@ -43,6 +43,7 @@ public sealed partial class SuccessDialog : LevelResultDialog
         if (_hasPassed)
             continueText.Text = GameEntry.Localization.GetString(ContinueText);
         ProxyManager.TaskProxy.PassLevel();
+        FitCard();
     }
 
     protected override void OnCompleteScale()

@@ -34,6 +34,9 @@ public sealed class SmallRewardItem : Component
             DrawRewardCard.Show(m_icon, itemData.DRItem()!.IconName, "Item");
     }
 
+    /// <summary>Sets the count upright on the screen, however far round the wheel has carried the slot.</summary>
+    public void StandCountUpright() => m_num.Transform.Rotation = Quaternion.Identity;
+
     public void ShowSelected(bool show)
     {
         selectedBg.SceneObject.Active = show;

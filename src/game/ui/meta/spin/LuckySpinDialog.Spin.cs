@@ -54,9 +54,15 @@ public sealed partial class LuckySpinDialog
                 PlayUISound(SoundId.PrizeWon);
             })
             .AppendPause(1)
-            .OnUpdate(Tick)
+            .OnUpdate(OnWheelTurned)
             .OnComplete(() => SpinOver(index))
             .OwnedBy(this);
+    }
+
+    private void OnWheelTurned()
+    {
+        Tick();
+        StandCountsUpright();
     }
 
     /// <summary>Sounds as the middle of a slot passes the pointer.</summary>

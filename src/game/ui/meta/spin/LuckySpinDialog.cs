@@ -93,6 +93,14 @@ public sealed partial class LuckySpinDialog : BaseDialog
             slot.rectTransform.AnchoredPosition = Vector2.Zero;
             slot.Transform.LocalEuler = new Vector3(0, 0, -360f / slotRewards.Count * i);
         }
+        StandCountsUpright();
+    }
+
+    /// <summary>The slots turn with the wheel, and their counts would read upside down at the bottom.</summary>
+    private void StandCountsUpright()
+    {
+        for (int i = 0; i < m_SpinBoardList.Count; i++)
+            m_SpinBoardList.GetSlot(i)!.StandCountUpright();
     }
 
     private void ShowOffer()
