@@ -44,7 +44,8 @@ public sealed partial class ProcedurePreload
     {
         if (SavedDocuments.IsBlank(entry.value) || entry.updatedAt <= 0)
             TraceChoice(() => "云端原始数据为空");
-        else if (Json.Read<UserModel>(entry.value) is not { } remote)
+        // A server copy that is no profile is as good as none, and the local one is then the player's own.
+        else if (Json.ReadOrNull<UserModel>(entry.value) is not { } remote)
             TraceChoice(() => "云端序列化后数据为空");
         else if (GameEntry.Setting.GetString(nameof(UserProxy)) == "")
             TraceChoice(() => "本地原始数据为空");
