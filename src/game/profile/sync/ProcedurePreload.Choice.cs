@@ -90,6 +90,9 @@ public sealed partial class ProcedurePreload
 
     private void OnRemoteData(List<ProxyManager.UserDataResponseBody>? documents)
     {
+        // The game has started without this answer, on a profile that it must not now pull away from under the player.
+        if (m_IsReadyUserData)
+            return;
         tempUserDatas = documents;
         m_NeedCompare = false;
         if (
@@ -114,6 +117,8 @@ public sealed partial class ProcedurePreload
 
     private void OnRemoteDataFailure(Exception exception)
     {
+        if (m_IsReadyUserData)
+            return;
         Log.Error("==> GetUserDataFromServer error: " + exception.Message);
         SavedDocuments.MarkStandIns();
         m_IsReadyUserData = true;
