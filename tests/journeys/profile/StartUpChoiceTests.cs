@@ -123,6 +123,52 @@ public sealed class StartUpChoiceTests : ProfileJourney
         });
     }
 
+    [Theory]
+    [InlineData("{\"m_level\":\"high\"}")]
+    [InlineData("{\"Items\":[]}")]
+    public void A_server_copy_that_is_no_profile_gives_way_to_a_new_device_whose_own_then_reaches_the_server(string odd)
+    {
+        string data = DataPath;
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon);
+            var upload = new ProxyManager.UserPostData
+            {
+                kvs =
+                [
+                    new()
+                    {
+                        key = nameof(UserProxy),
+                        value = odd,
+                        timestamp = DateTimeHelper.NowTimeStampMS,
+                    },
+                ],
+                purchase = new(),
+            };
+            bool answered = false;
+            RequestManager.Post<ProxyManager.UserDataResponseBody>(
+                "/client-custom-data/v5?id=" + TwSDK.GetDistinctId(),
+                upload,
+                _ => answered = true,
+                _ => answered = true
+            );
+            game.Until(() => answered);
+            Assert.Equal(odd, OnServer(game, nameof(UserProxy)));
+            game.Kill();
+        });
+        Directory.Delete(Path.Combine(data, "game"), recursive: true);
+
+        FreshImage.Run(() =>
+        {
+            using Harness game = Start(data, Noon.AddHours(1));
+            Assert.Equal(1, User.Level);
+            Assert.False(SavedDocuments.HasStandIn);
+            User.AddLevel();
+            game.Seconds(6);
+            AssertServerHoldsTheProfile(game);
+        });
+    }
+
     [Fact]
     public void A_game_begun_with_the_server_down_goes_on_locally_and_is_uploaded_over_http_once_it_is_up()
     {

@@ -4,6 +4,12 @@ namespace DIRida;
 public sealed partial class ProcedurePreload
 {
     private const int ServerTimeRetries = 3;
+    private const string RestoreFlag = nameof(RestorePayment);
+
+    /// <summary>When, by the real clock, the start stops waiting for the server.</summary>
+    private double m_PatienceEnds = double.PositiveInfinity;
+
+    private bool m_IsOutOfPatience;
 
     /// <summary>Adds the player's standing to an analytics event.</summary>
     public static void PropAction(Dictionary<string, object?>? props)
@@ -92,11 +98,26 @@ public sealed partial class ProcedurePreload
         }
     }
 
-    /// <summary>The server answers on a later frame, when the profile is there to take the goods.</summary>
+    /// <summary>
+    /// The server answers on a later frame, when the profile is there to take the goods. Once the start has stopped
+    /// waiting for the server, they come whenever it answers, and the start does not wait for them.
+    /// </summary>
     private void RestorePayment()
     {
-        string flag = Pending(nameof(RestorePayment));
-        TwIAPManager.Instance.RestorePurchases(() => LoadDatabase<Pet_DB>(flag));
+        m_LoadedFlag[RestoreFlag] = m_IsOutOfPatience;
+        TwIAPManager.Instance.RestorePurchases(() => LoadDatabase<Pet_DB>(RestoreFlag));
+    }
+
+    /// <summary>A server that has not answered by now is taken to have refused, so that the player is not kept waiting.</summary>
+    private void StopWaitingForServer()
+    {
+        m_IsOutOfPatience = true;
+        if (!m_IsReadyUserData)
+            OnRemoteDataFailure(
+                new TimeoutException($"No answer {ServerPatience} s after the launch page's bar filled.")
+            );
+        if (m_LoadedFlag.ContainsKey(RestoreFlag))
+            m_LoadedFlag[RestoreFlag] = true;
     }
 
     private static void StartServices()

@@ -6,6 +6,12 @@ public sealed partial class ProcedurePreload : ProcedureBase
     public const string KEY_SYNC_DATA = "KEY_SYNC_DATA";
     public const string LaunchPageName = "UILaunchPage";
 
+    /// <summary>
+    /// How long, in seconds, the start waits for the server once the launch page's bar is full. Then it goes on as if the
+    /// server had refused: on the local profile, with what it has not answered given up or left to come when it may.
+    /// </summary>
+    public const float ServerPatience = 5;
+
     private const int FirstLevel = 1;
 
     /// <summary>Whether the choice between the local and the server's profile has been made.</summary>
@@ -32,6 +38,7 @@ public sealed partial class ProcedurePreload : ProcedureBase
     public void LoadingFinish()
     {
         m_Agree = true;
+        m_PatienceEnds = Time.Real + ServerPatience;
         NativeSample.recordIfNotificationIsOn();
     }
 
@@ -50,6 +57,8 @@ public sealed partial class ProcedurePreload : ProcedureBase
     protected override void OnUpdate(StateMachine machine, float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(machine, elapseSeconds, realElapseSeconds);
+        if (!m_IsOutOfPatience && Time.Real >= m_PatienceEnds)
+            StopWaitingForServer();
         if (!IsLoaded || !m_IsInitProxy)
             return;
         if (Successor is not null)

@@ -44,7 +44,8 @@ public sealed partial class ProcedurePreload
     {
         if (SavedDocuments.IsBlank(entry.value) || entry.updatedAt <= 0)
             TraceChoice(() => "云端原始数据为空");
-        else if (Json.Read<UserModel>(entry.value) is not { } remote)
+        // A server copy that is no profile is as good as none, and the local one is then the player's own.
+        else if (Json.ReadOrNull<UserModel>(entry.value) is not { } remote)
             TraceChoice(() => "云端序列化后数据为空");
         else if (GameEntry.Setting.GetString(nameof(UserProxy)) == "")
             TraceChoice(() => "本地原始数据为空");
@@ -89,6 +90,9 @@ public sealed partial class ProcedurePreload
 
     private void OnRemoteData(List<ProxyManager.UserDataResponseBody>? documents)
     {
+        // The game has started without this answer, on a profile that it must not now pull away from under the player.
+        if (m_IsReadyUserData)
+            return;
         tempUserDatas = documents;
         m_NeedCompare = false;
         if (
@@ -113,6 +117,8 @@ public sealed partial class ProcedurePreload
 
     private void OnRemoteDataFailure(Exception exception)
     {
+        if (m_IsReadyUserData)
+            return;
         Log.Error("==> GetUserDataFromServer error: " + exception.Message);
         SavedDocuments.MarkStandIns();
         m_IsReadyUserData = true;
