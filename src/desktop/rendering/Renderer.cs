@@ -189,8 +189,12 @@ internal sealed partial class Renderer
         // Roads and rings may lie exactly on the ground.
         m_Device.Switch(EnableCap.PolygonOffsetFill, hasDepth);
         m_Gl.PolygonOffset(-1, -4);
+        bool tested = hasDepth;
         foreach (DrawCall call in calls)
         {
+            bool tests = hasDepth && !call.InFront;
+            if (tests != tested)
+                m_Device.Switch(EnableCap.DepthTest, tested = tests);
             if (call.Material.Shading == Shading.Additive)
                 m_Gl.BlendFuncSeparate(GLEnum.One, GLEnum.One, GLEnum.Zero, GLEnum.One);
             else

@@ -29,6 +29,12 @@ public sealed class Material(Shading shading) : Asset
 
     public Color OutlineColor { get; set; } = Color.White;
 
+    /// <summary>
+    /// A blended surface that the solid meshes never hide, even where they lie nearer the camera: a label on the ground
+    /// that must stay readable while someone stands on it.
+    /// </summary>
+    public bool InFront { get; set; }
+
     /// <summary>The shared material that has nothing but a shading.</summary>
     public static Material Plain(Shading shading) =>
         shading switch

@@ -198,6 +198,29 @@ public class DrawListTests : DrawingWorld
         );
     }
 
+    [Fact]
+    public void What_is_drawn_in_front_comes_after_all_else_blended_in_calls_of_its_own()
+    {
+        Sprite sprite = NewSprite();
+        var inFront = new Material(Shading.Unlit) { InFront = true };
+        SpriteView Add(float x, int order, float z, Material? material = null) =>
+            Put(
+                new SpriteView
+                {
+                    Sprite = sprite,
+                    SortingOrder = order,
+                    Material = material ?? Material.Unlit,
+                },
+                new(x, 0, z)
+            );
+        Add(0, order: 0, z: 0);
+        Add(2, order: -10, z: 5, inFront);
+        Add(4, order: 1, z: 0);
+
+        // Side by side, one picture: all three would share one call if the call did not tell the renderer otherwise.
+        Assert.Equal([(false, 4), (true, 2)], Draw().BlendedCalls.Select(call => (call.InFront, call.TriangleCount)));
+    }
+
     [Theory]
     [InlineData(0.1f, Shading.Unlit, 2)]
     [InlineData(0, Shading.Unlit, 60)]

@@ -25,7 +25,9 @@ public sealed class SlotPanelTests
     [InlineData(2)]
     [InlineData(4)]
     [InlineData(7)]
-    public void The_heros_coins_never_lie_on_the_panel_of_the_slot_that_she_stands_on(int level) =>
+    public void The_heros_coins_never_lie_on_the_panel_of_the_slot_that_she_stands_on_nor_her_body_on_its_price(
+        int level
+    ) =>
         FreshImage.Run(() =>
         {
             using var game = new Harness();
@@ -42,6 +44,8 @@ public sealed class SlotPanelTests
             )!;
 
             List<string> overlaps = [];
+            List<string> hidden = [];
+            int underHer = 0;
             foreach (bool built in (bool[])[false, true])
             {
                 if (built)
@@ -60,12 +64,57 @@ public sealed class SlotPanelTests
                         Rect panel = OnScreen((CanvasRect)slot.Panel.Transform, Camera.Main!);
                         if (slot.HoldsHero && coins.Overlaps(panel))
                             overlaps.Add($"{(built ? "pad" : "slot")} {offset}, frame {frame}: {coins} on {panel}");
+
+                        // Where her body lies over the price, the price must be drawn over her, untested for depth.
+                        Rect price = OnScreen((CanvasRect)slot.Panel.Money.Transform, Camera.Main!);
+                        if (!slot.HoldsHero || !BodyOnScreen(hero).Overlaps(price))
+                            continue;
+                        underHer++;
+                        DrawCall[] drawing = CallsWithLettersIn(price, game.World.Draw());
+                        if (drawing.Length == 0 || !drawing.All(call => call.InFront))
+                            hidden.Add($"{(built ? "pad" : "slot")} {offset}, frame {frame}: {price} under her");
                     }
                     Assert.True(slot.HoldsHero, $"The hero is not on the slot at {offset}.");
                 }
             }
             Assert.Empty(overlaps);
+            Assert.True(underHer > 0, "Her body never lay over the price.");
+            Assert.Empty(hidden);
         });
+
+    /// <summary>The upright rectangle in screen pixels around the box that holds the hero's body.</summary>
+    private static Rect BodyOnScreen(UnitHero hero)
+    {
+        var body = hero.SceneObject.Get<CapsuleCollider>()!;
+        Vector3 middle = hero.Transform.Position + body.Center;
+        var half = new Vector3(body.Radius, body.Height / 2, body.Radius);
+        Vector2[] pixels =
+        [
+            .. from x in (float[])[-1, 1]
+            from y in (float[])[-1, 1]
+            from z in (float[])[-1, 1]
+            select Camera.Main!.WorldToScreen(middle + half * new Vector3(x, y, z)).XY,
+        ];
+        return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The main camera's calls that draw letters inside a rectangle of the screen.</summary>
+    private static DrawCall[] CallsWithLettersIn(Rect area, DrawList list) =>
+        [
+            .. list
+                .Passes.Single(pass => pass.Camera == Camera.Main)
+                .BlendedCalls.Where(call =>
+                    call.Glyphs is not null
+                    && call.Geometry!.Indices.GetRange(call.First, call.Count)
+                        .Select(index => call.Geometry.Vertices[index])
+                        .Any(vertex =>
+                            vertex.GlyphEdge > 0
+                            && area.Contains(
+                                Camera.Main!.WorldToScreen(Vector3.Transform(vertex.Position, call.Matrix)).XY
+                            )
+                        )
+                ),
+        ];
 
     /// <summary>The upright rectangle in screen pixels around a rectangle seen through a camera.</summary>
     private static Rect OnScreen(CanvasRect rect, Camera camera)

@@ -33,6 +33,7 @@ internal sealed class BlendQueue
             Picture = material.Texture,
             Mirrored = instance.IsMirrored,
             IsPosed = instance.IsPosed,
+            InFront = material.InFront,
         };
         Add(new Piece { Call = call, Instance = instance }, placement);
     }
@@ -55,6 +56,7 @@ internal sealed class BlendQueue
                 Picture = batch.Picture ?? batch.Material.Texture,
                 Glyphs = batch.Glyphs,
                 Clip = batch.Clip,
+                InFront = batch.Material.InFront,
             };
             var piece = new Piece { Call = call, Copied = copied };
             if (copied)
@@ -66,7 +68,11 @@ internal sealed class BlendQueue
     /// <summary>Replaces the calls with those queued, appends their instances and starts afresh.</summary>
     public void Drain(List<DrawCall> calls, List<MeshInstance> instances)
     {
-        m_Turns.Sort(static (a, b) => (a.Order, b.Distance, a.Piece).CompareTo((b.Order, a.Distance, b.Piece)));
+        // What no solid mesh hides comes last, so that nothing blended in the scene covers it either.
+        m_Turns.Sort(
+            static (a, b) =>
+                (a.InFront, a.Order, b.Distance, a.Piece).CompareTo((b.InFront, b.Order, a.Distance, b.Piece))
+        );
         foreach (Turn turn in m_Turns)
             Join(turn.Piece);
 
@@ -84,7 +90,7 @@ internal sealed class BlendQueue
 
     private void Add(in Piece piece, in Placement placement)
     {
-        m_Turns.Add(new Turn(placement.Order, placement.Distance, m_Pieces.Count));
+        m_Turns.Add(new Turn(piece.Call.InFront, placement.Order, placement.Distance, m_Pieces.Count));
         m_Pieces.Add(piece with { Area = placement.Area, Next = -1 });
     }
 
@@ -116,6 +122,7 @@ internal sealed class BlendQueue
             && first.Copied
             && piece.Call.Material.Shading == first.Call.Material.Shading
             && piece.Call.Picture == first.Call.Picture
+            && piece.Call.InFront == first.Call.InFront
             && (piece.Call.Glyphs is null || run.Glyphs is null || piece.Call.Glyphs == run.Glyphs);
     }
 
@@ -160,6 +167,7 @@ internal sealed class BlendQueue
             Count = shared.Indices.Count - firstIndex,
             Picture = first.Call.Picture,
             Glyphs = run.Glyphs,
+            InFront = first.Call.InFront,
         };
     }
 
@@ -225,7 +233,7 @@ internal sealed class BlendQueue
     /// <summary>Where a thing stands among the others: its sorting order, its depth and what it covers of the view.</summary>
     public readonly record struct Placement(int Order, float Distance, Rect Area);
 
-    private readonly record struct Turn(int Order, float Distance, int Piece);
+    private readonly record struct Turn(bool InFront, int Order, float Distance, int Piece);
 
     /// <summary>The pieces of one call, linked through <see cref="Piece.Next"/>.</summary>
     private readonly record struct Run(int First, int Last, Texture? Glyphs);

@@ -20,6 +20,9 @@ public readonly record struct DrawCall(Material Material)
     /// <summary>Draws the material's outline around the mesh instead of its surface.</summary>
     public bool IsOutline { get; init; }
 
+    /// <summary>Blended over the solid meshes without a test of depth: see <see cref="Material.InFront"/>.</summary>
+    public bool InFront { get; init; }
+
     /// <summary>Places flat geometry in the world.</summary>
     public Matrix4x4 Matrix { get; init; }
 

@@ -23,8 +23,17 @@ public sealed partial class TowerPlatform : IContactListener
     /// <summary>The coins that are out of the wallet and still in the air.</summary>
     private int m_FlyingCoin;
 
-    /// <summary>Whether the hero stands on the slot, paying or not.</summary>
-    public bool HoldsHero { get; private set; }
+    /// <summary>Whether the hero stands on the slot, paying or not; its price is then drawn over her body.</summary>
+    public bool HoldsHero
+    {
+        get;
+        private set
+        {
+            field = value;
+            UnlockCanvas.ShowPriceOverHero(value);
+            UpdateCanvas.ShowPriceOverHero(value);
+        }
+    }
 
     void IContactListener.OnContactEnter(Collider other)
     {
