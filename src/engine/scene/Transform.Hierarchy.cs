@@ -36,6 +36,11 @@ public partial class Transform
     public void MoveToLast() => SiblingIndex = int.MaxValue;
 
     /// <summary>
+    /// A number kept for whoever sorts the transform among its siblings, so that an order need look nothing up.
+    /// </summary>
+    public float SortKey { get; set; }
+
+    /// <summary>
     /// Puts the children in an order, keeping that of those which compare as equal, and tells of a change only when a
     /// child has moved. Children that are nearly in order already, as they are when sorted again in every frame, cost
     /// little more than one comparison each.

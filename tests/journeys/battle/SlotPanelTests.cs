@@ -21,6 +21,67 @@ public sealed class SlotPanelTests
         .. from x in (float[])[-0.8f, 0, 0.8f] from z in (float[])[-0.5f, 0, 0.5f] select new Vector3(x, 0, z),
     ];
 
+    /// <summary>Places in front of a slot's middle, on the camera's side, just off its box: how she walks up to it.</summary>
+    private static readonly Vector3[] s_InFront =
+    [
+        .. from x in (float[])[-0.8f, 0, 0.8f]
+        from z in (float[])[1.6f, 2, 2.5f, 3]
+        select new Vector3(x, 0, 0) + z * Vector3.Back,
+    ];
+
+    /// <summary>The frames that the coins and the bar are given to glide clear of a price once she stops.</summary>
+    private const int Gliding = 20;
+
+    [IsolatedTheory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void Walking_up_to_a_slot_the_heros_coins_and_bar_glide_clear_of_every_price_on_show(int level) =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            game.EnterLevel(level);
+            game.Hold(Key.W, 0.05);
+            RscManager.GainCash(Wallet - RscManager.GetCashCount());
+            GameControl.PauseGame();
+            UnitHero hero = HeroControl.instance.Hero;
+            HeroHp bar = UIMainForm.Instance!.SceneObject.GetBelow<HeroHp>()!;
+            TowerPlatform slot = GameControl.instance.towers.MinBy(slot =>
+                Vector3.Distance(slot.Transform.Position, hero.GetPos())
+            )!;
+
+            List<string> overlaps = [];
+            foreach (bool built in (bool[])[false, true])
+            {
+                if (built)
+                    slot.UpgradeTower(1);
+                Vector3 middle = built ? slot.UpdateCanvas.Transform.Position : slot.Transform.Position;
+                foreach (Vector3 offset in s_InFront)
+                {
+                    hero.Transform.Position = middle + offset;
+                    game.Frames(Gliding);
+                    Assert.False(slot.HoldsHero, $"The hero stands on the slot at {offset}.");
+                    Rect coins = OnScreen((CanvasRect)bar.m_currency.Transform.Parent!, GameEntry.UI.UICamera!);
+                    Rect life = OnScreen((CanvasRect)bar.Transform, GameEntry.UI.UICamera!);
+                    foreach (TowerPlatform other in GameControl.instance.towers)
+                    {
+                        var row = (CanvasRect)other.Panel.Money.Transform.Parent!;
+                        if (!row.SceneObject.IsActiveInScene)
+                            continue;
+                        Rect price = OnScreen(row, Camera.Main!);
+                        foreach (
+                            (string what, Rect area) in (ReadOnlySpan<(string, Rect)>)[("coins", coins), ("bar", life)]
+                        )
+                        {
+                            if (area.Overlaps(price))
+                                overlaps.Add($"{(built ? "pad" : "slot")} {offset}: {what} {area} on {price}");
+                        }
+                    }
+                }
+            }
+            Assert.Empty(overlaps);
+        });
+
     [IsolatedTheory]
     [InlineData(2)]
     [InlineData(4)]
@@ -62,7 +123,7 @@ public sealed class SlotPanelTests
                         game.Frames();
                         Rect coins = OnScreen((CanvasRect)bar.m_currency.Transform.Parent!, GameEntry.UI.UICamera!);
                         Rect panel = OnScreen((CanvasRect)slot.Panel.Transform, Camera.Main!);
-                        if (slot.HoldsHero && coins.Overlaps(panel))
+                        if (frame >= Gliding && slot.HoldsHero && coins.Overlaps(panel))
                             overlaps.Add($"{(built ? "pad" : "slot")} {offset}, frame {frame}: {coins} on {panel}");
 
                         // Where her body lies over the price, the price must be drawn over her, untested for depth.

@@ -10,8 +10,11 @@ public sealed class BarDepthOrder : IComparer<Transform>
 
     private BarDepthOrder() { }
 
-    public int Compare(Transform? x, Transform? y) => KeyOf(x).CompareTo(KeyOf(y));
+    public int Compare(Transform? x, Transform? y) => (x?.SortKey ?? 0).CompareTo(y?.SortKey ?? 0);
 
-    private static (int Kind, float Nearness) KeyOf(Transform? child) =>
-        child?.Get<BaseHud>() is { } bar ? (0, -bar.Depth) : (1, 0);
+    /// <summary>
+    /// The key of a bar at a depth: below zero, the key of every control, and the lower the farther, so that the sort
+    /// looks up nothing.
+    /// </summary>
+    public static float KeyOf(float depth) => -1 - MathF.Max(depth, 0);
 }

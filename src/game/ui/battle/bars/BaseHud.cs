@@ -13,7 +13,15 @@ public abstract class BaseHud : TUnit
     private bool isCaution;
 
     /// <summary>How far from the camera the bar's point lay when it was last placed. The farthest is drawn first.</summary>
-    public float Depth { get; private set; } = float.MaxValue;
+    public float Depth
+    {
+        get;
+        private set
+        {
+            field = value;
+            Transform.SortKey = BarDepthOrder.KeyOf(value);
+        }
+    } = float.MaxValue;
 
     public float Value
     {

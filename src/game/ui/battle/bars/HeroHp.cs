@@ -10,6 +10,9 @@ public sealed class HeroHp : ActorHp
     /// <summary>Room between the coins and a slot's panel, in the form's units, which the pulse does not fill.</summary>
     private const float ClearOfPanel = 8;
 
+    /// <summary>How soon a lift closes on where it is going, in seconds: about a sixth of a second gets it there.</summary>
+    private const float GlideTime = 0.04f;
+
     public Label m_currency = null!;
     public Image progress = null!;
     public Image caution = null!;
@@ -21,6 +24,14 @@ public sealed class HeroHp : ActorHp
     /// <summary>Where the coins lie over the bar, unless a slot's panel is in the way.</summary>
     [NotCopied]
     private Vector2? m_CounterPlace;
+
+    /// <summary>How far the bar, and the coins with it, are raised now, in the form's units; they glide to new lifts.</summary>
+    [NotCopied]
+    private float m_BarLift,
+        m_CoinsLift;
+
+    [NotCopied]
+    private readonly List<(Rect Price, Rect? Panel)> m_Prices = [];
 
     // The two ways of counting, each a sequence built once and played again at every change; the one playing is tween.
     [NotCopied]
@@ -68,41 +79,76 @@ public sealed class HeroHp : ActorHp
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        KeepCounterOffPanels();
+        KeepOffPrices();
     }
 
     private CanvasRect Counter => (CanvasRect)m_currency.Transform.Parent!;
 
     /// <summary>
-    /// The hero stands on a slot's panel, and the coins over her head would lie on its price, which reads as one number
-    /// with them: while she stands there they rise above the panel.
+    /// The coins and the bar over the hero's head would lie on the price of a slot that she walks up to or stands on,
+    /// and read as one number with it: they rise above the price, the coins above the whole panel of the slot that she
+    /// stands on, and glide there and back down rather than jump as she steps on and off.
     /// </summary>
-    private void KeepCounterOffPanels()
+    private void KeepOffPrices()
     {
         CanvasRect counter = Counter;
         Vector2 place = m_CounterPlace ??= counter.AnchoredPosition;
-        float lift = 0;
-        if (m_ParentTrans.IsAlive() && GameControl.instance.IsAlive())
+        float barTarget = 0,
+            coinsTarget = 0;
+        // The bar has just been placed over her head, as it is without a lift: see RefreshPos.
+        if (m_target.IsAlive() && m_ParentTrans.IsAlive() && GameControl.instance.IsAlive())
         {
-            // Where the coins would lie without a lift; the bar is never scaled or turned on the form.
+            GatherPrices();
+            Rect bar = m_Process.RectTransform.RectIn(m_ParentTrans);
             Rect coins = counter.RectIn(m_ParentTrans);
             coins = coins with { Y = coins.Y - counter.AnchoredPosition.Y + place.Y };
-            foreach (TowerPlatform slot in GameControl.instance.towers)
-            {
-                if (slot.HoldsHero && AreaOf(slot.Panel) is { } panel && panel.Overlaps(coins))
-                    lift = MathF.Max(lift, panel.Top + ClearOfPanel - coins.Y);
-            }
+            barTarget = LiftClear(bar, 0, wholePanel: false);
+            coinsTarget = LiftClear(coins, barTarget, wholePanel: true);
+            m_Process.RectTransform.AnchoredPosition += new Vector2(0, m_BarLift = Eased(m_BarLift, barTarget));
         }
-        counter.AnchoredPosition = place + new Vector2(0, lift);
+        m_CoinsLift = Eased(m_CoinsLift, coinsTarget);
+        counter.AnchoredPosition = place + new Vector2(0, m_CoinsLift - m_BarLift);
     }
 
-    /// <summary>The rectangle that a panel on the ground covers on the screen, in the form's units; none while hidden.</summary>
-    private Rect? AreaOf(TowerUI panel)
+    /// <summary>How far a rectangle, lifted at least so far, must rise to lie clear of every price in its way.</summary>
+    private float LiftClear(Rect area, float lift, bool wholePanel)
     {
-        if (!panel.SceneObject.IsActiveInScene)
-            return null;
+        // Risen over one price, it may meet another of a slot behind; it only rises, so this ends.
+        for (bool rose = true; rose; )
+        {
+            rose = false;
+            foreach ((Rect price, Rect? panel) in m_Prices)
+            {
+                Rect cover = wholePanel && panel is { } whole ? whole : price;
+                if (cover.Overlaps(area with { Y = area.Y + lift }))
+                    (lift, rose) = (cover.Top + ClearOfPanel - area.Y, true);
+            }
+        }
+        return lift;
+    }
+
+    private static float Eased(float lift, float target) =>
+        lift + (target - lift) * (1 - MathF.Exp(-Time.UnscaledDelta / GlideTime));
+
+    /// <summary>The prices on show, in the form's units, with the whole panel of the slot that she stands on.</summary>
+    private void GatherPrices()
+    {
+        m_Prices.Clear();
+        foreach (TowerPlatform slot in GameControl.instance.towers)
+        {
+            TowerUI panel = slot.Panel;
+            var price = (CanvasRect)panel.Money.Transform.Parent!;
+            if (!price.SceneObject.IsActiveInScene || AreaOf(price) is not { } row)
+                continue;
+            m_Prices.Add((row, slot.HoldsHero ? AreaOf((CanvasRect)panel.Transform) : null));
+        }
+    }
+
+    /// <summary>The rectangle that a part of a panel on the ground covers on the screen, in the form's units.</summary>
+    private Rect? AreaOf(CanvasRect part)
+    {
         Span<Vector3> corners = stackalloc Vector3[4];
-        ((CanvasRect)panel.Transform).WriteCorners(corners);
+        part.WriteCorners(corners);
         Vector2 min = new(float.MaxValue),
             max = new(float.MinValue);
         foreach (Vector3 corner in corners)
