@@ -32,6 +32,6 @@ for step in by_mouse by_keys; do
   insist "Spawning wave-1" 300 pace "$step"
   await "Game Over" 300
   grep -qF "Game Over True" "$log" || fail "the level was lost"
-  insist "for the map" 90 click 375 1247
+  insist "for the map" 90 click 375 1160
   close
 done
