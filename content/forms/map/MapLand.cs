@@ -139,7 +139,7 @@ internal sealed class MapLand
         for (int i = 0; i < tries; i++)
         {
             Vector2 at = Anywhere(region, 84);
-            Vector2 nearestLevel = MapRoad.At(MathF.Floor(at.Y / MapRoad.LevelHeight));
+            Vector2 nearestLevel = MapRoad.At(MapRoad.BandAt(at.Y));
             if (
                 MathF.Abs(at.X) >= leastFromMiddle
                 && Vector2.Distance(at, nearestLevel) > 84 + radius

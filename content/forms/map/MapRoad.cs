@@ -14,12 +14,24 @@ internal static class MapRoad
     public const float PageHeight = 1334 - Bottom;
     public const float LevelHeight = PageHeight / MapUI.levelInOneMap;
 
+    /// <summary>
+    /// The road runs this far below the middle of its levels' bands, so that the last level's marker, at the map's top
+    /// end, stays clear of the counters over the map. It is less than half a band, so the land still covers both ends.
+    /// </summary>
+    private const float Lowered = 64;
+
     /// <summary>Where the road is at a level, or between two, from the middle of the map's lower edge.</summary>
     public static Vector2 At(float level)
     {
         float turn = 360 * level / MapUI.levelInOneMap;
-        return new Vector2(170 * Maths.Sin(2 * turn) + 24 * Maths.Cos(turn - 40), (level + 0.5f) * LevelHeight);
+        return new Vector2(
+            170 * Maths.Sin(2 * turn) + 24 * Maths.Cos(turn - 40),
+            (level + 0.5f) * LevelHeight - Lowered
+        );
     }
+
+    /// <summary>The level in whose band a height on the map lies.</summary>
+    public static int BandAt(float height) => (int)MathF.Floor((height + Lowered) / LevelHeight);
 
     /// <summary>The way that the road runs at a level, in degrees anticlockwise from straight up.</summary>
     public static float HeadingAt(float level)

@@ -38,7 +38,7 @@ public sealed class MapTests
     }
 
     [IsolatedFact]
-    public void At_its_opening_scroll_no_level_that_can_be_picked_lies_under_the_play_button_or_the_tab_bar()
+    public void At_its_opening_scroll_no_level_that_can_be_picked_lies_under_the_play_button_or_the_tab_bar_nor_its_marker_under_the_counters()
     {
         using var game = new Harness();
         game.PlayToMap(level: 2, maxLevel: 40);
@@ -48,7 +48,23 @@ public sealed class MapTests
             ProxyManager.UserProxy.SetLevel(level);
             Map.Close();
             GameEntry.UI.OpenUIForm(UIFormType.MapUI);
+
+            // The marker has grown to its full size and bobbed back up to its highest.
+            game.Seconds(2);
             Transform screen = game.Reach("PlayBtn").SceneObject.GetAbove<Canvas>()!.Transform;
+            Rect marker = Nodes
+                .Single(node => node.curlevel == level && node.SceneObject.IsActiveInScene)
+                .select.CanvasRect.RectIn(screen);
+            (string Name, Rect Area)[] overhead =
+            [
+                ("the counters", Harness.FindAll("Currencies").Single().RectIn(screen)),
+                ("the settings button", Harness.FindAll("Settings").Single().RectIn(screen)),
+            ];
+            covered.AddRange(
+                overhead
+                    .Where(cover => cover.Area.Overlaps(marker))
+                    .Select(cover => $"at level {level}, {cover.Name} covers its marker")
+            );
             Rect view = Map.m_ScrollView.Viewport.RectIn(screen);
             (string Name, Rect Area)[] covers =
             [
