@@ -172,9 +172,11 @@ internal sealed class ResultForms : IContentSource
             .Into(out form.content);
         SceneObject heading = Text("", 53).Colored(Palette.Gold).Size(500, 72).Top().Into(out form.rewardText);
         SceneObject empty = Column(12, Icon("item_box_normal", 190), Body(Localized(emptyText), 32).Width(480));
+        // The light behind the cards keeps to the well, which a sheet fitted to a single card makes short.
         return Well(
-                Rays(Color.White.WithAlpha(0.7f), 440),
-                Glow(Color.White.WithAlpha(0.7f), 440),
+                Node("Light", new RectClip())
+                    .Stretch()
+                    .With(Rays(Color.White.WithAlpha(0.7f), 440), Glow(Color.White.WithAlpha(0.7f), 440)),
                 Group(Scroll(cards), heading).Height(0).Shift(y: -18).Into(out form.scrollview),
                 empty.Into(out form.emptyNote)
             )

@@ -130,6 +130,19 @@ public sealed class ResultTests : LevelJourney
         Assert.InRange(sheet.Top - dialog.rewardText.CanvasRect.RectIn(screen).Top, 0, MostMargin);
         Assert.InRange(lowest - sheet.Y, 0, MostMargin);
         Assert.True(dialog.continueButton.CanvasRect.RectIn(screen).Top < sheet.Y);
+
+        // The lights behind the cards show no further than the windows that they are drawn in.
+        foreach (string name in (string[])["reward_rays", "glow"])
+        {
+            var light = (CanvasRect)dialog.scrollview.Parent!.FindBelow(name)!;
+            Rect shown = light.RectIn(screen);
+            for (Transform? above = light.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Get<RectClip>() is { Enabled: true })
+                    shown = shown.Intersect(((CanvasRect)above).RectIn(screen));
+            }
+            Assert.True(shown.Y > sheet.Y && shown.Top < sheet.Top, $"{name} shows out of the sheet");
+        }
     }
 
     [IsolatedFact]
