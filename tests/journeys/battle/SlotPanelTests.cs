@@ -40,15 +40,7 @@ public sealed class SlotPanelTests
         FreshImage.Run(() =>
         {
             using var game = new Harness();
-            game.EnterLevel(level);
-            game.Hold(Key.W, 0.05);
-            RscManager.GainCash(Wallet - RscManager.GetCashCount());
-            GameControl.PauseGame();
-            UnitHero hero = HeroControl.instance.Hero;
-            HeroHp bar = UIMainForm.Instance!.SceneObject.GetBelow<HeroHp>()!;
-            TowerPlatform slot = GameControl.instance.towers.MinBy(slot =>
-                Vector3.Distance(slot.Transform.Position, hero.GetPos())
-            )!;
+            (UnitHero hero, HeroHp bar, TowerPlatform slot) = PausedBesideTheNearestSlot(game, level);
 
             List<string> overlaps = [];
             foreach (bool built in (bool[])[false, true])
@@ -92,17 +84,7 @@ public sealed class SlotPanelTests
         FreshImage.Run(() =>
         {
             using var game = new Harness();
-            game.EnterLevel(level);
-            game.Hold(Key.W, 0.05);
-            RscManager.GainCash(Wallet - RscManager.GetCashCount());
-
-            // Paused, the slot takes no coins, and so stays as it is at every place that she tries.
-            GameControl.PauseGame();
-            UnitHero hero = HeroControl.instance.Hero;
-            HeroHp bar = UIMainForm.Instance!.SceneObject.GetBelow<HeroHp>()!;
-            TowerPlatform slot = GameControl.instance.towers.MinBy(slot =>
-                Vector3.Distance(slot.Transform.Position, hero.GetPos())
-            )!;
+            (UnitHero hero, HeroHp bar, TowerPlatform slot) = PausedBesideTheNearestSlot(game, level);
 
             List<string> overlaps = [];
             List<string> hidden = [];
@@ -184,5 +166,23 @@ public sealed class SlotPanelTests
         rect.WriteCorners(corners);
         Vector2[] pixels = [.. corners.Select(corner => camera.WorldToScreen(corner).XY)];
         return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>
+    /// Enters a level, gives the hero her wallet and pauses, so that the slot nearest her takes no coins and stays as it
+    /// is at every place that she tries.
+    /// </summary>
+    private static (UnitHero Hero, HeroHp Bar, TowerPlatform Slot) PausedBesideTheNearestSlot(Harness game, int level)
+    {
+        game.EnterLevel(level);
+        game.Hold(Key.W, 0.05);
+        RscManager.GainCash(Wallet - RscManager.GetCashCount());
+        GameControl.PauseGame();
+        UnitHero hero = HeroControl.instance.Hero;
+        HeroHp bar = UIMainForm.Instance!.SceneObject.GetBelow<HeroHp>()!;
+        TowerPlatform slot = GameControl.instance.towers.MinBy(slot =>
+            Vector3.Distance(slot.Transform.Position, hero.GetPos())
+        )!;
+        return (hero, bar, slot);
     }
 }
