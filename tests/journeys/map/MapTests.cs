@@ -162,4 +162,24 @@ public sealed class MapTests
         static IEnumerable<MainButtonType> Shown() =>
             Scenes.FindAll<MainButton>().Select(button => button.mainButtonType);
     }
+
+    [IsolatedFact]
+    public void A_feature_button_that_the_last_level_brings_shows_once_that_level_is_won()
+    {
+        using var game = new Harness();
+        game.Until(() => ProxyManager.hasInited);
+        int spinLevel = MainButton.MainButtonShowLevel[(int)MainButtonType.LuckySpin];
+        game.PlayToMap(level: spinLevel, maxLevel: spinLevel);
+        Assert.False(Spins());
+
+        ProxyManager.UserProxy.PlayingLevel = spinLevel;
+        ProxyManager.UserProxy.WinPlayingLevel();
+        Map.Close();
+        GameEntry.UI.OpenUIForm(UIFormType.MapUI);
+        game.Reach("PlayBtn");
+        Assert.True(Spins());
+
+        static bool Spins() =>
+            Scenes.FindAll<MainButton>().Any(button => button.mainButtonType == MainButtonType.LuckySpin);
+    }
 }
