@@ -88,6 +88,37 @@ public sealed class MapTests
     }
 
     [IsolatedFact]
+    public void The_last_level_looks_won_once_it_is_and_stays_the_one_that_play_starts()
+    {
+        using var game = new Harness();
+        game.PlayToMap(level: 39, maxLevel: 40);
+        UserProxy user = ProxyManager.UserProxy;
+        Assert.Equal(("38", 39), Reopened());
+
+        user.SetLevel(40);
+        Assert.Equal(("38 39", 40), Reopened());
+
+        // It stays the highest unlocked level, so nothing but the profile's word tells that it was won.
+        user.PlayingLevel = 40;
+        user.WinPlayingLevel();
+        Assert.Equal(("38 39 40", 40), Reopened());
+
+        // Reopens the map: which of the last three levels look won, and the one that is marked for play.
+        (string, int) Reopened()
+        {
+            Map.Close();
+            GameEntry.UI.OpenUIForm(UIFormType.MapUI);
+            game.Reach("PlayBtn");
+            IEnumerable<int> won = Nodes
+                .Where(node => node.SceneObject.IsActiveInScene && node.curlevel >= 38)
+                .Where(node => node.Icon.Sprite == node.complete)
+                .Select(node => node.curlevel)
+                .Order();
+            return (string.Join(' ', won), Assert.Single(Marked));
+        }
+    }
+
+    [IsolatedFact]
     public void Play_refuses_without_energy_and_takes_it_once_for_a_double_click()
     {
         using var game = new Harness();
@@ -130,5 +161,25 @@ public sealed class MapTests
 
         static IEnumerable<MainButtonType> Shown() =>
             Scenes.FindAll<MainButton>().Select(button => button.mainButtonType);
+    }
+
+    [IsolatedFact]
+    public void A_feature_button_that_the_last_level_brings_shows_once_that_level_is_won()
+    {
+        using var game = new Harness();
+        game.Until(() => ProxyManager.hasInited);
+        int spinLevel = MainButton.MainButtonShowLevel[(int)MainButtonType.LuckySpin];
+        game.PlayToMap(level: spinLevel, maxLevel: spinLevel);
+        Assert.False(Spins());
+
+        ProxyManager.UserProxy.PlayingLevel = spinLevel;
+        ProxyManager.UserProxy.WinPlayingLevel();
+        Map.Close();
+        GameEntry.UI.OpenUIForm(UIFormType.MapUI);
+        game.Reach("PlayBtn");
+        Assert.True(Spins());
+
+        static bool Spins() =>
+            Scenes.FindAll<MainButton>().Any(button => button.mainButtonType == MainButtonType.LuckySpin);
     }
 }

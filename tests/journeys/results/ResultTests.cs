@@ -244,6 +244,28 @@ public sealed class ResultTests : LevelJourney
     }
 
     [IsolatedFact]
+    public void Winning_the_last_level_leads_on_to_what_it_brings_and_not_to_what_the_one_before_it_brings()
+    {
+        // The guide that is asked for first is the one before: a dialog that took it for the last won would start it.
+        const int EquipmentGuide = 5;
+        Configure(Constant.Config.MaxLevel, 3);
+        Configure(Constant.Config.GameGuideArtifactLevel, 2);
+        Configure(Constant.Config.GameGuideEquipmentLevel, 3);
+        User.Model.finishedGuide.Clear();
+        Game.EnterLevel(3);
+        Win();
+        DoubleClick("Home");
+        Game.Until(() => !IsOpen(UIFormType.SuccessDialog));
+        Assert.Equal(EquipmentGuide, User.GetGuiding());
+
+        static void Configure(string key, int value)
+        {
+            GameEntry.Config.RemoveConfig(key);
+            GameEntry.Config.AddConfig(key, $"{value}");
+        }
+    }
+
+    [IsolatedFact]
     public void A_revive_offer_gives_exactly_one_answer_however_it_ends()
     {
         Assert.Equal("no", Answers(_ => { }));

@@ -181,7 +181,7 @@ internal static class Steward
         + SpeedWeight * piece.GetSpeedValue();
 
     private static bool Shows(MainButtonType button) =>
-        MainButton.MainButtonShowLevel[(int)button] is >= 0 and var level && level < User.Level;
+        MainButton.MainButtonShowLevel[(int)button] is >= 0 and var level && User.IsLevelCleared(level);
 
     private static int Config(string key) => GameEntry.Config.GetInt(key);
 

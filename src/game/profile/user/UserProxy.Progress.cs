@@ -10,7 +10,14 @@ public sealed partial class UserProxy
     public int PlayingLevel { get; set; }
 
     /// <summary>Whether a win of the level being played would be its first, which pays more than a replay.</summary>
-    public bool PlaysFirstClear => PlayingLevel == Level && !(Model.m_maxLevelCleared && Level >= MaxLevel);
+    public bool PlaysFirstClear => PlayingLevel == Level && !IsLevelCleared(PlayingLevel);
+
+    /// <summary>
+    /// Whether the level has been won. Every level below the highest unlocked one has; the highest only once it is the
+    /// last, since no later level is unlocked to tell.
+    /// </summary>
+    public bool IsLevelCleared(int level) =>
+        level < Level || (level == Level && Level >= MaxLevel && Model.m_maxLevelCleared);
 
     private static int MaxLevel => GameEntry.Config.GetInt(Constant.Config.MaxLevel);
 

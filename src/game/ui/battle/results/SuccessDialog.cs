@@ -85,13 +85,12 @@ public sealed partial class SuccessDialog : LevelResultDialog
     /// <summary>Some levels, as long as they are the last that was won, lead on to something new.</summary>
     private static void IntroduceFeatures()
     {
-        int lastWon = User.Level - 1;
-        if (lastWon == GameEntry.Config.GetInt(Constant.Config.GameGuideArtifactLevel))
+        if (IsLastWon(GameEntry.Config.GetInt(Constant.Config.GameGuideArtifactLevel)))
             GuideManager.ExecuteGuide(ArtifactGuide);
-        if (lastWon == GameEntry.Config.GetInt(Constant.Config.GameGuideEquipmentLevel))
+        if (IsLastWon(GameEntry.Config.GetInt(Constant.Config.GameGuideEquipmentLevel)))
             GuideManager.ExecuteGuide(EquipmentGuide);
         if (
-            lastWon == MainButton.MainButtonShowLevel[(int)MainButtonType.StartersPack]
+            IsLastWon(MainButton.MainButtonShowLevel[(int)MainButtonType.StartersPack])
             && User.GetCounter(Constant.Setting.HasShownStartersPack) == 0
             // The shop sells the pack too, so it may have been bought already.
             && !User.HasItem(ItemType.starterPack)
@@ -101,6 +100,9 @@ public sealed partial class SuccessDialog : LevelResultDialog
             GameEntry.UI.OpenUIForm(UIFormType.StarterPackDialog);
         }
     }
+
+    // The last level stays the highest unlocked once it is won, so the one before it is not the last won then.
+    private static bool IsLastWon(int level) => User.IsLevelCleared(level) && !User.IsLevelCleared(level + 1);
 
     private IEnumerable<ItemData> WonItems()
     {

@@ -29,7 +29,7 @@ public sealed class MapLevelNode : Component
         curlevel = level;
         Level.Text = $"{level}";
         hard.SceneObject.Active = isHard;
-        Icon.Sprite = level < ProxyManager.UserProxy.Level ? complete : uncomplete;
+        Icon.Sprite = ProxyManager.UserProxy.IsLevelCleared(level) ? complete : uncomplete;
         Marker.KillTweens();
         selected = select.SceneObject.Active = particle.Active = false;
     }

@@ -30,7 +30,7 @@ public sealed class MainButton : Component, ICGUIChild
         if (!IsMeant(args))
             return;
         int showLevel = MainButtonShowLevel[(int)mainButtonType];
-        SceneObject.Active = showLevel >= 0 && showLevel < ProxyManager.UserProxy.Level && CanShow();
+        SceneObject.Active = showLevel >= 0 && ProxyManager.UserProxy.IsLevelCleared(showLevel) && CanShow();
     }
 
     public void RefreshRedPoint(params object?[] args)
