@@ -157,6 +157,25 @@ public class DocumentTests : TestServer
         Assert.Equal((code, code == 0 ? """{"v":2,"w":3}""" : """{"v":2}"""), (answer.Code, Fetch(m_Token)));
     }
 
+    /// <summary>The patches of one document in one request are taken in their order, as if each came on its own.</summary>
+    [Theory]
+    [InlineData(1, 0, """{"l":[1,2]}""")]
+    [InlineData(0, 2, """{"l":[]}""")]
+    [InlineData(-1, 2, """{"l":[]}""")]
+    public void A_second_patch_of_a_document_in_one_request_must_be_built_after_the_first(
+        int builtAfter,
+        int code,
+        string held
+    )
+    {
+        Upload(m_Token, """{"l":[]}""", Built);
+        string body = $$"""{"patches":[{{Add(1, Built + 1)}},{{Add(2, Built + 1 + builtAfter)}}]}""";
+        Assert.Equal((code, held), (Call("PATCH /client-custom-data", m_Token, body).Code, Fetch(m_Token)));
+
+        static string Add(int element, long built) =>
+            $$"""{"key":"A","patch":[{"op":"add","path":"/l/-","value":{{element}}}],"timestamp":{{built}}}""";
+    }
+
     /// <summary>
     /// Runs as the game makes them: each build time at least a millisecond after the one before, the documents of one
     /// save in one request, then a run on a clock set back an hour whose activation lands after its full upload.

@@ -143,17 +143,20 @@ public sealed partial class RequestManager : Singleton<RequestManager>
             call,
             reply =>
             {
-                if (reply is { code: 0, data: { } data })
+                if (reply is { code: SuccessCode, data: { } data })
                     onData(data);
                 else
-                    Guarded.Run(onRejected, new RequestException("data is null"), "Request failure callback");
+                {
+                    var failure = new RequestException("data is null") { Code = reply?.code };
+                    Guarded.Run(onRejected, failure, "Request failure callback");
+                }
             },
             onRejected,
             prepare is null
                 ? null
                 : reply =>
                 {
-                    if (reply is { code: 0, data: { } data })
+                    if (reply is { code: SuccessCode, data: { } data })
                         prepare(data);
                 }
         );

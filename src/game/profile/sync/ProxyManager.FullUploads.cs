@@ -18,6 +18,8 @@ public partial class ProxyManager
 
     private bool IsServerCopyKnown => _isAllDataUpdateSuccess && !_isPostingAllDataUpdate;
 
+    private bool IsNewest(Upload upload) => ReferenceEquals(upload, m_NewestFullUpload);
+
     private void DataCalibration()
     {
         _isAllDataUpdateSuccess = false;
@@ -62,7 +64,7 @@ public partial class ProxyManager
             "/client-custom-data/v5?id=" + TwSDK.GetDistinctId(),
             body,
             reply => OnFullUploadReply(upload, reply, success),
-            _ => OnFullUploadFailure(upload, failure),
+            exception => OnFullUploadFailure(upload, body, exception, failure),
             timeout: ForceCancelSeriesConnectionDuration_Seconds
         );
     }
@@ -85,8 +87,11 @@ public partial class ProxyManager
         Guarded.Run(success, "Upload callback");
     }
 
-    private void OnFullUploadFailure(Upload upload, Action? failure)
+    private void OnFullUploadFailure(Upload upload, UserPostData body, Exception exception, Action? failure)
     {
+        string sequel = IsNewest(upload) ? AfterRefusedFullUpload : AfterRefusedEarlierFullUpload;
+        NoteRefusal(exception, "a full upload", body.kvs.Select(entry => entry.key), sequel);
+
         // Perhaps only the answer was lost, and then a patch would repeat what the server has already taken.
         Settle(upload, isKnown: false);
         TraceError(() => "云端全量保存失败, 如果数据后续正常保存，可以不用在意，因为编辑器有模拟弱网逻辑");
@@ -96,7 +101,7 @@ public partial class ProxyManager
     /// <summary>Of several full uploads on their way, only the newest says what the server ends up with.</summary>
     private void Settle(Upload upload, bool isKnown)
     {
-        if (!ReferenceEquals(upload, m_NewestFullUpload))
+        if (!IsNewest(upload))
             return;
         _isPostingAllDataUpdate = false;
         _isAllDataUpdateSuccess = isKnown;

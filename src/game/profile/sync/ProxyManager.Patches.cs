@@ -87,7 +87,7 @@ public partial class ProxyManager
             "/client-custom-data?id=" + TwSDK.GetDistinctId(),
             body,
             reply => OnPatchReply(upload, reply),
-            _ => OnPatchFailure(),
+            failure => OnPatchFailure(body, failure),
             timeout: ForceCancelSeriesConnectionDuration_Seconds
         );
     }
@@ -117,9 +117,10 @@ public partial class ProxyManager
         Trace(() => $"增量保存后端成功, 次数：{_remoteJsonPatchSaveSuccessCount}/{_remoteJsonPatchSaveCount}");
     }
 
-    private void OnPatchFailure()
+    private void OnPatchFailure(UserDataJsonPatchVersionRequestBody body, Exception failure)
     {
         _canPostJsonPatch = true;
+        NoteRefusal(failure, "a patch", body.patches.Select(entry => entry.key), AfterRefusedPatch);
         DataCalibration();
     }
 }
