@@ -15,8 +15,13 @@ public sealed class ScreenShadeTests : TestCanvas
         behind.Alpha = 0.5f;
         Assert.Equal(ScreenShade.Of(s_Night, 0.375f), Shade());
 
-        CanvasGroup front = Form(order: 2, Dimmer(0.6f));
-        ScreenShade stacked = ScreenShade.Of(s_Night, 0.6f).Over(ScreenShade.Of(s_Night, 0.375f));
+        // A second form in front, with two layers of its own.
+        CanvasGroup front = Form(order: 2, Dimmer(0.5f));
+        Box(front, Centered(2150, 2734), Dimmer(0.2f));
+        ScreenShade stacked = ScreenShade
+            .Of(s_Night, 0.2f)
+            .Over(ScreenShade.Of(s_Night, 0.5f))
+            .Over(ScreenShade.Of(s_Night, 0.375f));
         Assert.Equal(stacked, Shade());
         Assert.Equal(0.75f, stacked.Strength, 1e-5f);
 
