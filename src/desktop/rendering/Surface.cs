@@ -76,14 +76,17 @@ internal sealed class Surface : IDisposable
             Copy(m_Draft.Frame, m_Final.Frame, 0, 0);
     }
 
-    /// <summary>Puts the picture into the window where the letterbox places it, with the sides filled around it.</summary>
-    public void Show(Letterbox box, ScreenSides sides)
+    /// <summary>
+    /// Puts the picture into the window where the letterbox places it, with the sides filled around it under the shade
+    /// that the picture's edges lie under, so that a dialog dims the whole window.
+    /// </summary>
+    public void Show(Letterbox box, ScreenSides sides, ScreenShade shade)
     {
         m_Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
 
         // A picture that fills the window leaves no sides, and a software rasteriser pays for every pixel it fills.
         if ((box.X, box.Y, Width, Height) != (0, 0, (int)box.WindowPixels.X, (int)box.WindowPixels.Y))
-            FillSides(box, sides);
+            FillSides(box, sides, shade);
         Copy(m_Final.Frame, 0, box.X, box.Y);
     }
 
@@ -112,7 +115,7 @@ internal sealed class Surface : IDisposable
     }
 
     // One call for the strips around the picture, so that no pixel is filled twice.
-    private void FillSides(Letterbox box, ScreenSides sides)
+    private void FillSides(Letterbox box, ScreenSides sides, ScreenShade shade)
     {
         m_Gl.Viewport(0, 0, (uint)box.WindowPixels.X, (uint)box.WindowPixels.Y);
         Shader shader = m_Device.Use("sides");
@@ -121,6 +124,7 @@ internal sealed class Surface : IDisposable
         shader.Set("u_Top", sides.Top.ToVector().AsVector3());
         shader.Set("u_Bottom", sides.Bottom.ToVector().AsVector3());
         shader.Set("u_Edge", sides.Edge.ToVector().AsVector3());
+        shader.Set("u_Shade", new Vector4(shade.Light, shade.Strength));
         m_Gl.Disable(EnableCap.Blend);
         m_Gl.Disable(EnableCap.DepthTest);
         m_Gl.Disable(EnableCap.CullFace);

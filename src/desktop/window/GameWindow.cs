@@ -57,7 +57,8 @@ public sealed unsafe class GameWindow : IDisposable
             if (world.App.IsPaused)
                 continue;
 
-            m_Renderer.Draw(world.Draw(), letterbox.Width, letterbox.Height).Show(letterbox, world.Screen.Sides);
+            DrawList frame = world.Draw();
+            m_Renderer.Draw(frame, letterbox.Width, letterbox.Height).Show(letterbox, world.Screen.Sides, frame.Shade);
             SDL_GL_SwapWindow(m_Window.Handle);
             shown?.Invoke(world);
         }

@@ -53,6 +53,16 @@ public sealed class Canvas : CanvasComponent
     /// <summary>The triangles of all the canvas's graphics in its own space, gathered anew if anything has changed.</summary>
     internal FlatGeometry Geometry => m_Batcher.Refresh(this);
 
+    /// <summary>What the canvas lays over the edges of the screen, and whether it hides every canvas behind it.</summary>
+    internal (ScreenShade Shade, bool HidesBelow) ShadeOverScreen
+    {
+        get
+        {
+            m_Batcher.Refresh(this);
+            return (m_Batcher.Shade, m_Batcher.HidesBelow);
+        }
+    }
+
     /// <summary>A root screen canvas with a camera of its own that draws over the scenes. Spawn its <c>Transform.Root</c>.</summary>
     public static Canvas ForScreen(string name = "Interface", int cameraOrder = 100)
     {

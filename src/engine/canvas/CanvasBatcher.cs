@@ -2,17 +2,32 @@ using System.Runtime.InteropServices;
 
 namespace Keep.Engine;
 
-/// <summary>Gathers the finished meshes of one canvas's graphics into as few draw calls as their order allows.</summary>
+/// <summary>
+/// Gathers the finished meshes of one canvas's graphics into as few draw calls as their order allows, and, for a canvas
+/// on the screen, what they lay over the screen's edges.
+/// </summary>
 [NotCopied]
 internal sealed class CanvasBatcher
 {
+    // A stretched graphic meets the screen's edges exactly, give or take the rounding of its corners.
+    private const float EdgeTolerance = 0.5f;
+
     private readonly FlatGeometry m_Geometry = new();
+
+    // The screen's area in the canvas's space while the canvas gathers, or null for a canvas in the world.
+    private Rect? m_Screen;
 
     // A canvas rectangle reports its moves, but a plain transform among them has to be watched.
     private readonly List<(Transform Transform, int Version)> m_Watched = [];
 
     private bool m_Dirty = true;
     private float m_OuterAlpha;
+
+    /// <summary>What the canvas's graphics lay over the screen's edges, from its ground up if it has one.</summary>
+    public ScreenShade Shade { get; private set; }
+
+    /// <summary>Whether one of the graphics hides the whole screen, so that no canvas behind this one shows.</summary>
+    public bool HidesBelow { get; private set; }
 
     public void MarkDirty() => m_Dirty = true;
 
@@ -24,12 +39,31 @@ internal sealed class CanvasBatcher
             (m_Dirty, m_OuterAlpha) = (false, outerAlpha);
             m_Geometry.Clear();
             m_Watched.Clear();
+            (m_Screen, Shade, HidesBelow) = (ScreenIn(canvas), default, false);
             Gather(canvas.Transform, Matrix4x4.Identity, outerAlpha, clip: null);
         }
         return m_Geometry;
     }
 
     private static bool CanShare(Texture? a, Texture? b) => a is null || b is null || a == b;
+
+    private static Rect? ScreenIn(Canvas canvas)
+    {
+        Canvas root = canvas.Root;
+        if (root.Space != CanvasSpace.Screen)
+            return null;
+        if (root == canvas)
+            return root.CanvasRect.Rect;
+        return Matrix4x4.Invert(canvas.Transform.DrawMatrix, out Matrix4x4 fromWorld)
+            ? CanvasRect.Enclose(root.CanvasRect.Rect, root.Transform.DrawMatrix * fromWorld)
+            : null;
+    }
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        outer.X <= inner.X + EdgeTolerance
+        && outer.Y <= inner.Y + EdgeTolerance
+        && outer.Right >= inner.Right - EdgeTolerance
+        && outer.Top >= inner.Top - EdgeTolerance;
 
     private bool HasWatchedMoved()
     {
@@ -72,13 +106,18 @@ internal sealed class CanvasBatcher
     private void Append(Graphic graphic, in Matrix4x4 matrix, float alpha, Rect? clip)
     {
         VertexBuilder mesh = graphic.Mesh;
-        if (!graphic.IsVisible || clip?.Overlaps(CanvasRect.Enclose(graphic.MeshBounds, matrix)) == false)
+        if (!graphic.IsVisible)
+            return;
+        Rect bounds = CanvasRect.Enclose(graphic.MeshBounds, matrix);
+        if (clip?.Overlaps(bounds) == false)
             return;
 
         int firstVertex = m_Geometry.Vertices.Count;
         m_Geometry.Vertices.AddRange(mesh.Vertices);
         Span<FlatVertex> vertices = CollectionsMarshal.AsSpan(m_Geometry.Vertices)[firstVertex..];
         Color tint = graphic.Tint.WithAlpha(graphic.Tint.A * alpha);
+        if (m_Screen is { } screen && Encloses(bounds, screen) && (clip is null || Encloses(clip.Value, screen)))
+            ShadeScreen(graphic, matrix, graphic.Color * tint, screen);
         bool tinted = tint != Color.White;
         foreach (ref FlatVertex vertex in vertices)
         {
@@ -100,6 +139,21 @@ internal sealed class CanvasBatcher
                     vertices[index].GlyphEdge = FlatVertex.Plain;
             }
         }
+    }
+
+    // A graphic that spans the whole screen either hides all that lies under it or dims the screen's edges over it.
+    private void ShadeScreen(Graphic graphic, in Matrix4x4 matrix, Color color, Rect screen)
+    {
+        if (graphic.IsGround && color.A >= 1)
+        {
+            (Shade, HidesBelow) = (default, true);
+            return;
+        }
+        if (!Matrix4x4.Invert(matrix, out Matrix4x4 toGraphic))
+            return;
+        float share = graphic.ShareOfEdges(CanvasRect.Enclose(screen, toGraphic));
+        if (share > 0)
+            Shade = ScreenShade.Of(color, share).Over(Shade);
     }
 
     private void AddBatch(FlatBatch batch)

@@ -61,6 +61,24 @@ internal sealed class CanvasSystem : IDrawSource
         }
     }
 
+    /// <summary>
+    /// What the screen's canvases lay over its edges, from the back to the front: a dialog's dimmer, a mask, several of
+    /// them stacked, each as faded as it is drawn; nothing once a page's ground covers them.
+    /// </summary>
+    public ScreenShade ShadeOfScreen()
+    {
+        ScreenShade shade = default;
+        foreach (Canvas canvas in BackToFront())
+        {
+            // A canvas in the world knows no screen, so only the cameras matter here.
+            if (canvas.Root is not { IsRunning: true, Camera: { IsRunning: true, Target: null } })
+                continue;
+            (ScreenShade own, bool hidesBelow) = canvas.ShadeOverScreen;
+            shade = hidesBelow ? own : own.Over(shade);
+        }
+        return shade;
+    }
+
     /// <summary>All that a later camera shows on the screen lies in front of an earlier one's, whatever the sorting orders.</summary>
     private static (int Camera, int Order) DepthOf(Canvas canvas) =>
         (canvas.Root is { Space: CanvasSpace.Screen, Camera: { } camera } ? camera.Order : 0, canvas.SortingOrder);

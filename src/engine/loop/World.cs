@@ -103,7 +103,12 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Describes the frame just run for a renderer. A headless run never needs to ask.</summary>
-    public DrawList Draw() => Drawing.Collect();
+    public DrawList Draw()
+    {
+        DrawList list = Drawing.Collect();
+        list.Shade = Canvases.ShadeOfScreen();
+        return list;
+    }
 
     /// <summary>Ends the run: tells the game that it is quitting, takes every scene down and saves the preferences.</summary>
     public void Dispose()

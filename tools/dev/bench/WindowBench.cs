@@ -75,7 +75,7 @@ public static unsafe class WindowBench
         SDL_PumpEvents();
         renderer
             .Draw(list, Width, Height)
-            .Show(new Letterbox(0, 0, Width, Height, new Vector2(Width, Height)), default);
+            .Show(new Letterbox(0, 0, Width, Height, new Vector2(Width, Height)), default, list.Shade);
         SDL_GL_SwapWindow(window.Handle);
         window.Gl.Finish();
     }

@@ -1,10 +1,12 @@
 // A calm night beside the game: a vertical gradient, a faint harlequin of its own tones, and an inked edge whose soft
-// shadow falls away from the game's area. Sizes follow the area's height, so that the sides look alike at any size.
+// shadow falls away from the game's area, all dimmed as the game's edges are dimmed. Sizes follow the area's height, so that the sides look alike at any size.
 uniform vec2 u_Window;
 uniform vec4 u_Area;
 uniform vec3 u_Top;
 uniform vec3 u_Bottom;
 uniform vec3 u_Edge;
+// What the game's interface lays over its own edges, its colour already multiplied by its strength in the alpha.
+uniform vec4 u_Shade;
 in vec2 v_Pixel;
 out vec4 o_Color;
 
@@ -30,6 +32,9 @@ void main()
     float away = length(outside);
     color *= 1.0 - c_ShadowDepth * exp(-away / (unit * c_ShadowLength));
     color = mix(u_Edge, color, clamp(away - max(unit * c_EdgeWidth, 1.0), 0.0, 1.0));
+
+    // Blended as the interface blends its layers, so that the sides and the game's edges dim by the same amount.
+    color = u_Shade.rgb + color * (1.0 - u_Shade.a);
 
     // A gradient this gentle shows bands without a little noise.
     float noise = fract(sin(dot(floor(v_Pixel), vec2(12.9898, 78.233))) * 43758.547);

@@ -53,6 +53,36 @@ public sealed class CutOutMask : Graphic, IHitFilter
         return Vector2.Max(Vector2.Abs(point - Opening.Center) - core, Vector2.Zero).Length() > Radius;
     }
 
+    // The mask lies over all that it spans but the opening, so only the stretches of the edges inside that show.
+    internal override float ShareOfEdges(Rect area)
+    {
+        if (Opening.IsEmpty)
+            return 1;
+        float open =
+            OpenAlong(area.X, area.Right, area.Y, Axis.Horizontal)
+            + OpenAlong(area.X, area.Right, area.Top, Axis.Horizontal)
+            + OpenAlong(area.Y, area.Top, area.X, Axis.Vertical)
+            + OpenAlong(area.Y, area.Top, area.Right, Axis.Vertical);
+        return 1 - open / (2 * (area.Width + area.Height));
+    }
+
+    // How long a stretch of the line at a height (or a width) across the given axis lies in the rounded opening.
+    private float OpenAlong(float from, float to, float at, Axis along)
+    {
+        int a = (int)along,
+            across = 1 - a;
+        (Vector2 center, Vector2 half, float radius) = (Opening.Center, Opening.Size / 2, Radius);
+        float off = MathF.Abs(at - center[across]);
+        if (off >= half[across])
+            return 0;
+        float straight = half[across] - radius;
+        float reach =
+            off <= straight
+                ? half[a]
+                : half[a] - radius + MathF.Sqrt(radius * radius - (off - straight) * (off - straight));
+        return MathF.Max(0, MathF.Min(to, center[a] + reach) - MathF.Max(from, center[a] - reach));
+    }
+
     protected override void OnLateFrame()
     {
         if (Target.IsAlive())

@@ -74,6 +74,16 @@ public abstract class Graphic : CanvasComponent, IResizeListener
     [field: NotCopied]
     internal bool IsVisible { get; private set; }
 
+    /// <summary>
+    /// How much of the edges of an area that the graphic spans, from 0 to 1, it covers in its plain <see cref="Color"/>,
+    /// as a dimmer or a mask does. The area is given in the graphic's own space. The canvas asks this so that the window
+    /// beside the screen dims with the screen; a graphic that shows a picture or a shape of its own covers none of it.
+    /// </summary>
+    internal virtual float ShareOfEdges(Rect area) => 0;
+
+    /// <summary>Whether the graphic, drawn over the whole screen at full strength, hides all that lies under it, as a page's ground does.</summary>
+    internal virtual bool IsGround => false;
+
     /// <summary>Has the mesh built again at the end of the frame.</summary>
     public virtual void MarkMeshDirty()
     {

@@ -38,6 +38,26 @@ public partial class Image : Graphic, ILayoutSize
 
     public override Texture? Picture => Sprite?.Texture;
 
+    internal override bool IsGround => LiesWhole;
+
+    internal override float ShareOfEdges(Rect area) => Sprite is null && LiesWhole ? 1 : 0;
+
+    // Only a single quad that nothing on its object reshapes lies evenly over all it spans.
+    private bool LiesWhole
+    {
+        get
+        {
+            if (Mode == ImageMode.Filled || Sprite is not null && Mode != ImageMode.Simple)
+                return false;
+            foreach (Component component in SceneObject.Components)
+            {
+                if (component is { IsRunning: true } and IMeshModifier)
+                    return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>Takes the size that the sprite was drawn for.</summary>
     public void TakeSpriteSize()
     {

@@ -7,6 +7,9 @@ public sealed class DrawList
 
     public bool SmoothEdges { get; internal set; }
 
+    /// <summary>What the interface lays over the edges of the screen, for a window to lay beside the screen too.</summary>
+    public ScreenShade Shade { get; internal set; }
+
     /// <summary>The draw calls of the frame, those for shadows included.</summary>
     public int CallCount =>
         Passes.Sum(pass => pass.ShadowCalls.Count + pass.SolidCalls.Count + pass.BlendedCalls.Count);
