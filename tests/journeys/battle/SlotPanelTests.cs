@@ -35,6 +35,9 @@ public sealed class SlotPanelTests
     /// <summary>The frames that the coins and the bar are given to glide clear of a price once she stops.</summary>
     private const int Gliding = 20;
 
+    /// <summary>A share of her life low enough to show the caution marker.</summary>
+    private const float LowLife = 0.2f;
+
     /// <summary>The frames after which a slot's panel has grown to its full size under her, and the coins have glided.</summary>
     private const int Settled = 40;
 
@@ -145,22 +148,27 @@ public sealed class SlotPanelTests
 
             List<string> far = [];
             List<string> bare = [];
-            List<string> onPrice = [];
+            List<string> covered = [];
             foreach (bool built in (bool[])[false, true])
             {
                 if (built)
                     slot.UpgradeTower(1);
                 Vector3 middle = built ? slot.UpdateCanvas.Transform.Position : slot.Transform.Position;
                 foreach (Vector3 offset in (Vector3[])[.. s_InFront, .. built ? s_OnPad : s_OnSlot])
+                foreach (bool low in (bool[])[false, true])
                 {
+                    // Low on life, the caution marker stands at the bar's left, where the coins may not go.
+                    hero.hp = hero.GetFullHP() * (low ? LowLife : 1);
                     hero.Transform.Position = middle + offset;
                     game.Frames(Settled);
-                    string where = $"{(built ? "pad" : "slot")} {offset}";
+                    string where = $"{(built ? "pad" : "slot")} {offset}{(low ? ", low" : "")}";
                     Rect coins = OnScreen((CanvasRect)bar.m_currency.Transform.Parent!, GameEntry.UI.UICamera!);
                     Rect life = OnScreen((CanvasRect)bar.Transform, GameEntry.UI.UICamera!);
                     float apart = Apart(coins, life);
                     if (apart > coins.Height)
                         far.Add($"{where}: {apart:0} pixels from the bar, {coins} from {life}");
+                    if (low && Covers(coins, OnScreen((CanvasRect)bar.caution.Transform, GameEntry.UI.UICamera!)))
+                        covered.Add($"{where}: {coins} on the caution marker");
                     foreach (TowerPlatform other in GameControl.instance.towers)
                     {
                         var row = (CanvasRect)other.Panel.Money.Transform.Parent!;
@@ -170,13 +178,13 @@ public sealed class SlotPanelTests
                         if (Covers(coins, panel) && !OnTheirPlate(bar))
                             bare.Add($"{where}: {coins} bare on {panel}");
                         if (Covers(coins, OnScreen(row, Camera.Main!)))
-                            onPrice.Add($"{where}: {coins} on the price {OnScreen(row, Camera.Main!)}");
+                            covered.Add($"{where}: {coins} on the price {OnScreen(row, Camera.Main!)}");
                     }
                 }
             }
             Assert.Empty(far);
             Assert.Empty(bare);
-            Assert.Empty(onPrice);
+            Assert.Empty(covered);
         });
 
     /// <summary>How far apart two rectangles lie, in pixels: none when they touch or overlap.</summary>

@@ -19,10 +19,18 @@ public sealed partial class HeroHp
     private const float GlideTime = 0.04f;
 
     /// <summary>
-    /// The places at the bar's right, nearest first, as how far the coins' middle stands above the bar's, in the form's
-    /// units: level with it, higher, and lower, beside her head. Its left is the caution marker's.
+    /// The places at the bar's sides, nearest first: the side (1 right, -1 left) and how far the coins' middle stands
+    /// above the bar's, in the form's units: level with it, higher, and lower, beside her head.
     /// </summary>
-    private static readonly float[] s_Beside = [0, NearBar, -NearBar];
+    private static readonly (int Side, float Rise)[] s_Beside =
+    [
+        (1, 0),
+        (-1, 0),
+        (1, NearBar),
+        (-1, NearBar),
+        (1, -NearBar),
+        (-1, -NearBar),
+    ];
 
     /// <summary>Where the coins lie over the bar, unless a slot's panel is in the way.</summary>
     [NotCopied]
@@ -38,6 +46,10 @@ public sealed partial class HeroHp
 
     [NotCopied]
     private readonly List<(Rect Price, Rect Panel)> m_Panels = [];
+
+    /// <summary>Where the caution marker stands at the bar's left while it shows, which the coins must not cover.</summary>
+    [NotCopied]
+    private Rect? m_Marker;
 
     private CanvasRect Counter => (CanvasRect)m_currency.Transform.Parent!;
 
@@ -61,6 +73,9 @@ public sealed partial class HeroHp
             Rect bar = m_Process.RectTransform.RectIn(m_ParentTrans);
             Rect coins = Moved(counter.RectIn(m_ParentTrans), place - counter.AnchoredPosition);
             barTarget = LiftClear(bar, ofPanels: false, float.MaxValue) ?? 0;
+            m_Marker = caution.SceneObject.Active
+                ? Moved(((CanvasRect)caution.Transform).RectIn(m_ParentTrans), new(0, barTarget))
+                : null;
             coinsTarget = PlaceBeside(Moved(bar, new(0, barTarget)), Moved(coins, new(0, barTarget)));
             m_Process.RectTransform.AnchoredPosition += new Vector2(0, m_BarLift = Eased(m_BarLift, barTarget));
             m_CoinsShift = Eased(m_CoinsShift, coinsTarget);
@@ -81,10 +96,12 @@ public sealed partial class HeroHp
     {
         if (LiftClear(coins, ofPanels: true, NearBar) is { } lift)
             return new(0, lift);
-        foreach (float rise in s_Beside)
+        foreach ((int side, float rise) in s_Beside)
         {
-            var shift = new Vector2(bar.Right + BesideBar - coins.X, bar.Center.Y + rise - coins.Center.Y);
-            if (IsClear(Moved(coins, shift), ClearOfPanel))
+            float across = side > 0 ? bar.Right + BesideBar - coins.X : bar.X - BesideBar - coins.Right;
+            var shift = new Vector2(across, bar.Center.Y + rise - coins.Center.Y);
+            Rect there = Moved(coins, shift);
+            if (IsClear(there, ClearOfPanel) && !(m_Marker is { } marker && marker.Overlaps(there)))
                 return shift;
         }
         return Vector2.Zero;
