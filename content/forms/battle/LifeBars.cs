@@ -34,8 +34,30 @@ public sealed class LifeBars : IContentSource
             .Part("Fill", fill => fill.Into(out bar.progress))
             .With(
                 Icon("life_caution", 36).Left(-36).Pivot().With(throb).Into(out bar.caution).Hidden(),
-                Row(2, Icon("icon_coin", 34), Text("0", 28).Into(out bar.m_currency)).Bottom(19)
+                Row(
+                        2,
+                        CoinPlate().Into(out bar.backing).Hidden(),
+                        Icon("icon_coin", 34),
+                        Text("0", 28).Into(out bar.m_currency)
+                    )
+                    .Bottom(19)
             );
+    }
+
+    /// <summary>
+    /// The plate behind the hero's coins where they must stand on a slot's panel: the pill that her coins sit on in the
+    /// other screens, so that they read as hers and not as the slot's label.
+    /// </summary>
+    private static SceneObject CoinPlate()
+    {
+        const float Rim = 6;
+        const float CoinsHigh = 34;
+        const float PillHigh = 58;
+        return Picture("pill")
+            .Named("Plate")
+            .Set<Image>(image => image.SliceScale = (CoinsHigh + 2 * Rim) / PillHigh)
+            .Stretch(-Rim)
+            .Floating();
     }
 
     private static SceneObject CreepBar()

@@ -29,8 +29,17 @@ public sealed class SlotPanelTests
         select new Vector3(x, 0, 0) + z * Vector3.Back,
     ];
 
+    /// <summary>What a player carried in the fourth level when her coins rose off her bar: three wide figures.</summary>
+    private const int WideWallet = 178;
+
     /// <summary>The frames that the coins and the bar are given to glide clear of a price once she stops.</summary>
     private const int Gliding = 20;
+
+    /// <summary>A share of her life low enough to show the caution marker.</summary>
+    private const float LowLife = 0.2f;
+
+    /// <summary>The frames after which a slot's panel has grown to its full size under her, and the coins have glided.</summary>
+    private const int Settled = 40;
 
     [IsolatedTheory]
     [InlineData(2)]
@@ -125,6 +134,71 @@ public sealed class SlotPanelTests
             Assert.Empty(hidden);
         });
 
+    [IsolatedTheory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void Wherever_she_stands_by_a_slot_her_coins_keep_beside_her_bar_and_on_their_plate_where_they_lie_on_a_panel(
+        int level
+    ) =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            (UnitHero hero, HeroHp bar, TowerPlatform slot) = PausedBesideTheNearestSlot(game, level, WideWallet);
+
+            List<string> far = [];
+            List<string> bare = [];
+            List<string> covered = [];
+            foreach (bool built in (bool[])[false, true])
+            {
+                if (built)
+                    slot.UpgradeTower(1);
+                Vector3 middle = built ? slot.UpdateCanvas.Transform.Position : slot.Transform.Position;
+                foreach (Vector3 offset in (Vector3[])[.. s_InFront, .. built ? s_OnPad : s_OnSlot])
+                foreach (bool low in (bool[])[false, true])
+                {
+                    // Low on life, the caution marker stands at the bar's left, where the coins may not go.
+                    hero.hp = hero.GetFullHP() * (low ? LowLife : 1);
+                    hero.Transform.Position = middle + offset;
+                    game.Frames(Settled);
+                    string where = $"{(built ? "pad" : "slot")} {offset}{(low ? ", low" : "")}";
+                    Rect coins = OnScreen((CanvasRect)bar.m_currency.Transform.Parent!, GameEntry.UI.UICamera!);
+                    Rect life = OnScreen((CanvasRect)bar.Transform, GameEntry.UI.UICamera!);
+                    float apart = Apart(coins, life);
+                    if (apart > coins.Height)
+                        far.Add($"{where}: {apart:0} pixels from the bar, {coins} from {life}");
+                    if (low && Covers(coins, OnScreen((CanvasRect)bar.caution.Transform, GameEntry.UI.UICamera!)))
+                        covered.Add($"{where}: {coins} on the caution marker");
+                    foreach (TowerPlatform other in GameControl.instance.towers)
+                    {
+                        var row = (CanvasRect)other.Panel.Money.Transform.Parent!;
+                        Rect panel = OnScreen((CanvasRect)other.Panel.Transform, Camera.Main!);
+                        if (!row.SceneObject.IsActiveInScene)
+                            continue;
+                        if (Covers(coins, panel) && !OnTheirPlate(bar))
+                            bare.Add($"{where}: {coins} bare on {panel}");
+                        if (Covers(coins, OnScreen(row, Camera.Main!)))
+                            covered.Add($"{where}: {coins} on the price {OnScreen(row, Camera.Main!)}");
+                    }
+                }
+            }
+            Assert.Empty(far);
+            Assert.Empty(bare);
+            Assert.Empty(covered);
+        });
+
+    /// <summary>How far apart two rectangles lie, in pixels: none when they touch or overlap.</summary>
+    private static float Apart(Rect a, Rect b) =>
+        new Vector2(
+            MathF.Max(0, MathF.Max(a.X - b.Right, b.X - a.Right)),
+            MathF.Max(0, MathF.Max(a.Y - b.Top, b.Y - a.Top))
+        ).Length();
+
+    /// <summary>Whether one rectangle lies on another by more than the pixel that rounding may leave between them.</summary>
+    private static bool Covers(Rect a, Rect b) => a.Intersect(b) is { Width: > 1, Height: > 1 };
+
+    private static bool OnTheirPlate(HeroHp bar) => bar.backing.SceneObject.IsActiveInScene;
+
     /// <summary>The upright rectangle in screen pixels around the box that holds the hero's body.</summary>
     private static Rect BodyOnScreen(UnitHero hero)
     {
@@ -172,11 +246,15 @@ public sealed class SlotPanelTests
     /// Enters a level, gives the hero her wallet and pauses, so that the slot nearest her takes no coins and stays as it
     /// is at every place that she tries.
     /// </summary>
-    private static (UnitHero Hero, HeroHp Bar, TowerPlatform Slot) PausedBesideTheNearestSlot(Harness game, int level)
+    private static (UnitHero Hero, HeroHp Bar, TowerPlatform Slot) PausedBesideTheNearestSlot(
+        Harness game,
+        int level,
+        int wallet = Wallet
+    )
     {
         game.EnterLevel(level);
         game.Hold(Key.W, 0.05);
-        RscManager.GainCash(Wallet - RscManager.GetCashCount());
+        RscManager.GainCash(wallet - RscManager.GetCashCount());
         GameControl.PauseGame();
         UnitHero hero = HeroControl.instance.Hero;
         HeroHp bar = UIMainForm.Instance!.SceneObject.GetBelow<HeroHp>()!;
