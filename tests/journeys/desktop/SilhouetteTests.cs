@@ -24,6 +24,9 @@ public sealed class SilhouetteTests
         var cover = new Material(Shading.Lit) { Color = s_Cover };
         Spawn(Quad(figure), new(-3, 0, 2), 1);
         Spawn(Quad(cover), new(-3, 0, 0), 2);
+
+        // Blended, behind the wall and before the figure: the tint must not bring it into view.
+        Spawn(Quad(new Material(Shading.Translucent) { Color = s_Figure }), new(-3, 0, 1), 0.5f);
         Spawn(Quad(figure), new(0, 0, 2), 1);
         Spawn(Quad(figure), new(0, 0, 1.5f), 0.5f);
         Spawn(Quad(figure), new(3, 0, 2), 1);
