@@ -33,6 +33,26 @@ internal sealed partial class Renderer
         DrawInstances(call);
     }
 
+    /// <summary>Tints what the solid meshes drawn so far hide of a mesh, over them, and leaves the depth as it is.</summary>
+    private void DrawSilhouette(DrawPass pass, in DrawCall call)
+    {
+        m_Gl.DepthFunc(DepthFunction.Greater);
+        m_Gl.DepthMask(false);
+        m_Gl.Enable(EnableCap.Blend);
+        m_Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+
+        ShaderFeatures features =
+            ShaderFeatures.Silhouette | ShaderFeatures.Blended | (call.IsPosed ? ShaderFeatures.Posed : 0);
+        Shader shader = Prepare("mesh", features, call, pass.ViewProjection);
+        shader.Set("u_Eye", pass.Eye.Translation);
+        shader.Set("u_Color", (call.Material.SilhouetteColor ?? call.Material.Color).ToVector());
+        DrawInstances(call);
+
+        m_Gl.Disable(EnableCap.Blend);
+        m_Gl.DepthMask(true);
+        m_Gl.DepthFunc(DepthFunction.Lequal);
+    }
+
     private void DrawInstances(in DrawCall call)
     {
         // An outline is the inside of a swollen mesh.

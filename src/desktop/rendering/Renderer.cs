@@ -120,7 +120,12 @@ internal sealed partial class Renderer
 
         m_Gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (DrawCall call in pass.SolidCalls)
-            DrawMesh(pass, call);
+        {
+            if (call.IsSilhouette)
+                DrawSilhouette(pass, call);
+            else
+                DrawMesh(pass, call);
+        }
 
         // A software rasteriser starts on what it has been given only when it is flushed: handed the solid meshes now,
         // its threads draw them while the blended calls are still being prepared.

@@ -15,4 +15,5 @@ internal enum ShaderFeatures
     Outline = 1 << 7,
     Software = 1 << 8,
     Posed = 1 << 9,
+    Silhouette = 1 << 10,
 }

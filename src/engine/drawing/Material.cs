@@ -35,6 +35,12 @@ public sealed class Material(Shading shading) : Asset
     /// </summary>
     public bool InFront { get; set; }
 
+    /// <summary>
+    /// The colour in which a lit mesh shows through the solid meshes that stand between it and the camera: a figure that
+    /// the player must never lose from sight. Without one, whatever stands in front of a mesh simply hides it.
+    /// </summary>
+    public Color? SilhouetteColor { get; set; }
+
     /// <summary>The shared material that has nothing but a shading.</summary>
     public static Material Plain(Shading shading) =>
         shading switch

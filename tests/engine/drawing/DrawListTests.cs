@@ -199,6 +199,31 @@ public class DrawListTests : DrawingWorld
     }
 
     [Fact]
+    public void A_figure_that_shows_through_cover_comes_after_every_other_solid_mesh_with_its_silhouettes_first()
+    {
+        Mesh body = Triangle.Copy();
+        Mesh bow = Triangle.Copy();
+        Mesh keep = Triangle.Copy();
+        var seen = new Material(Shading.Lit) { SilhouetteColor = Color.White };
+        Put(new MeshView { Mesh = body, Material = seen }, new(0, 0, 5));
+        Put(new MeshView { Mesh = bow, Material = seen }, new(0.2f, 0, 5));
+        Put(new MeshView { Mesh = body, Material = seen }, new(3, 0, 5));
+
+        // Much larger, so that it would be drawn last of all if the figure were sorted among the rest by size.
+        Put(new MeshView { Mesh = keep }, new(0, 0, 2)).Transform.LocalScale = new Vector3(8);
+
+        DrawPass pass = Draw();
+        Assert.Equal(
+            [(keep, false, 1), (body, true, 2), (bow, true, 1), (body, false, 2), (bow, false, 1)],
+            pass.SolidCalls.Select(call => (call.Mesh!, call.IsSilhouette, call.Count))
+        );
+
+        // A silhouette draws the very instances of its mesh's own call.
+        Assert.Equal(pass.SolidCalls[1].First, pass.SolidCalls[3].First);
+        Assert.Equal(pass.SolidCalls[2].First, pass.SolidCalls[4].First);
+    }
+
+    [Fact]
     public void What_is_drawn_in_front_comes_after_all_else_blended_in_calls_of_its_own()
     {
         Sprite sprite = NewSprite();

@@ -166,7 +166,7 @@ public sealed class LevelSceneTests
         }
     }
 
-    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
+    internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     {
         public Vector3 Lowest { get; } = Vector3.Min(A, Vector3.Min(B, C));
         public Vector3 Highest { get; } = Vector3.Max(A, Vector3.Max(B, C));

@@ -31,6 +31,10 @@ out vec2 v_Uv;
 // An outline stands this far behind its mesh, so that it rims a whole figure and not each of its pieces.
 const float OutlineDepth = 0.12;
 
+// A silhouette shows only through what stands at least this much nearer the camera, so that neither the ground that
+// feet sink into nor the panel that they stand on counts as cover.
+const float SilhouetteClearance = 0.25;
+
 vec3 worldNormal(mat4 matrix)
 {
     mat3 axes = mat3(matrix);
@@ -49,6 +53,14 @@ void main()
     vec2 outward = (along.xy - gl_Position.xy * along.w / gl_Position.w) / u_Outline;
     gl_Position.xy += outward / max(length(outward), 1e-6) * u_Outline * gl_Position.w;
     v_Color = u_Color;
+#elif defined(SILHOUETTE)
+    // Moved straight toward the eye, a point keeps its place on the screen and comes nearer only in depth.
+    vec3 toEye = normalize(u_Eye - position);
+    gl_Position = u_ViewProjection * vec4(position + toEye * SilhouetteClearance, 1.0);
+
+    // Darker toward its edges, so that the tint keeps the figure's shape and does not read as a flat stain.
+    float edge = 1.0 - abs(dot(worldNormal(matrix), toEye));
+    v_Color = vec4(u_Color.rgb * (1.0 - 0.45 * edge * edge), u_Color.a);
 #else
     gl_Position = u_ViewProjection * vec4(position, 1.0);
     vec4 color = a_Color * posed(a_Tint) * u_Color;

@@ -20,6 +20,12 @@ public readonly record struct DrawCall(Material Material)
     /// <summary>Draws the material's outline around the mesh instead of its surface.</summary>
     public bool IsOutline { get; init; }
 
+    /// <summary>
+    /// Draws the material's <see cref="Material.SilhouetteColor"/> where the solid meshes already drawn hide the mesh,
+    /// and nothing where they do not.
+    /// </summary>
+    public bool IsSilhouette { get; init; }
+
     /// <summary>Blended over the solid meshes without a test of depth: see <see cref="Material.InFront"/>.</summary>
     public bool InFront { get; init; }
 

@@ -11,6 +11,7 @@ public sealed class DrawPass
     private readonly InstanceGroups m_StillCasters = new();
     private readonly InstanceGroups m_Casters = new();
     private readonly InstanceGroups m_Solids = new();
+    private readonly InstanceGroups m_Figures = new(withSilhouettes: true);
     private readonly BlendQueue m_Blended = new();
     private readonly List<Lending> m_Lent = [];
     private Frustum m_Frustum;
@@ -66,7 +67,7 @@ public sealed class DrawPass
         if (!m_Frustum.Touches(bounds))
             return;
         if (solid)
-            m_Solids.Add(mesh, material, instance, bounds);
+            (material.SilhouetteColor is null ? m_Solids : m_Figures).Add(mesh, material, instance, bounds);
         else
             m_Blended.Add(mesh, material, instance, Place(bounds, bounds.Center, order));
     }
@@ -165,6 +166,9 @@ public sealed class DrawPass
         StillShadowCalls = ShadowCalls.Count;
         m_Casters.Drain(ShadowCalls, Instances);
         m_Solids.Drain(SolidCalls, Instances);
+
+        // What shows through cover comes after all that could cover it.
+        m_Figures.Drain(SolidCalls, Instances);
         m_Blended.Drain(BlendedCalls, Instances);
         if (ShadowCalls.Count == 0)
             Shadows = null;

@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Keep.Engine;
 
 /// <summary>Gathers opaque meshes into one call for each mesh and material.</summary>
-internal sealed class InstanceGroups
+/// <param name="withSilhouettes">
+/// Whether each call is preceded by its silhouette, all of them before the first call, so that no piece of a figure shows
+/// through another piece of it.
+/// </param>
+internal sealed class InstanceGroups(bool withSilhouettes = false)
 {
     // A page of instances stays below the size of a large object.
     private const int InstancesPerPage = 1024;
@@ -42,6 +46,26 @@ internal sealed class InstanceGroups
         m_InOrder.Sort(static (a, b) => (a.Size, a.Arrival).CompareTo((b.Size, b.Arrival)));
 
         int first = instances.Count;
+        if (withSilhouettes)
+        {
+            int at = first;
+            foreach (Group group in m_InOrder)
+            {
+                (Mesh mesh, Material material, bool mirrored, bool posed) = group.Look;
+                calls.Add(
+                    new DrawCall(material)
+                    {
+                        Mesh = mesh,
+                        Mirrored = mirrored,
+                        IsPosed = posed,
+                        IsSilhouette = true,
+                        First = at,
+                        Count = group.Count,
+                    }
+                );
+                at += group.Count;
+            }
+        }
         foreach (Group group in m_InOrder)
         {
             (Mesh mesh, Material material, bool mirrored, bool posed) = group.Look;

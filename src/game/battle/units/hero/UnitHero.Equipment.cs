@@ -64,6 +64,7 @@ public sealed partial class UnitHero
         InitEquipments((int)EquipmentType.Helmet);
         InitEquipments((int)EquipmentType.Armor);
         skinParent.Get<Rig>()?.Skin = equipments[(int)EquipmentType.Helmet] is null ? bareheadedSkin : helmetedSkin;
+        HeroSilhouette.Show(SceneObject);
     }
 
     private T Wear<T>(T template)

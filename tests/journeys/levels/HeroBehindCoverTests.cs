@@ -1,0 +1,170 @@
+using DIRida;
+using Keep.Content;
+using Triangle = Keep.Journeys.LevelSceneTests.Triangle;
+
+namespace Keep.Journeys;
+
+public sealed class HeroBehindCoverTests
+{
+    private const float Step = 0.5f;
+
+    // Her hips, her neck, her eyes and the top of her head: a gate may hide her body and leave her head in sight.
+    private static readonly string[] s_Bones = ["LegL", "Head", "Eyes", "Ponytail"];
+
+    /// <summary>
+    /// Every level in the content pack, each tower raised as high as it goes, with Rida standing at every half cell of
+    /// its field in turn: wherever a keep, a gate, a tower or a slot comes between the camera and any part of her, the
+    /// frame tints her through it after drawing what covers her.
+    /// </summary>
+    [IsolatedFact]
+    public void Wherever_a_building_stands_between_the_camera_and_the_hero_she_is_drawn_through_it() =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            game.Until(() => GameEntry.Config?.GetInt(Constant.Config.MaxLevel, 0) > 0);
+            List<string> faults = [];
+            HashSet<int> covered = [];
+            foreach (int number in LevelShots.Levels)
+            {
+                game.EnterLevel(number);
+                foreach (TowerPlatform slot in GameControl.instance.towers)
+                {
+                    for (int level = 0; level < 10 && !slot.IsMaxLevel(); level++)
+                        slot.UpgradeTower(1);
+                }
+                game.Seconds(4);
+
+                LevelFile file = LevelFile.Read(LevelAssets.FileOf(number));
+                string[] hidden = [.. PlacesWhereCoverHidesHer(game, file, covered: () => covered.Add(number))];
+                if (hidden.Length > 0)
+                    faults.Add($"level {number}: {string.Join(' ', hidden)}");
+            }
+
+            // The levels where players met her hidden must be among those where something covers her.
+            Assert.Superset(new HashSet<int> { 4, 7 }, covered);
+            Assert.True(faults is [], string.Join('\n', faults));
+        });
+
+    /// <summary>The places, in the level file's cells, where something covers her and the frame does not show her through it.</summary>
+    private static IEnumerable<string> PlacesWhereCoverHidesHer(Harness game, LevelFile file, Action covered)
+    {
+        UnitHero hero = HeroControl.instance.Hero;
+        hero.Transform.Position = file.ToWorld(file.Field.Center);
+        game.Frames(3);
+
+        // Where the camera stands from her feet as it follows her, which is the same wherever she is.
+        Vector3 camera = CameraControl.mainCam.Transform.Position - hero.Transform.Position with { Y = 0 };
+        Matrix4x4 body = hero.SceneObject.GetBelow<Rig>()!.Transform.WorldMatrix;
+        float[] heights =
+        [
+            .. s_Bones.Select(bone =>
+                Vector3.Transform(RidaModel.Model.Bones[RidaModel.Model.BoneNamed(bone)].Pivot, body).Y
+                - hero.Transform.Position.Y
+            ),
+        ];
+
+        // Whatever the level has placed beside its scenery and her own figure: keeps, gates, slots and their towers.
+        HashSet<MeshView> hers = [.. hero.SceneObject.GetAllBelow<MeshView>()];
+        HashSet<MeshView> scenery =
+        [
+            .. GameControl.instance.ground!.Transform.Parent!.SceneObject.GetAllBelow<MeshView>(),
+        ];
+        Cover[] covers =
+        [
+            .. from view in Scenes.FindAll<MeshView>()
+            where view is { Enabled: true, Mesh: not null, Material.Shading: Shading.Lit }
+            where !hers.Contains(view) && !scenery.Contains(view)
+            let cover = Cover.Of(view, heights.Min())
+            where cover.Triangles.Length > 0
+            select cover,
+        ];
+        if (covers.Length == 0)
+            yield break;
+
+        // Above the tallest of them a sight line is free, so each is followed only so far.
+        float top = covers.Max(cover => cover.Highest.Y);
+        Vector3[] sights = [.. heights.Select(y => (camera - Vector3.UnitY * y) * (top - y) / (camera.Y - y))];
+        for (float x = 0; x <= file.Width; x += Step)
+        {
+            for (float y = 0; y <= file.Length; y += Step)
+            {
+                Vector3 feet = file.ToWorld(new Vector2(x, y));
+                Mesh[] between =
+                [
+                    .. heights
+                        .Zip(sights)
+                        .SelectMany(line =>
+                            covers.Where(cover => cover.Crosses(feet + Vector3.UnitY * line.First, line.Second))
+                        )
+                        .Select(cover => cover.Mesh)
+                        .Distinct(),
+                ];
+                if (between.Length == 0)
+                    continue;
+                covered();
+                hero.Transform.Position = feet;
+                game.Frames(2);
+                if (!IsDrawnThrough(game, hero, between))
+                    yield return $"{x},{y}";
+            }
+        }
+    }
+
+    /// <summary>Whether the main camera's frame tints her body, where she stands, after each mesh that covers her.</summary>
+    private static bool IsDrawnThrough(Harness game, UnitHero hero, Mesh[] between)
+    {
+        DrawPass pass = game.World.Draw().Passes.Single(pass => pass.Camera == CameraControl.mainCam);
+        Material figure = hero.playerRenderer!.Material;
+        Vector3 feet = hero.SceneObject.GetBelow<Rig>()!.Transform.DrawMatrix.Translation;
+        int silhouette = pass.SolidCalls.FindIndex(call =>
+            call.IsSilhouette
+            && call.Material == figure
+            && pass.Instances.GetRange(call.First, call.Count).Exists(instance => instance.Matrix.Translation == feet)
+        );
+        return silhouette >= 0
+            && between.All(mesh =>
+                pass.SolidCalls.FindLastIndex(call => call.Mesh == mesh && !call.IsSilhouette) < silhouette
+            );
+    }
+
+    /// <summary>The triangles of a placed mesh that rise above her lowest point, and the box around them.</summary>
+    private sealed record Cover(Mesh Mesh, Triangle[] Triangles, Vector3 Lowest, Vector3 Highest)
+    {
+        public static Cover Of(MeshView view, float low)
+        {
+            Matrix4x4 world = view.Transform.WorldMatrix;
+            Mesh mesh = view.Mesh!;
+            Triangle[] tall =
+            [
+                .. from corners in mesh.Indices.Chunk(3)
+                let triangle = new Triangle(
+                    Vector3.Transform(mesh.Vertices[corners[0]].Position, world),
+                    Vector3.Transform(mesh.Vertices[corners[1]].Position, world),
+                    Vector3.Transform(mesh.Vertices[corners[2]].Position, world)
+                )
+                where triangle.Highest.Y > low
+                select triangle,
+            ];
+            return tall.Length == 0
+                ? new Cover(mesh, tall, default, default)
+                : new Cover(
+                    mesh,
+                    tall,
+                    tall.Aggregate(tall[0].Lowest, (at, triangle) => Vector3.Min(at, triangle.Lowest)),
+                    tall.Aggregate(tall[0].Highest, (at, triangle) => Vector3.Max(at, triangle.Highest))
+                );
+        }
+
+        public bool Crosses(Vector3 from, Vector3 sight)
+        {
+            Vector3 lowest = Vector3.Min(from, from + sight);
+            Vector3 highest = Vector3.Max(from, from + sight);
+            return Vector3.Max(Lowest, lowest) is var start
+                && Vector3.Min(Highest, highest) is var end
+                && start.X <= end.X
+                && start.Y <= end.Y
+                && start.Z <= end.Z
+                && Triangles.Any(triangle => triangle.Overlaps(lowest, highest) && triangle.Crosses(from, sight));
+        }
+    }
+}
