@@ -9,6 +9,9 @@ internal sealed class DropAssets : IContentSource
     /// <summary>A plain piece of each type of equipment, in the order of the types, whose icon stands for them all.</summary>
     private static readonly int[] s_Samples = [1, 1001, 2001, 3001, 4001, 5001];
 
+    // Coins and chips fly past the hero by the dozen: she shows through the keeps, not through her own pay.
+    private static readonly Material s_InFlight = new(Shading.Lit) { Name = "DropInFlight", HidesFigures = false };
+
     public void Register(Catalog catalog)
     {
         catalog.Template("Drops", "Coin", DroppedItemId.Coin, Coin);
@@ -22,12 +25,18 @@ internal sealed class DropAssets : IContentSource
         SceneObject coin = DropModels.Coin().ToObject("Coin").With(new Money { yOffset = 0.2f });
 
         // Gold that turns out of the sun would go brown.
-        coin.Require<MeshView>().Flash = Paints.Gold.Middle.WithAlpha(0.35f);
+        MeshView view = coin.Require<MeshView>();
+        view.Flash = Paints.Gold.Middle.WithAlpha(0.35f);
+        view.Material = s_InFlight;
         return coin.With(Shine(rate: 4, size: 0.4f));
     }
 
-    private static SceneObject Chip() =>
-        DropModels.Chip().ToObject("Chip").With(new Chip { yOffset = 0.35f }).With(Shine(rate: 7, size: 0.5f));
+    private static SceneObject Chip()
+    {
+        SceneObject chip = DropModels.Chip().ToObject("Chip").With(new Chip { yOffset = 0.35f });
+        chip.Require<MeshView>().Material = s_InFlight;
+        return chip.With(Shine(rate: 7, size: 0.5f));
+    }
 
     private static SceneObject Equipment(EquipmentType type)
     {

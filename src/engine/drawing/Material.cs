@@ -41,6 +41,12 @@ public sealed class Material(Shading shading) : Asset
     /// </summary>
     public Color? SilhouetteColor { get; set; }
 
+    /// <summary>
+    /// Whether a figure with a <see cref="SilhouetteColor"/> shows through the mesh. A coin or a chip in flight is too
+    /// small to hide anyone, and tinting it over the figure would only take its shine.
+    /// </summary>
+    public bool HidesFigures { get; set; } = true;
+
     /// <summary>The shared material that has nothing but a shading.</summary>
     public static Material Plain(Shading shading) =>
         shading switch

@@ -199,12 +199,23 @@ public class DrawListTests : DrawingWorld
     }
 
     [Fact]
-    public void A_figure_that_shows_through_cover_comes_after_every_other_solid_mesh_with_its_silhouettes_first()
+    public void A_figure_that_shows_through_cover_comes_after_what_can_hide_it_with_its_silhouettes_first()
     {
         Mesh body = Triangle.Copy();
         Mesh bow = Triangle.Copy();
         Mesh keep = Triangle.Copy();
+        Mesh coin = Triangle.Copy();
         var seen = new Material(Shading.Lit) { SilhouetteColor = Color.White };
+
+        // Added first and the smallest, so that only its material puts it after the figure.
+        Put(
+            new MeshView
+            {
+                Mesh = coin,
+                Material = new Material(Shading.Lit) { HidesFigures = false },
+            },
+            new(0, 0, 4)
+        );
         Put(new MeshView { Mesh = body, Material = seen }, new(0, 0, 5));
         Put(new MeshView { Mesh = bow, Material = seen }, new(0.2f, 0, 5));
         Put(new MeshView { Mesh = body, Material = seen }, new(3, 0, 5));
@@ -214,7 +225,7 @@ public class DrawListTests : DrawingWorld
 
         DrawPass pass = Draw();
         Assert.Equal(
-            [(keep, false, 1), (body, true, 2), (bow, true, 1), (body, false, 2), (bow, false, 1)],
+            [(keep, false, 1), (body, true, 2), (bow, true, 1), (body, false, 2), (bow, false, 1), (coin, false, 1)],
             pass.SolidCalls.Select(call => (call.Mesh!, call.IsSilhouette, call.Count))
         );
 

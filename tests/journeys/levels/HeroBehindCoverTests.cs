@@ -45,6 +45,26 @@ public sealed class HeroBehindCoverTests
             Assert.True(faults is [], string.Join('\n', faults));
         });
 
+    /// <summary>Coins and chips fly past her by the dozen, too small to hide her, so she is not tinted over them.</summary>
+    [IsolatedFact]
+    public void The_coins_and_chips_that_fly_past_her_do_not_count_as_cover() =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            game.Until(() => GameEntry.Config?.GetInt(Constant.Config.MaxLevel, 0) > 0);
+            game.EnterLevel(2);
+            List<DroppedItem> made = [];
+            foreach (int drop in (int[])[DroppedItemId.Coin, DroppedItemId.Chip])
+                DroppedItemCreator.Instance.CreateItem<DroppedItem>(drop, Vector3.Zero, made.Add);
+            game.Until(() => made.Count == 2);
+            Assert.Equal(
+                [("Chip", false), ("Coin", false)],
+                made.SelectMany(item => item.SceneObject.GetAllBelow<MeshView>())
+                    .Select(view => (view.SceneObject.Name, view.Material.HidesFigures))
+                    .Order()
+            );
+        });
+
     /// <summary>The places, in the level file's cells, where something covers her and the frame does not show her through it.</summary>
     private static IEnumerable<string> PlacesWhereCoverHidesHer(Harness game, LevelFile file, Action covered)
     {

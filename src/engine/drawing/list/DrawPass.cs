@@ -12,6 +12,7 @@ public sealed class DrawPass
     private readonly InstanceGroups m_Casters = new();
     private readonly InstanceGroups m_Solids = new();
     private readonly InstanceGroups m_Figures = new(withSilhouettes: true);
+    private readonly InstanceGroups m_Unhiding = new();
     private readonly BlendQueue m_Blended = new();
     private readonly List<Lending> m_Lent = [];
     private Frustum m_Frustum;
@@ -67,10 +68,15 @@ public sealed class DrawPass
         if (!m_Frustum.Touches(bounds))
             return;
         if (solid)
-            (material.SilhouetteColor is null ? m_Solids : m_Figures).Add(mesh, material, instance, bounds);
+            SolidsOf(material).Add(mesh, material, instance, bounds);
         else
             m_Blended.Add(mesh, material, instance, Place(bounds, bounds.Center, order));
     }
+
+    private InstanceGroups SolidsOf(Material material) =>
+        material.SilhouetteColor is not null ? m_Figures
+        : material.HidesFigures ? m_Solids
+        : m_Unhiding;
 
     /// <summary>Whether a posed mesh or its shadow could show, so that what is out of sight need not be posed.</summary>
     public bool MightShow(Mesh mesh, in Matrix4x4 matrix)
@@ -167,8 +173,9 @@ public sealed class DrawPass
         m_Casters.Drain(ShadowCalls, Instances);
         m_Solids.Drain(SolidCalls, Instances);
 
-        // What shows through cover comes after all that could cover it.
+        // What shows through cover comes after all that could cover it, and what covers no one after that.
         m_Figures.Drain(SolidCalls, Instances);
+        m_Unhiding.Drain(SolidCalls, Instances);
         m_Blended.Drain(BlendedCalls, Instances);
         if (ShadowCalls.Count == 0)
             Shadows = null;
