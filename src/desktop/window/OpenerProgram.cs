@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 
@@ -29,7 +30,17 @@ public static class OpenerProgram
 
         var start = new ProcessStartInfo(program) { UseShellExecute = false };
         start.ArgumentList.Add(address);
-        var opener = Process.Start(start)!;
+        Process opener;
+        try
+        {
+            opener = Process.Start(start)!;
+        }
+        catch (Win32Exception failure)
+        {
+            // A program by that name that the system can not run shows no page either.
+            Log.Warning($"The opener '{program}' could not be started: {failure.Message}");
+            return false;
+        }
         Task exited = opener.WaitForExitAsync();
         if (await Task.WhenAny(exited, Task.Delay(Patience)) != exited)
         {
@@ -40,7 +51,7 @@ public static class OpenerProgram
             return opener.ExitCode == 0;
     }
 
-    /// <summary>The opener in the first folder of the path that has one; folders given relative to ours are passed over.</summary>
+    /// <summary>The opener in the first folder of the path that has one, passing over folders given relative to where the game was started.</summary>
     private static string? Find(string? searchPath) =>
         (searchPath ?? "")
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)

@@ -10,6 +10,7 @@ public sealed class OpenerProgramTests
     [InlineData("exit 0", true)]
     [InlineData("exit 1", false)]
     [InlineData(null, false)]
+    [InlineData("#!/no/such/shell", false)]
     [InlineData("PATH=/usr/bin:/bin; sleep 9; exit 1", true)]
     public async Task A_link_is_opened_only_when_the_opener_ends_well_or_stays_with_the_browser_that_it_started(
         string? opener,
@@ -48,7 +49,7 @@ public sealed class OpenerProgramTests
     private static void StandIn(string folder, string body)
     {
         string program = Path.Combine(folder, OpenerProgram.Name);
-        File.WriteAllText(program, $"#!/bin/sh\n{body}\n");
+        File.WriteAllText(program, body.StartsWith("#!") ? body : $"#!/bin/sh\n{body}\n");
         File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 }

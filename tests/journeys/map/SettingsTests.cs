@@ -79,7 +79,8 @@ public sealed class SettingsTests : ProfileJourney
         Assert.Equal([Unopened(Path.Combine(AppContext.BaseDirectory, "pages", "terms.html"))], Toasts());
         SecondsUntilGone(game);
 
-        MessageManager.Instance.Toast("A short message");
+        // Every other message keeps its two seconds, however long its reading would take.
+        MessageManager.Instance.ToastLocalization("43");
         Assert.InRange(SecondsUntilGone(game), GlobalToast.Seconds - 0.1, GlobalToast.Seconds + 0.1);
     }
 
