@@ -93,6 +93,7 @@ public static class Launcher
     private static int Play(GameWindow window, GameRun run, Action<World>? shown)
     {
         run.World.App.LinkOpener = DesktopSystem.OpenLink;
+        run.World.App.ClipboardWriter = DesktopSystem.CopyText;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject, run);
         try
         {

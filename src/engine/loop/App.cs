@@ -1,7 +1,7 @@
 namespace Keep.Engine;
 
 /// <summary>What passes between the game and the program around it: focus, pause, quitting and the frame rate.</summary>
-public sealed class App(string? dataFolder)
+public sealed class App(string? dataFolder, BackgroundWork background)
 {
     public const int TopFrameRate = 60;
 
@@ -13,8 +13,14 @@ public sealed class App(string? dataFolder)
     /// <summary>Raised once, while everything is still alive: the last chance to save.</summary>
     public event Action? Quitting;
 
-    /// <summary>Set by the program around the game to show an address in the player's browser; says whether it could.</summary>
-    public Func<string, bool>? LinkOpener { get; set; }
+    /// <summary>
+    /// Set by the program around the game to show an address in the player's browser. Its task ends with whether it
+    /// could, and may take its time: a desktop learns that only when its opener program has finished.
+    /// </summary>
+    public Func<string, Task<bool>>? LinkOpener { get; set; }
+
+    /// <summary>Set by the program around the game to put text on the system's clipboard; says whether it could.</summary>
+    public Func<string, bool>? ClipboardWriter { get; set; }
 
     /// <summary>Where the game may keep files from one run to the next.</summary>
     public string DataFolder => dataFolder ?? throw new InvalidOperationException("This world has no data folder.");
@@ -36,8 +42,19 @@ public sealed class App(string? dataFolder)
     /// <summary>Asks for the run to end after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>False when the address could not be shown, as on a machine without a browser or in a run without a window.</summary>
-    public bool OpenLink(string address) => LinkOpener?.Invoke(address) == true;
+    /// <summary>
+    /// Shows an address in the player's browser, and tells in a later frame whether it could: not on a machine
+    /// without a browser, nor in a run without a window.
+    /// </summary>
+    public void OpenLink(string address, Action<bool>? answered = null)
+    {
+        Task<bool> opening = LinkOpener?.Invoke(address) ?? Task.FromResult(false);
+        if (answered is not null)
+            background.Watch(opening, opened => answered(opened.Result));
+    }
+
+    /// <summary>False when nothing took the text, as in a run without a window.</summary>
+    public bool CopyText(string text) => ClipboardWriter?.Invoke(text) == true;
 
     public void NotifyFocus(bool focused)
     {

@@ -12,7 +12,7 @@ public sealed class World : IDisposable
     {
         Culture.Install();
         Current = this;
-        App = new App(setup.DataFolder);
+        App = new App(setup.DataFolder, Background);
         Clock = new FrameClock(setup.Clock);
         Random = new Random(setup.Seed);
         CosmeticRandom = new Random(setup.Seed + 1);

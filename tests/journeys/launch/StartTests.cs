@@ -24,7 +24,7 @@ public sealed class StartTests
             game.World.App.LinkOpener = link =>
             {
                 links.Add(link);
-                return true;
+                return Task.FromResult(true);
             };
             Vector2 secondLine = game.Reach("PolicyText").ScreenCenter - new Vector2(0, 18);
             game.ClickAt(secondLine - new Vector2(120, 0));
@@ -74,6 +74,33 @@ public sealed class StartTests
         Assert.Equal(shown, Harness.FindAll("FailureText").Single().Require<Label>().Text);
         Assert.True(game.World.App.QuitRequested);
         Assert.Contains(game.TakeErrors(), error => error.Contains(shown));
+    }
+
+    [IsolatedFact]
+    public void The_launch_page_links_say_where_their_pages_are_when_no_browser_opens_them()
+    {
+        using var game = new Harness();
+        game.Seconds(6);
+        game.World.App.LinkOpener = _ => Task.FromResult(false);
+        Vector2 secondLine = game.Reach("PolicyText").ScreenCenter - new Vector2(0, 18);
+        foreach ((float side, string page) in new[] { (-120f, "privacy.html"), (120f, "terms.html") })
+        {
+            game.ClickAt(secondLine + new Vector2(side, 0));
+            game.Seconds(0.3);
+            string file = Path.Combine(AppContext.BaseDirectory, "pages", page);
+            Assert.Equal(
+                [SettingsTests.Unopened(file) + "\nIt is on your clipboard, ready to paste."],
+                SettingsTests.Toasts()
+            );
+            Assert.Equal(file, game.Clipboard);
+            FormLogic toast = Scenes.Find<GlobalToast>()!,
+                launch = GameEntry.UI.GetUIForm(UIFormType.LaunchUI)!;
+            Assert.True(
+                (toast.Group.Depth, toast.DepthInGroup).CompareTo((launch.Group.Depth, launch.DepthInGroup)) > 0,
+                "The message lies behind the launch page."
+            );
+            SettingsTests.SecondsUntilGone(game);
+        }
     }
 
     [IsolatedFact]

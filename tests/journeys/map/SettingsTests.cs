@@ -38,13 +38,13 @@ public sealed class SettingsTests : ProfileJourney
     }
 
     [IsolatedFact]
-    public void A_page_that_no_browser_opens_is_told_of_in_a_toast_with_its_file()
+    public void A_page_that_no_browser_opens_is_told_of_until_it_is_read_with_its_file_on_the_clipboard()
     {
         using var game = new Harness();
         game.PlayToMap(level: 2);
         game.Click("Settings");
         bool opens = true;
-        App.Current.LinkOpener = _ => opens;
+        App.Current.LinkOpener = _ => Task.FromResult(opens);
         game.Click("privacy");
         game.Seconds(0.3);
         Assert.Empty(Toasts());
@@ -63,11 +63,37 @@ public sealed class SettingsTests : ProfileJourney
             game.Seconds(0.3);
             string file = Path.Combine(AppContext.BaseDirectory, "pages", page);
             Assert.True(File.Exists(file));
-            Assert.Equal([$"The page could not be opened. You will find it at:\n{file}"], Toasts());
-            game.Seconds(GlobalToast.Seconds);
+            string message = Unopened(file) + "\nIt is on your clipboard, ready to paste.";
+            Assert.Equal([message], Toasts());
+            Assert.Equal(file, game.Clipboard);
+
+            // Long after a short toast has gone, and for as long as a slow reader takes over the path.
+            double shown = 0.3 + SecondsUntilGone(game);
+            Assert.InRange(shown, message.Length / 20.0, message.Length / 10.0);
         }
 
-        static string[] Toasts() => [.. Scenes.FindAll<GlobalToast>().Select(toast => toast.textLab.Text)];
+        // Where nothing takes the path, the message does not say that it was copied.
+        App.Current.ClipboardWriter = null;
+        game.Click("terms");
+        game.Seconds(0.3);
+        Assert.Equal([Unopened(Path.Combine(AppContext.BaseDirectory, "pages", "terms.html"))], Toasts());
+        SecondsUntilGone(game);
+
+        // Every other message keeps its two seconds, however long its reading would take.
+        MessageManager.Instance.ToastLocalization("43");
+        Assert.InRange(SecondsUntilGone(game), GlobalToast.Seconds - 0.1, GlobalToast.Seconds + 0.1);
+    }
+
+    /// <summary>The message of a page that no browser opened, without the line about the clipboard.</summary>
+    internal static string Unopened(string file) => $"The page could not be opened. You will find it at:\n{file}";
+
+    internal static string[] Toasts() => [.. Scenes.FindAll<GlobalToast>().Select(toast => toast.textLab.Text)];
+
+    internal static double SecondsUntilGone(Harness game)
+    {
+        double start = game.Clock.Elapsed;
+        game.Until(() => Toasts().Length == 0, limit: 60);
+        return game.Clock.Elapsed - start;
     }
 
     [IsolatedFact]

@@ -52,7 +52,7 @@ public sealed class DormantServiceTests : ProfileJourney
         App.Current.LinkOpener = link =>
         {
             links.Add(link);
-            return true;
+            return Task.FromResult(true);
         };
         RateBehaviour.Show(() => Assert.Fail("It is due."));
         game.Click("TwRate/Submit");

@@ -31,11 +31,20 @@ public sealed partial class Harness : IDisposable
         var options = new RunOptions(dataPath ?? (m_Scratch = new ScratchFolder()).Path) { Clock = Clock, Seed = 1 };
         Log.Written += Note;
         Run = new GameRun(adjust?.Invoke(options) ?? options);
+        // A clipboard of its own, as a window would have, which a test can read back.
+        World.App.ClipboardWriter = text =>
+        {
+            Clipboard = text;
+            return true;
+        };
     }
 
     public GameRun Run { get; }
     public SteppedClock Clock { get; }
     public World World => Run.World;
+
+    /// <summary>The text that the game last put on the clipboard.</summary>
+    public string? Clipboard { get; private set; }
 
     /// <summary>Every message logged so far.</summary>
     public string[] Messages

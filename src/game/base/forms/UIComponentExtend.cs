@@ -9,7 +9,14 @@ public static class UIComponentExtend
     private static DataTable<DRUIForm>? Rows => GameEntry.DataTable.FindTable<DRUIForm>();
 
     /// <summary>The serial id of the open, <see cref="Queued"/>, or null for a form that is unknown or already there.</summary>
-    public static int? OpenUIForm(this UIComponent ui, UIFormType id, object? userData = null, bool enqueue = true)
+    /// <param name="groupName">A group in place of the form's own, for a form that must lie in front of another.</param>
+    public static int? OpenUIForm(
+        this UIComponent ui,
+        UIFormType id,
+        object? userData = null,
+        bool enqueue = true,
+        string? groupName = null
+    )
     {
         if (Rows?.Find((int)id) is not { } row)
         {
@@ -26,7 +33,7 @@ public static class UIComponentExtend
             return null;
 
         ui.AddUIInfo(row.Id, userData);
-        string group = $"{row.UIGroupName}-{row.UIResolution}";
+        string group = groupName ?? $"{row.UIGroupName}-{row.UIResolution}";
         return ui.OpenForm(path, group, Constant.AssetPriority.UIFormAsset, row.PauseCoveredUIForm, userData);
     }
 

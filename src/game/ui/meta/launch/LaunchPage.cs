@@ -29,7 +29,7 @@ public sealed class LaunchPage : CGuiForm
 
     public void OnClick_Test() => OnClickTest();
 
-    public void OnClickLink(string link) => App.Current.OpenLink(link);
+    public void OnClickLink(string link) => PageOpener.Open(link);
 
     /// <summary>A tap on the hidden corner; enough of them switch the debug buttons on.</summary>
     public void OnClickTest()

@@ -4,7 +4,6 @@ namespace DIRida;
 public sealed class SettingDialog : BaseDialog
 {
     private const string VersionText = "2";
-    private const string UnopenedText = "settings.unopened";
     private const float KnobOnX = 58;
     private const float KnobTime = 0.2f;
 
@@ -41,19 +40,10 @@ public sealed class SettingDialog : BaseDialog
         versionText.Text = GameEntry.Localization.GetString(VersionText) + Ports.Current.Device.AppVersion;
         debugButton.SceneObject.Active = false;
         debugButton.Clicked += () => OpenUIForm(UIFormType.Debug);
-        ppButton.Clicked += () => OpenPage(Constant.ConstValue.PrivacyPolicyUrl);
-        eulaButton.Clicked += () => OpenPage(Constant.ConstValue.TermsOfUseUrl);
-        contactUsButton.Clicked += () => OpenPage(Constant.ConstValue.FeedbackUrl);
+        ppButton.Clicked += () => PageOpener.Open(Constant.ConstValue.PrivacyPolicyUrl);
+        eulaButton.Clicked += () => PageOpener.Open(Constant.ConstValue.TermsOfUseUrl);
+        contactUsButton.Clicked += () => PageOpener.Open(Constant.ConstValue.FeedbackUrl);
         closeButton.Clicked += () => GameEntry.UI.CloseUIForm(this);
-    }
-
-    /// <summary>Where no browser opens a page, the player learns where to find it.</summary>
-    private static void OpenPage(string address)
-    {
-        if (App.Current.OpenLink(address))
-            return;
-        string where = Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.IsFile ? uri.LocalPath : address;
-        MessageManager.Instance.Toast(GameEntry.Localization.GetString(UnopenedText, where));
     }
 
     private void Connect(Button button, CanvasRect knob, Image background, string setting, params string[] soundGroups)
