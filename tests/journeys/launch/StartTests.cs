@@ -101,6 +101,14 @@ public sealed class StartTests
             );
             SettingsTests.SecondsUntilGone(game);
         }
+
+        // Only a message meant to be read comes out in front; the launch page's own course hides the others as before.
+        MessageManager.Instance.Toast("Network Error!");
+        game.Seconds(0.3);
+        Assert.True(
+            Scenes.Find<GlobalToast>()!.Group.Depth < GameEntry.UI.GetUIForm(UIFormType.LaunchUI)!.Group.Depth,
+            "A plain toast lies in front of the launch page."
+        );
     }
 
     [IsolatedFact]
