@@ -61,6 +61,37 @@ public sealed class GuidePlacementTests
         Assert.Equal(rows.Order(), seen.Order());
     }
 
+    /// <summary>
+    /// A button with its name over its price and a neighbour beside it, as the first dig has, leaves a hand room only
+    /// at its corners: measured by its outline rather than by its picture's square, the hand finds it there.
+    /// </summary>
+    [IsolatedFact]
+    public void The_hand_finds_room_at_the_corner_of_a_button_crowded_with_words()
+    {
+        using var bare = new BareGame();
+        Harness game = bare.Game;
+        GuideManager.DrGuideTable.ParseText("|900|10009|Tabs/Shop|Tabs/Shop|true|false|0|65|0|0|0");
+        GuideManager.ExecuteGuide(900);
+        game.Until(() => Scenes.Find<GuideUI>()?.finger.IsRunning == true);
+
+        var button = new Rect(10, -40, 200, 112);
+        Rect[] words = [new(83, 20, 55, 42), new(65, -17, 92, 41), new(-137, 20, 55, 42), new(-169, -17, 123, 41)];
+        var caption = new Vector2(692, 146);
+        var screen = new Rect(-375, -667, 750, 1334);
+        GuidePose pose = GuidePlacement.Choose(
+            button,
+            button,
+            caption,
+            words,
+            screen,
+            Overlay.fingerOutline,
+            mirrored: false
+        );
+        Assert.DoesNotContain(words, word => pose.Hand.Overlaps(word) || pose.Caption.Overlaps(word));
+        Assert.False(pose.Hand.Overlaps(pose.Caption));
+        Assert.Equal((pose.Hand, pose.Caption), (screen.Intersect(pose.Hand), screen.Intersect(pose.Caption)));
+    }
+
     private static void WinAndGoHome(Harness game, string levelKey)
     {
         game.EnterLevel(GameEntry.Config.GetInt(levelKey));
