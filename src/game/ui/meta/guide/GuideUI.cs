@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace DIRida;
 
 /// <summary>One step of a guide: darkens all but one element of another form, and says or shows what to do with it.</summary>
@@ -11,8 +13,6 @@ public sealed class GuideUI : CGuiForm
     private const string NoText = "null";
     private const float MoveTime = 0.3f;
     private const float HoleMargin = 12;
-    private const float TextGap = 20;
-    private const float FingerRoom = 130;
 
     /// <summary>How long another form may lie over the target before the step gives way to it.</summary>
     private const float CoverPatience = 0.5f;
@@ -22,6 +22,12 @@ public sealed class GuideUI : CGuiForm
     public Button continueBtn = null!;
     public Label guideText = null!;
     public Rig finger = null!;
+
+    /// <summary>The outline of what the hand covers through its tap, about the tip of its finger, as it is drawn.</summary>
+    public Vector2[] fingerOutline = [];
+
+    /// <summary>The outline of the hand in its picture, as shares of the picture from its lower left.</summary>
+    public Vector2[] handInk = [];
 
     /// <summary>The rim of the hole.</summary>
     public CanvasRect frame = null!;
@@ -37,6 +43,12 @@ public sealed class GuideUI : CGuiForm
     private Button? targetBtn;
     private Tween? m_Fit;
     private float m_Covered;
+
+    /// <summary>Where on its button the finger taps.</summary>
+    private Vector2 m_TipAt = new(0.5f);
+
+    private readonly List<Label> m_Labels = [];
+    private readonly List<Rect> m_Words = [];
 
     /// <summary>The list that the target lies in, held still by the step.</summary>
     private ScrollView? m_HeldList;
@@ -137,11 +149,12 @@ public sealed class GuideUI : CGuiForm
 
         Highlight(target);
         if (m_GuideData.Content != NoText)
-            ShowText(target.RectIn(Transform));
+            ShowText();
         if (button is null)
             continueBtn.SceneObject.Active = true;
         else
             PointAt(button);
+        Place(form, target, button);
         Follow(target);
     }
 
@@ -150,7 +163,7 @@ public sealed class GuideUI : CGuiForm
         Rect hole = target.RectIn(Transform);
         (frame.AnchoredPosition, frame.ExtraSize) = (hole.Center, hole.Size + new Vector2(2 * unmask.Margin));
         if (targetBtn is not null)
-            finger.Transform.Position = targetBtn.CanvasRect.WorldCenter;
+            finger.Transform.Position = targetBtn.CanvasRect.ToWorld(targetBtn.CanvasRect.Rect.At(m_TipAt).WithZ());
     }
 
     private void Highlight(CanvasRect target)
@@ -160,17 +173,11 @@ public sealed class GuideUI : CGuiForm
         m_Fit = Tween.Number(0, HoleMargin, MoveTime, margin => unmask.Margin = margin).Eased(Ease.Linear);
     }
 
-    /// <summary>Under the target, or over it and the finger where the screen ends too soon.</summary>
-    private void ShowText(Rect target)
+    private void ShowText()
     {
         caption.SceneObject.Active = true;
         guideText.Text = GameEntry.Localization.GetString(m_GuideData.Content);
         Layout.RebuildNow(caption);
-
-        float half = caption.Size.Y / 2;
-        float below = target.Y - TextGap - half;
-        float above = target.Top + (m_GuideData.ShowFinger ? FingerRoom : TextGap) + half;
-        caption.AnchoredPosition = new Vector2(0, below - half >= Rect.Rect.Y ? below : above);
     }
 
     private void PointAt(Button button)
@@ -178,7 +185,48 @@ public sealed class GuideUI : CGuiForm
         targetBtn = button;
         targetBtn.Clicked += FinishGuide;
         finger.SceneObject.Active = true;
-        finger.Transform.LocalScale = new Vector3(m_GuideData.FingerMirror ? -1 : 1, 1, 1);
         finger.Play(ClickClip, loop: true);
+    }
+
+    /// <summary>
+    /// Turns the hand and places the caption so that neither hides what the step is about: the words on the button,
+    /// or those beside it that tell what pressing it does.
+    /// </summary>
+    private void Place(CGuiForm form, CanvasRect target, Button? button)
+    {
+        m_Words.Clear();
+        foreach (Label label in form.SceneObject.GetAllBelow(into: m_Labels))
+        {
+            if (label.Mesh.VertexCount > 0)
+                m_Words.Add(Ink(label));
+        }
+        m_Labels.Clear();
+
+        GuidePose pose = GuidePlacement.Choose(
+            target.RectIn(Transform),
+            button?.CanvasRect.RectIn(Transform),
+            caption.SceneObject.Active ? caption.Size : (Vector2?)null,
+            CollectionsMarshal.AsSpan(m_Words),
+            Rect.Rect,
+            fingerOutline,
+            m_GuideData.FingerMirror
+        );
+        finger.Transform.LocalScale = new Vector3(pose.Mirrored ? -1 : 1, 1, 1);
+        finger.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, pose.Angle);
+        m_TipAt = pose.TipAt;
+        caption.AnchoredPosition = pose.Caption.Center;
+    }
+
+    /// <summary>Where a label's letters stand, which may be far less than its rectangle.</summary>
+    private Rect Ink(Label label)
+    {
+        Vector2 min = new(float.PositiveInfinity),
+            max = new(float.NegativeInfinity);
+        foreach (ref FlatVertex vertex in label.Mesh.Vertices)
+        {
+            Vector2 point = Transform.ToLocal(label.Transform.ToWorld(vertex.Position)).XY;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new Keep.Engine.Rect(min, max - min);
     }
 }
