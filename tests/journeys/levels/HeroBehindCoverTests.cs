@@ -83,7 +83,8 @@ public sealed class HeroBehindCoverTests
             ),
         ];
 
-        // Whatever the level has placed beside its scenery and her own figure: keeps, gates, slots and their towers.
+        // Whatever the level has placed beside its scenery and her own figure: keeps, gates, slots and their towers, but
+        // not the coins lying about, which are too small to hide her.
         HashSet<MeshView> hers = [.. hero.SceneObject.GetAllBelow<MeshView>()];
         HashSet<MeshView> scenery =
         [
@@ -92,7 +93,7 @@ public sealed class HeroBehindCoverTests
         Cover[] covers =
         [
             .. from view in Scenes.FindAll<MeshView>()
-            where view is { Enabled: true, Mesh: not null, Material.Shading: Shading.Lit }
+            where view is { Enabled: true, Mesh: not null, Material: { Shading: Shading.Lit, HidesFigures: true } }
             where !hers.Contains(view) && !scenery.Contains(view)
             let cover = Cover.Of(view, heights.Min())
             where cover.Triangles.Length > 0
