@@ -50,7 +50,7 @@ public sealed class App(string? dataFolder, BackgroundWork background)
     {
         Task<bool> opening = LinkOpener?.Invoke(address) ?? Task.FromResult(false);
         if (answered is not null)
-            background.Watch(opening, opened => answered(opened.Result));
+            background.Watch(opening, opened => answered(opened.IsCompletedSuccessfully && opened.Result));
     }
 
     /// <summary>False when nothing took the text, as in a run without a window.</summary>

@@ -22,5 +22,11 @@ public class AppTests : TestWorld
         Assert.Equal([false], answers);
         Frames();
         Assert.Equal([false, false], answers);
+
+        // An opener that broke down showed no page either.
+        World.App.LinkOpener = _ => Task.FromException<bool>(new IOException("no opener"));
+        World.App.OpenLink("https://example.org/", answers.Add);
+        Frames();
+        Assert.Equal([false, false, false], answers);
     }
 }

@@ -257,12 +257,24 @@ public sealed class ResultTests : LevelJourney
         DoubleClick("Home");
         Game.Until(() => !IsOpen(UIFormType.SuccessDialog));
         Assert.Equal(EquipmentGuide, User.GetGuiding());
+    }
 
-        static void Configure(string key, int value)
-        {
-            GameEntry.Config.RemoveConfig(key);
-            GameEntry.Config.AddConfig(key, $"{value}");
-        }
+    [IsolatedFact]
+    public void Winning_the_last_level_offers_the_starters_pack_when_that_level_brings_it()
+    {
+        int packLevel = MainButton.MainButtonShowLevel[(int)MainButtonType.StartersPack];
+        Configure(Constant.Config.MaxLevel, packLevel);
+        Game.EnterLevel(packLevel);
+        Win();
+        DoubleClick("Home");
+        Game.Until(() => !IsOpen(UIFormType.SuccessDialog));
+        Assert.Equal(1, User.GetCounter(Constant.Setting.HasShownStartersPack));
+    }
+
+    private static void Configure(string key, int value)
+    {
+        GameEntry.Config.RemoveConfig(key);
+        GameEntry.Config.AddConfig(key, $"{value}");
     }
 
     [IsolatedFact]
