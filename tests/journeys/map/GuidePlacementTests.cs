@@ -4,9 +4,6 @@ namespace Keep.Journeys;
 
 public sealed class GuidePlacementTests
 {
-    // How far off a word still reads as part of what the step points at: the line of a bonus over its button, say.
-    private const float Beside = 50;
-
     private const int Samples = 12;
 
     private static UserProxy User => ProxyManager.UserProxy;
@@ -160,11 +157,10 @@ public sealed class GuidePlacementTests
         }
     }
 
-    private static bool Near(Rect word, CanvasRect thing)
-    {
-        Rect area = thing.RectIn(Overlay.Transform);
-        return word.Overlaps(new Rect(area.Min - new Vector2(Beside), area.Size + new Vector2(2 * Beside)));
-    }
+    // A word as far off as the placement counts beside a thing still reads as part of it: the line of a bonus over its
+    // button, say.
+    private static bool Near(Rect word, CanvasRect thing) =>
+        GuidePlacement.IsBeside(word, thing.RectIn(Overlay.Transform));
 
     /// <summary>Where a label's letters stand in the overlay.</summary>
     private static Rect Ink(GuideUI guide, Label label)
