@@ -149,6 +149,7 @@ public sealed class SlotPanelTests
             List<string> far = [];
             List<string> bare = [];
             List<string> covered = [];
+            List<string> plated = [];
             foreach (bool built in (bool[])[false, true])
             {
                 if (built)
@@ -169,23 +170,51 @@ public sealed class SlotPanelTests
                         far.Add($"{where}: {apart:0} pixels from the bar, {coins} from {life}");
                     if (low && Covers(coins, OnScreen((CanvasRect)bar.caution.Transform, GameEntry.UI.UICamera!)))
                         covered.Add($"{where}: {coins} on the caution marker");
+                    List<Rect> panels = [];
                     foreach (TowerPlatform other in GameControl.instance.towers)
                     {
                         var row = (CanvasRect)other.Panel.Money.Transform.Parent!;
                         Rect panel = OnScreen((CanvasRect)other.Panel.Transform, Camera.Main!);
                         if (!row.SceneObject.IsActiveInScene)
                             continue;
+                        panels.Add(panel);
                         if (Covers(coins, panel) && !OnTheirPlate(bar))
                             bare.Add($"{where}: {coins} bare on {panel}");
                         if (Covers(coins, OnScreen(row, Camera.Main!)))
                             covered.Add($"{where}: {coins} on the price {OnScreen(row, Camera.Main!)}");
+                    }
+
+                    // The plate is for where no place is near: a side of the bar clear of every panel would do.
+                    Rect marker = OnScreen((CanvasRect)bar.caution.Transform, GameEntry.UI.UICamera!);
+                    foreach (Rect side in SidesOf(life, coins))
+                    {
+                        Rect around = Inflated(side, coins.Height / 3);
+                        bool clear = !panels.Exists(panel => Covers(around, panel)) && !(low && Covers(side, marker));
+                        if (OnTheirPlate(bar) && clear)
+                            plated.Add($"{where}: on their plate though {side} beside the bar is clear");
                     }
                 }
             }
             Assert.Empty(far);
             Assert.Empty(bare);
             Assert.Empty(covered);
+            Assert.Empty(plated);
         });
+
+    /// <summary>Where coins of a size stand level with a bar at its right and at its left, a little apart from it.</summary>
+    private static Rect[] SidesOf(Rect bar, Rect coins)
+    {
+        float gap = coins.Height / 5;
+        float y = bar.Center.Y - coins.Height / 2;
+        return
+        [
+            new(bar.Right + gap, y, coins.Width, coins.Height),
+            new(bar.X - gap - coins.Width, y, coins.Width, coins.Height),
+        ];
+    }
+
+    private static Rect Inflated(Rect area, float by) =>
+        new(area.X - by, area.Y - by, area.Width + 2 * by, area.Height + 2 * by);
 
     /// <summary>How far apart two rectangles lie, in pixels: none when they touch or overlap.</summary>
     private static float Apart(Rect a, Rect b) =>

@@ -142,9 +142,15 @@ public sealed class HeroBehindCoverTests
             && call.Material == figure
             && pass.Instances.GetRange(call.First, call.Count).Exists(instance => instance.Matrix.Translation == feet)
         );
-        return silhouette >= 0
+        // What she wears shows through as well as her body: a bow or a helmet that vanished would leave her half seen.
+        IEnumerable<int> worn =
+            from view in hero.SceneObject.GetAllBelow<MeshView>()
+            where view is { Enabled: true, Mesh: not null, SceneObject.IsActiveInScene: true }
+            select pass.SolidCalls.FindIndex(call => call.IsSilhouette && call.Material == view.Material);
+        int first = worn.Append(silhouette).Min();
+        return first >= 0
             && between.All(mesh =>
-                pass.SolidCalls.FindLastIndex(call => call.Mesh == mesh && !call.IsSilhouette) < silhouette
+                pass.SolidCalls.FindLastIndex(call => call.Mesh == mesh && !call.IsSilhouette) < first
             );
     }
 

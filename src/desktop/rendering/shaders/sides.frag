@@ -1,5 +1,6 @@
 // A calm night beside the game: a vertical gradient, a faint harlequin of its own tones, and an inked edge whose soft
-// shadow falls away from the game's area, all dimmed as the game's edges are dimmed. Sizes follow the area's height, so that the sides look alike at any size.
+// shadow falls away from the game's area, all dimmed as the game's edges are dimmed. Sizes follow the area's height, so
+// that the sides look alike at any size.
 uniform vec2 u_Window;
 uniform vec4 u_Area;
 uniform vec3 u_Top;
