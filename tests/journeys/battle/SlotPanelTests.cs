@@ -168,6 +168,8 @@ public sealed class SlotPanelTests
                     float apart = Apart(coins, life);
                     if (apart > coins.Height)
                         far.Add($"{where}: {apart:0} pixels from the bar, {coins} from {life}");
+                    if (Covers(coins, life))
+                        covered.Add($"{where}: {coins} on the bar {life}");
                     if (low && Covers(coins, OnScreen((CanvasRect)bar.caution.Transform, GameEntry.UI.UICamera!)))
                         covered.Add($"{where}: {coins} on the caution marker");
                     List<Rect> panels = [];
