@@ -69,19 +69,7 @@ public sealed class HeroBehindCoverTests
     private static IEnumerable<string> PlacesWhereCoverHidesHer(Harness game, LevelFile file, Action covered)
     {
         UnitHero hero = HeroControl.instance.Hero;
-        hero.Transform.Position = file.ToWorld(file.Field.Center);
-        game.Frames(3);
-
-        // Where the camera stands from her feet as it follows her, which is the same wherever she is.
-        Vector3 camera = CameraControl.mainCam.Transform.Position - hero.Transform.Position with { Y = 0 };
-        Matrix4x4 body = hero.SceneObject.GetBelow<Rig>()!.Transform.WorldMatrix;
-        float[] heights =
-        [
-            .. s_Bones.Select(bone =>
-                Vector3.Transform(RidaModel.Model.Bones[RidaModel.Model.BoneNamed(bone)].Pivot, body).Y
-                - hero.Transform.Position.Y
-            ),
-        ];
+        (Vector3 camera, float[] heights) = LevelSceneTests.SightOfHer(game, file, s_Bones);
 
         // Whatever the level has placed beside its scenery and her own figure: keeps, gates, slots and their towers, but
         // not the coins lying about, which are too small to hide her.
@@ -159,19 +147,8 @@ public sealed class HeroBehindCoverTests
     {
         public static Cover Of(MeshView view, float low)
         {
-            Matrix4x4 world = view.Transform.WorldMatrix;
             Mesh mesh = view.Mesh!;
-            Triangle[] tall =
-            [
-                .. from corners in mesh.Indices.Chunk(3)
-                let triangle = new Triangle(
-                    Vector3.Transform(mesh.Vertices[corners[0]].Position, world),
-                    Vector3.Transform(mesh.Vertices[corners[1]].Position, world),
-                    Vector3.Transform(mesh.Vertices[corners[2]].Position, world)
-                )
-                where triangle.Highest.Y > low
-                select triangle,
-            ];
+            Triangle[] tall = [.. LevelSceneTests.TrianglesOf(view).Where(triangle => triangle.Highest.Y > low)];
             return tall.Length == 0
                 ? new Cover(mesh, tall, default, default)
                 : new Cover(

@@ -106,23 +106,8 @@ public sealed class LevelSceneTests
     private static IEnumerable<Vector2> PlacesWhereSceneryHidesHerHead(Harness game, LevelFile file)
     {
         const float Step = 0.5f;
-        UnitHero hero = HeroControl.instance.Hero;
-        hero.Transform.Position = file.ToWorld(file.Field.Center);
-        game.Frames(3);
-
-        // Where the camera stands from her feet as it follows her, which is the same wherever she is.
-        Vector3 camera = CameraControl.mainCam.Transform.Position - hero.Transform.Position with { Y = 0 };
-        Matrix4x4 body = hero.SceneObject.GetBelow<Rig>()!.Transform.WorldMatrix;
-        Vector3[] head =
-        [
-            .. new[] { "Eyes", "Ponytail" }.Select(bone =>
-                Vector3.UnitY
-                * (
-                    Vector3.Transform(RidaModel.Model.Bones[RidaModel.Model.BoneNamed(bone)].Pivot, body).Y
-                    - hero.Transform.Position.Y
-                )
-            ),
-        ];
+        (Vector3 camera, float[] heights) = SightOfHer(game, file, "Eyes", "Ponytail");
+        Vector3[] head = [.. heights.Select(height => Vector3.UnitY * height)];
 
         // The scenery is everything beside the ground: borders, plants, decorations and roads. Only what rises above
         // her head's lower point can come between it and the camera, which looks down on her.
@@ -131,14 +116,7 @@ public sealed class LevelSceneTests
         [
             .. from view in GameControl.instance.ground!.Transform.Parent!.SceneObject.GetAllBelow<MeshView>()
             where view is { Enabled: true, Mesh: not null }
-            let world = view.Transform.WorldMatrix
-            let mesh = view.Mesh!
-            from corners in mesh.Indices.Chunk(3)
-            let triangle = new Triangle(
-                Vector3.Transform(mesh.Vertices[corners[0]].Position, world),
-                Vector3.Transform(mesh.Vertices[corners[1]].Position, world),
-                Vector3.Transform(mesh.Vertices[corners[2]].Position, world)
-            )
+            from triangle in TrianglesOf(view)
             where triangle.Highest.Y > low
             select triangle,
         ];
@@ -164,6 +142,40 @@ public sealed class LevelSceneTests
             Vector3 highest = Vector3.Max(from, from + sight);
             return tall.Any(triangle => triangle.Overlaps(lowest, highest) && triangle.Crosses(from, sight));
         }
+    }
+
+    /// <summary>
+    /// Stands her in the middle of the field, and tells where the camera stands from her feet as it follows her, which
+    /// is the same wherever she is, and how high some of her bones stand above her feet.
+    /// </summary>
+    internal static (Vector3 Camera, float[] Heights) SightOfHer(Harness game, LevelFile file, params string[] bones)
+    {
+        UnitHero hero = HeroControl.instance.Hero;
+        hero.Transform.Position = file.ToWorld(file.Field.Center);
+        game.Frames(3);
+        Vector3 camera = CameraControl.mainCam.Transform.Position - hero.Transform.Position with { Y = 0 };
+        Matrix4x4 body = hero.SceneObject.GetBelow<Rig>()!.Transform.WorldMatrix;
+        float[] heights =
+        [
+            .. bones.Select(bone =>
+                Vector3.Transform(RidaModel.Model.Bones[RidaModel.Model.BoneNamed(bone)].Pivot, body).Y
+                - hero.Transform.Position.Y
+            ),
+        ];
+        return (camera, heights);
+    }
+
+    /// <summary>The triangles of a mesh where it stands in the world.</summary>
+    internal static IEnumerable<Triangle> TrianglesOf(MeshView view)
+    {
+        Matrix4x4 world = view.Transform.WorldMatrix;
+        Mesh mesh = view.Mesh!;
+        return from corners in mesh.Indices.Chunk(3)
+            select new Triangle(
+                Vector3.Transform(mesh.Vertices[corners[0]].Position, world),
+                Vector3.Transform(mesh.Vertices[corners[1]].Position, world),
+                Vector3.Transform(mesh.Vertices[corners[2]].Position, world)
+            );
     }
 
     internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
