@@ -203,6 +203,77 @@ public sealed class SlotPanelTests
             Assert.Empty(plated);
         });
 
+    [IsolatedFact]
+    public void On_their_plate_the_heros_coins_step_aside_off_the_price_of_a_slot_behind_her() =>
+        FreshImage.Run(() =>
+        {
+            using var game = new Harness();
+            (UnitHero hero, HeroHp bar, TowerPlatform slot) = PausedBesideTheNearestSlot(game, 4, WideWallet);
+            Assert.True(
+                OnTheirPlateSomewhereBy(game, hero, bar, slot),
+                "Her coins never took their plate by the slot."
+            );
+            Rect coins = OnScreen((CanvasRect)bar.m_currency.Transform.Parent!, GameEntry.UI.UICamera!);
+            Rect life = OnScreen((CanvasRect)bar.Transform, GameEntry.UI.UICamera!);
+            Assert.True(
+                MathF.Abs(coins.Center.X - life.Center.X) < 1 && coins.Y >= life.Top - 1,
+                $"With no price under them, the plated coins {coins} left their place over the bar {life}."
+            );
+
+            // Another slot's price, laid on the plated coins just clear of the bar, so that the bar has no cause to rise.
+            TowerPlatform behind = GameControl.instance.towers.First(other =>
+                other != slot && ((CanvasRect)other.Panel.Money.Transform.Parent!).SceneObject.IsActiveInScene
+            );
+            var row = (CanvasRect)behind.Panel.Money.Transform.Parent!;
+            for (int pass = 0; pass < 2; pass++)
+            {
+                Rect price = OnScreen(row, Camera.Main!);
+                var goal = new Vector2(coins.Center.X, life.Top + Apart(coins, life) + 2 + price.Height / 2);
+                behind.Panel.Transform.Position += OnGround(goal, row) - OnGround(price.Center, row);
+            }
+            Assert.True(Covers(coins, OnScreen(row, Camera.Main!)), "The price was not laid on the coins.");
+            Assert.False(Covers(life, OnScreen(row, Camera.Main!)), "The price was laid on the bar.");
+
+            game.Frames(Settled);
+            coins = OnScreen((CanvasRect)bar.m_currency.Transform.Parent!, GameEntry.UI.UICamera!);
+            life = OnScreen((CanvasRect)bar.Transform, GameEntry.UI.UICamera!);
+            Assert.True(OnTheirPlate(bar), "The coins left their plate.");
+            Assert.False(
+                Covers(coins, OnScreen(row, Camera.Main!)),
+                $"{coins} on the price {OnScreen(row, Camera.Main!)}"
+            );
+            Assert.False(Covers(coins, life), $"{coins} on the bar {life}");
+            Assert.True(Apart(coins, life) <= coins.Height, $"{coins} far from the bar {life}");
+        });
+
+    /// <summary>Walks her by a slot as the theories do, until her coins take their plate; whether they ever did.</summary>
+    private static bool OnTheirPlateSomewhereBy(Harness game, UnitHero hero, HeroHp bar, TowerPlatform slot)
+    {
+        foreach (bool built in (bool[])[false, true])
+        {
+            if (built)
+                slot.UpgradeTower(1);
+            Vector3 middle = built ? slot.UpdateCanvas.Transform.Position : slot.Transform.Position;
+            foreach (Vector3 offset in (Vector3[])[.. s_InFront, .. built ? s_OnPad : s_OnSlot])
+            foreach (bool low in (bool[])[false, true])
+            {
+                hero.hp = hero.GetFullHP() * (low ? LowLife : 1);
+                hero.Transform.Position = middle + offset;
+                game.Frames(Settled);
+                if (OnTheirPlate(bar))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Where a pixel of the screen falls on the level of a panel's part lying on the ground.</summary>
+    private static Vector3 OnGround(Vector2 pixel, CanvasRect part)
+    {
+        Ray ray = Camera.Main!.ScreenRay(pixel);
+        return ray.At((part.Transform.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+    }
+
     /// <summary>Where coins of a size stand level with a bar at its right and at its left, a little apart from it.</summary>
     private static Rect[] SidesOf(Rect bar, Rect coins)
     {

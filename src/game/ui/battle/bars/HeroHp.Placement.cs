@@ -57,7 +57,8 @@ public sealed partial class HeroHp
     /// The coins and the bar over the hero's head would lie on the panel of a slot that she walks up to or stands on,
     /// and read as its label. The bar rises above the prices; the coins keep to the bar, above it or at a side of it
     /// or of her head, wherever no panel is in the way. Where every place near the bar lies on a panel, they stay over
-    /// the bar on their own plate. Both glide there and back rather than jump as she moves.
+    /// the bar on their own plate, or, where a price lies there, on it at the nearest place by the bar that lies on no
+    /// price. Both glide there and back rather than jump as she moves.
     /// </summary>
     private void KeepOffPrices()
     {
@@ -90,21 +91,33 @@ public sealed partial class HeroHp
 
     /// <summary>
     /// How far the coins move from their place over the bar: to the nearest place near it that lies on no panel; where
-    /// there is none, they stay over the bar.
+    /// there is none, they stay over the bar on their plate, unless a price lies there, when they take the nearest place
+    /// at a side of the bar or her head that lies on no price.
     /// </summary>
     private Vector2 PlaceBeside(Rect bar, Rect coins)
     {
         if (LiftClear(coins, ofPanels: true, NearBar) is { } lift)
             return new(0, lift);
+        if (Beside(bar, coins, ofPanels: true) is { } clear)
+            return clear;
+        // On their plate they read as hers wherever they lie on a panel, but a price under them would be lost.
+        if (!IsClear(coins, room: 0, ofPanels: false))
+            return Beside(bar, coins, ofPanels: false) ?? Vector2.Zero;
+        return Vector2.Zero;
+    }
+
+    /// <summary>How far the coins move to the nearest place at a side of the bar clear of every panel, or of every price.</summary>
+    private Vector2? Beside(Rect bar, Rect coins, bool ofPanels)
+    {
         foreach ((int side, float rise) in s_Beside)
         {
             float across = side > 0 ? bar.Right + BesideBar - coins.X : bar.X - BesideBar - coins.Right;
             var shift = new Vector2(across, bar.Center.Y + rise - coins.Center.Y);
             Rect there = Moved(coins, shift);
-            if (IsClear(there, ClearOfPanel) && !(m_Marker is { } marker && marker.Overlaps(there)))
+            if (IsClear(there, ClearOfPanel, ofPanels) && !(m_Marker is { } marker && marker.Overlaps(there)))
                 return shift;
         }
-        return Vector2.Zero;
+        return null;
     }
 
     /// <summary>
@@ -128,13 +141,13 @@ public sealed partial class HeroHp
         return lift <= most ? lift : null;
     }
 
-    /// <summary>Whether a rectangle, with room around it, lies on no panel.</summary>
-    private bool IsClear(Rect area, float room)
+    /// <summary>Whether a rectangle, with room around it, lies on no panel, or on no price.</summary>
+    private bool IsClear(Rect area, float room, bool ofPanels = true)
     {
         Rect around = new(area.X - room, area.Y - room, area.Width + 2 * room, area.Height + 2 * room);
-        foreach ((_, Rect panel) in m_Panels)
+        foreach ((Rect price, Rect panel) in m_Panels)
         {
-            if (panel.Overlaps(around))
+            if ((ofPanels ? panel : price).Overlaps(around))
                 return false;
         }
         return true;
