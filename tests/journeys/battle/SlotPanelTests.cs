@@ -150,51 +150,39 @@ public sealed class SlotPanelTests
             List<string> bare = [];
             List<string> covered = [];
             List<string> plated = [];
-            foreach (bool built in (bool[])[false, true])
+            foreach ((string where, bool low) in WalkBy(game, hero, slot))
             {
-                if (built)
-                    slot.UpgradeTower(1);
-                Vector3 middle = built ? slot.UpdateCanvas.Transform.Position : slot.Transform.Position;
-                foreach (Vector3 offset in (Vector3[])[.. s_InFront, .. built ? s_OnPad : s_OnSlot])
-                foreach (bool low in (bool[])[false, true])
+                Rect coins = OnScreen((CanvasRect)bar.m_currency.Transform.Parent!, GameEntry.UI.UICamera!);
+                Rect life = OnScreen((CanvasRect)bar.Transform, GameEntry.UI.UICamera!);
+                float apart = Apart(coins, life);
+                if (apart > coins.Height)
+                    far.Add($"{where}: {apart:0} pixels from the bar, {coins} from {life}");
+                if (Covers(coins, life))
+                    covered.Add($"{where}: {coins} on the bar {life}");
+                if (low && Covers(coins, OnScreen((CanvasRect)bar.caution.Transform, GameEntry.UI.UICamera!)))
+                    covered.Add($"{where}: {coins} on the caution marker");
+                List<Rect> panels = [];
+                foreach (TowerPlatform other in GameControl.instance.towers)
                 {
-                    // Low on life, the caution marker stands at the bar's left, where the coins may not go.
-                    hero.hp = hero.GetFullHP() * (low ? LowLife : 1);
-                    hero.Transform.Position = middle + offset;
-                    game.Frames(Settled);
-                    string where = $"{(built ? "pad" : "slot")} {offset}{(low ? ", low" : "")}";
-                    Rect coins = OnScreen((CanvasRect)bar.m_currency.Transform.Parent!, GameEntry.UI.UICamera!);
-                    Rect life = OnScreen((CanvasRect)bar.Transform, GameEntry.UI.UICamera!);
-                    float apart = Apart(coins, life);
-                    if (apart > coins.Height)
-                        far.Add($"{where}: {apart:0} pixels from the bar, {coins} from {life}");
-                    if (Covers(coins, life))
-                        covered.Add($"{where}: {coins} on the bar {life}");
-                    if (low && Covers(coins, OnScreen((CanvasRect)bar.caution.Transform, GameEntry.UI.UICamera!)))
-                        covered.Add($"{where}: {coins} on the caution marker");
-                    List<Rect> panels = [];
-                    foreach (TowerPlatform other in GameControl.instance.towers)
-                    {
-                        var row = (CanvasRect)other.Panel.Money.Transform.Parent!;
-                        Rect panel = OnScreen((CanvasRect)other.Panel.Transform, Camera.Main!);
-                        if (!row.SceneObject.IsActiveInScene)
-                            continue;
-                        panels.Add(panel);
-                        if (Covers(coins, panel) && !OnTheirPlate(bar))
-                            bare.Add($"{where}: {coins} bare on {panel}");
-                        if (Covers(coins, OnScreen(row, Camera.Main!)))
-                            covered.Add($"{where}: {coins} on the price {OnScreen(row, Camera.Main!)}");
-                    }
+                    var row = (CanvasRect)other.Panel.Money.Transform.Parent!;
+                    Rect panel = OnScreen((CanvasRect)other.Panel.Transform, Camera.Main!);
+                    if (!row.SceneObject.IsActiveInScene)
+                        continue;
+                    panels.Add(panel);
+                    if (Covers(coins, panel) && !OnTheirPlate(bar))
+                        bare.Add($"{where}: {coins} bare on {panel}");
+                    if (Covers(coins, OnScreen(row, Camera.Main!)))
+                        covered.Add($"{where}: {coins} on the price {OnScreen(row, Camera.Main!)}");
+                }
 
-                    // The plate is for where no place is near: a side of the bar clear of every panel would do.
-                    Rect marker = OnScreen((CanvasRect)bar.caution.Transform, GameEntry.UI.UICamera!);
-                    foreach (Rect side in SidesOf(life, coins))
-                    {
-                        Rect around = Inflated(side, coins.Height / 3);
-                        bool clear = !panels.Exists(panel => Covers(around, panel)) && !(low && Covers(side, marker));
-                        if (OnTheirPlate(bar) && clear)
-                            plated.Add($"{where}: on their plate though {side} beside the bar is clear");
-                    }
+                // The plate is for where no place is near: a side of the bar clear of every panel would do.
+                Rect marker = OnScreen((CanvasRect)bar.caution.Transform, GameEntry.UI.UICamera!);
+                foreach (Rect side in SidesOf(life, coins))
+                {
+                    Rect around = Inflated(side, coins.Height / 3);
+                    bool clear = !panels.Exists(panel => Covers(around, panel)) && !(low && Covers(side, marker));
+                    if (OnTheirPlate(bar) && clear)
+                        plated.Add($"{where}: on their plate though {side} beside the bar is clear");
                 }
             }
             Assert.Empty(far);
@@ -247,7 +235,14 @@ public sealed class SlotPanelTests
         });
 
     /// <summary>Walks her by a slot as the theories do, until her coins take their plate; whether they ever did.</summary>
-    private static bool OnTheirPlateSomewhereBy(Harness game, UnitHero hero, HeroHp bar, TowerPlatform slot)
+    private static bool OnTheirPlateSomewhereBy(Harness game, UnitHero hero, HeroHp bar, TowerPlatform slot) =>
+        WalkBy(game, hero, slot).Any(_ => OnTheirPlate(bar));
+
+    /// <summary>
+    /// Stands her, one after another and settled there, before the slot and on it, then before it and on its upgrade
+    /// pad once it is built, at full life and low: where she is, for each.
+    /// </summary>
+    private static IEnumerable<(string Where, bool Low)> WalkBy(Harness game, UnitHero hero, TowerPlatform slot)
     {
         foreach (bool built in (bool[])[false, true])
         {
@@ -257,14 +252,13 @@ public sealed class SlotPanelTests
             foreach (Vector3 offset in (Vector3[])[.. s_InFront, .. built ? s_OnPad : s_OnSlot])
             foreach (bool low in (bool[])[false, true])
             {
+                // Low on life, the caution marker stands at the bar's left, where the coins may not go.
                 hero.hp = hero.GetFullHP() * (low ? LowLife : 1);
                 hero.Transform.Position = middle + offset;
                 game.Frames(Settled);
-                if (OnTheirPlate(bar))
-                    return true;
+                yield return ($"{(built ? "pad" : "slot")} {offset}{(low ? ", low" : "")}", low);
             }
         }
-        return false;
     }
 
     /// <summary>Where a pixel of the screen falls on the level of a panel's part lying on the ground.</summary>
